@@ -1,0 +1,31 @@
+namespace TankIdle.Engine;
+
+/// <summary>Facts about the machine the game runs on, and the few things it can ask of it.</summary>
+public interface IDevice
+{
+    /// <summary>A stable id for this installation (never a hardware id).</summary>
+    string DeviceId { get; }
+    /// <summary>System language as an English name ("English", "Korean", ...).</summary>
+    string SystemLanguage { get; }
+    /// <summary>Two-letter network country code, "" when there is none.</summary>
+    string NetworkCountry { get; }
+    int ScreenWidth { get; }
+    int ScreenHeight { get; }
+    void OpenUrl(string url);
+    void Quit();
+    bool QuitRequested { get; }
+}
+
+/// <summary>Fixed device facts for headless runs and tests: English, no network country.</summary>
+public sealed class FixedDevice : IDevice
+{
+    public string DeviceId { get; set; } = "HEADLESS0000";
+    public string SystemLanguage { get; set; } = "English";
+    public string NetworkCountry { get; set; } = "";
+    public int ScreenWidth { get; set; } = 720;
+    public int ScreenHeight { get; set; } = 1280;
+    public List<string> OpenedUrls { get; } = new();
+    public bool QuitRequested { get; private set; }
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void Quit() => QuitRequested = true;
+}

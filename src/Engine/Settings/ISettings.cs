@@ -1,0 +1,35 @@
+namespace TankIdle.Engine;
+
+/// <summary>
+/// The key-value settings store: integers and texts under any text key (keys may hold NUL and
+/// control characters). An absent int reads 0 and an absent text reads "". Reading a key as the
+/// other type gives 0 or "".
+/// </summary>
+public interface ISettings
+{
+    int GetInt(string key, int fallback = 0);
+    string GetString(string key, string fallback = "");
+    void SetInt(string key, int value);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    /// <summary>Removes every key and the files behind them, backup included.</summary>
+    void DeleteAll();
+
+    /// <summary>
+    /// Stores the text that <paramref name="produce"/> returns under <paramref name="key"/>.
+    /// A store with a background writer runs the producer there; only the newest pending producer
+    /// of a key runs. Reads of that key, <see cref="Save"/>, quitting and <see cref="DeleteAll"/>
+    /// wait for it. What lands is what <c>SetString(key, produce())</c> would have stored.
+    /// </summary>
+    void SetStringDeferred(string key, Func<string> produce);
+
+    /// <summary>Writes pending changes now (normally done once at the end of a frame).</summary>
+    void Save();
+
+    /// <summary>Called by the frame loop once at the end of every frame.</summary>
+    void EndFrame();
+
+    /// <summary>Waits for the background writer to finish everything handed to it.</summary>
+    void Flush();
+}
