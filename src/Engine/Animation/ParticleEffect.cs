@@ -1,0 +1,34 @@
+namespace TankIdle.Engine;
+
+/// <summary>
+/// A named, timed effect (sparks, smoke, a burst of coins). The host draws it by name from its
+/// age; the object destroys itself when the time is up unless it loops.
+/// </summary>
+public sealed class ParticleEffect : Behaviour
+{
+    public string EffectName { get; set; } = "";
+    public float Duration { get; set; } = 1f;
+    public bool Loop { get; set; }
+    public bool DestroyWhenDone { get; set; } = true;
+    public Color Tint { get; set; } = Color.White;
+    /// <summary>World size of the effect.</summary>
+    public float Size { get; set; } = 1f;
+    /// <summary>Varies the drawing from one effect to the next.</summary>
+    public int Seed { get; set; }
+    public float Age { get; private set; }
+    public float Progress => Duration <= 0 ? 1 : Math.Clamp(Age / Duration, 0, 1);
+
+    protected internal override void OnEnable()
+    {
+        Age = 0;
+        if (Seed == 0) Seed = World.Random.Range(1, int.MaxValue - 1);
+    }
+
+    protected internal override void Update()
+    {
+        Age += Time.DeltaTime;
+        if (Age < Duration) return;
+        if (Loop) Age %= Math.Max(Duration, 1e-3f);
+        else if (DestroyWhenDone) World.Destroy(GameObject);
+    }
+}

@@ -1,0 +1,116 @@
+namespace TankIdle.Engine;
+
+public sealed partial class World
+{
+    internal readonly List<Routine> Routines = new();
+    private readonly List<Behaviour> pendingStart = new();
+
+    /// <summary>Runs one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
+    public void Step(float unscaledDelta)
+    {
+        Time.BeginFrame(unscaledDelta);
+        Input.BeginFrame();
+        RunPendingStarts();
+        Widgets.DispatchInput();
+        RunFixedSteps();
+        RunPendingStarts();
+        CallEach(CallbackKind.Update);
+        RunRoutines(endOfFrame: false);
+        CallEach(CallbackKind.LateUpdate);
+        RunImmediatePass();
+        RunRoutines(endOfFrame: true);
+        ProcessDestroys();
+        Scenes.ProcessRequest();
+        Settings.EndFrame();
+    }
+
+    internal void QueueStart(Behaviour b)
+    {
+        b.startQueued = true;
+        pendingStart.Add(b);
+    }
+
+    /// <summary>Starts every behaviour created (or first enabled) since the last call, in creation order.</summary>
+    internal void RunPendingStarts()
+    {
+        for (int i = 0; i < pendingStart.Count; i++)
+        {
+            var b = pendingStart[i];
+            b.startQueued = false;
+            if (b.started || !b.IsActiveAndEnabled) continue;
+            b.started = true;
+            try { b.Start(); }
+            catch (Exception e) { Log.Error($"Start of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
+        }
+        pendingStart.Clear();
+    }
+
+    private void RunFixedSteps()
+    {
+        float step = Time.FixedDeltaTime;
+        if (step <= 0) return;
+        Time.FixedAccumulator += Time.DeltaTime;
+        int steps = 0;
+        while (Time.FixedAccumulator >= step - 1e-9)
+        {
+            if (steps == Time.MaxFixedStepsPerFrame)
+            {
+                Time.FixedAccumulator = 0; // drop a backlog after a stall rather than replay it
+                break;
+            }
+            Time.FixedAccumulator -= step;
+            steps++;
+            RunPendingStarts();
+            CallEach(CallbackKind.FixedUpdate);
+            Physics.Step(step);
+        }
+    }
+
+    private void CallEach(CallbackKind kind)
+    {
+        int count = behaviours.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.started || !b.IsActiveAndEnabled) continue;
+            var callbacks = CallbackTable.Of(b.GetType());
+            try
+            {
+                switch (kind)
+                {
+                    case CallbackKind.Update when callbacks.Update: b.Update(); break;
+                    case CallbackKind.LateUpdate when callbacks.LateUpdate: b.LateUpdate(); break;
+                    case CallbackKind.FixedUpdate when callbacks.FixedUpdate: b.FixedUpdate(); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{kind} of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}");
+            }
+        }
+    }
+
+    private void RunImmediatePass()
+    {
+        Gui.BeginPass(Input);
+        int count = behaviours.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.started || !b.IsActiveAndEnabled || !CallbackTable.Of(b.GetType()).OnGui) continue;
+            b.OnGui(Gui);
+        }
+    }
+
+    private void RunRoutines(bool endOfFrame)
+    {
+        int count = Routines.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var r = Routines[i];
+            if (endOfFrame && !r.WaitsForEndOfFrame) continue;
+            r.Tick(endOfFrame);
+        }
+        if (!endOfFrame) Routines.RemoveAll(r => r.IsDone);
+    }
+}

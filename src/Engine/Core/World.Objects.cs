@@ -1,0 +1,159 @@
+using System.Numerics;
+
+namespace TankIdle.Engine;
+
+public sealed partial class World
+{
+    private readonly List<GameObject> objects = new();
+    private readonly List<Behaviour> behaviours = new();
+    private readonly List<GameObject> destroyQueue = new();
+    private readonly List<(GameObject Target, double DueTime)> timedDestroys = new();
+    private int nextObjectId = 1;
+    private bool anyDied;
+
+    /// <summary>Every object created and not yet destroyed, in creation order.</summary>
+    public IReadOnlyList<GameObject> Objects => objects;
+
+    public GameObject Create(string name, Transform? parent = null)
+    {
+        var go = new GameObject(this, name, nextObjectId++);
+        objects.Add(go);
+        if (parent is not null) go.Transform.SetParent(parent, keepWorldPosition: false);
+        return go;
+    }
+
+    /// <summary>Builds an object from a registered template; it wakes at once and starts before its first update.</summary>
+    public GameObject Instantiate(string template, Vector2 position, Transform? parent = null)
+    {
+        var go = Templates.Build(this, template, parent);
+        go.Transform.Position = position;
+        return go;
+    }
+
+    /// <summary>The object survives scene loads (its root is kept).</summary>
+    public void KeepAcrossScenes(GameObject go) => go.Transform.Root.GameObject.KeptAcrossScenes = true;
+
+    /// <summary>
+    /// Destroys at the end of this frame, or after <paramref name="delay"/> seconds of scaled time.
+    /// Without a delay the object (and its children) is dead at once: it gets no more calls and
+    /// its colliders stop reporting; its OnDisable and OnDestroy run at the end of the frame.
+    /// </summary>
+    public void Destroy(GameObject? target, float delay = 0)
+    {
+        if (target is null || !target.IsAlive) return;
+        if (delay > 0)
+        {
+            timedDestroys.Add((target, Time.Time + delay));
+            return;
+        }
+        target.MarkDead();
+        destroyQueue.Add(target);
+        anyDied = true;
+        Physics.OnObjectDied(target);
+    }
+
+    /// <summary>Removes one component at the end of the frame.</summary>
+    public void Destroy(Component? component)
+    {
+        if (component is null || component.removed) return;
+        component.removed = true;
+        if (component is Behaviour b) b.HandleDestroyed();
+        if (component is Collider2D c) Physics.Unregister(c);
+        component.GameObject.RemoveComponentEntry(component);
+        anyDied = true;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var go in objects) if (go.IsAlive && go.ActiveInHierarchy && go.Tag == tag) return go;
+        return null;
+    }
+
+    public GameObject? Find(string name)
+    {
+        foreach (var go in objects) if (go.IsAlive && go.ActiveInHierarchy && go.Name == name) return go;
+        return null;
+    }
+
+    public void FindAllWithTag(string tag, List<GameObject> into)
+    {
+        foreach (var go in objects) if (go.IsAlive && go.ActiveInHierarchy && go.Tag == tag) into.Add(go);
+    }
+
+    /// <summary>The first component of this type on an active object.</summary>
+    public T? FindObjectOfType<T>() where T : class
+    {
+        foreach (var go in objects)
+        {
+            if (!go.IsAlive || !go.ActiveInHierarchy) continue;
+            var c = go.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var go in objects)
+            if (go.IsAlive && go.ActiveInHierarchy)
+                foreach (var c in go.GetComponents<T>()) list.Add(c);
+        return list;
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (c is Behaviour b) behaviours.Add(b);
+    }
+
+    internal void OnBehaviourAwake(Behaviour b) { }
+
+    internal void OnActiveChanged(GameObject go)
+    {
+        if (!go.ActiveInHierarchy) Physics.OnObjectDeactivated(go);
+    }
+
+    private void ProcessDestroys()
+    {
+        if (timedDestroys.Count > 0)
+        {
+            for (int i = timedDestroys.Count - 1; i >= 0; i--)
+            {
+                var (target, due) = timedDestroys[i];
+                if (!target.IsAlive) { timedDestroys.RemoveAt(i); continue; }
+                if (Time.Time >= due) { timedDestroys.RemoveAt(i); Destroy(target); }
+            }
+        }
+        if (destroyQueue.Count == 0 && !anyDied) return;
+        // Teardown may destroy more objects; keep going until the queue is empty.
+        for (int i = 0; i < destroyQueue.Count; i++) TearDown(destroyQueue[i]);
+        destroyQueue.Clear();
+        objects.RemoveAll(o => !o.IsAlive);
+        behaviours.RemoveAll(b => !b.IsAlive);
+        anyDied = false;
+    }
+
+    private void TearDown(GameObject go)
+    {
+        foreach (var child in go.Transform.Children.ToArray()) TearDown(child.GameObject);
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c is Behaviour b)
+            {
+                try { b.HandleDestroyed(); }
+                catch (Exception e) { Log.Error($"OnDestroy of {b.GetType().Name} on '{go.Name}' failed: {e}"); }
+            }
+        }
+        go.Transform.Parent?.DetachChild(go.Transform);
+    }
+
+    /// <summary>Destroys every object not kept across scenes, at once (a scene load).</summary>
+    internal void DestroySceneObjects()
+    {
+        foreach (var go in objects.ToArray())
+            if (go.IsAlive && go.Transform.Parent is null && !go.KeptAcrossScenes) Destroy(go);
+        timedDestroys.RemoveAll(t => !t.Target.IsAlive);
+        ProcessDestroys();
+        pendingStart.RemoveAll(b => !b.IsAlive);
+    }
+}

@@ -1,0 +1,66 @@
+namespace TankIdle.Engine;
+
+/// <summary>What a world is built with; headless defaults for everything.</summary>
+public sealed class WorldServices
+{
+    public ISettings Settings { get; init; } = new MemorySettings();
+    public IAudio Audio { get; init; } = new HeadlessAudio();
+    public IDevice Device { get; init; } = new FixedDevice();
+    public IClock Clock { get; init; } = SystemClock.Instance;
+    public GameLog Log { get; init; } = new();
+    public GameRandom Random { get; init; } = new();
+}
+
+/// <summary>
+/// The running game: every object, the frame loop, time, scenes, physics, widgets and the
+/// platform services. One frame (<see cref="Step"/>) runs in this order: input, pending starts,
+/// widget events, fixed steps (FixedUpdate, bodies, trigger enters), Update, routines,
+/// LateUpdate, the immediate pass, end-of-frame routines, deferred destroys, a requested scene
+/// load, then the settings write.
+/// </summary>
+public sealed partial class World
+{
+    public World(WorldServices? services = null)
+    {
+        services ??= new WorldServices();
+        Settings = services.Settings;
+        Audio = services.Audio;
+        Device = services.Device;
+        Log = services.Log;
+        Random = services.Random;
+        Time = new GameTime(services.Clock);
+        Input = new InputState();
+        Physics = new Physics2D(this);
+        Widgets = new WidgetSystem(this);
+        Gui = new ImmediateGui();
+        Messages = new MessageDispatcher(Log);
+        Scenes = new SceneManager(this);
+        Templates = new TemplateRegistry();
+    }
+
+    public GameTime Time { get; }
+    public GameRandom Random { get; }
+    public GameLog Log { get; }
+    public ISettings Settings { get; }
+    public IAudio Audio { get; }
+    public IDevice Device { get; }
+    public InputState Input { get; }
+    public Physics2D Physics { get; }
+    public WidgetSystem Widgets { get; }
+    public ImmediateGui Gui { get; }
+    public MessageDispatcher Messages { get; }
+    public SceneManager Scenes { get; }
+    public TemplateRegistry Templates { get; }
+
+    /// <summary>True while the application is paused (the window minimised).</summary>
+    public bool Paused { get; private set; }
+
+    /// <summary>Tells every behaviour that the application is pausing or resuming.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == Paused) return;
+        Paused = paused;
+        foreach (var b in behaviours.ToArray())
+            if (b.IsAlive && b.awoken) b.OnApplicationPause(paused);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace TankIdle.Engine;
+
+/// <summary>A stretch of label text in one colour; <see cref="Color"/> null means the label's own colour.</summary>
+public readonly record struct TextRun(string Text, Color? Color);
+
+/// <summary>
+/// Inline colour marks in label texts: "[rrggbb]" (either case) starts a colour and "[-]" returns
+/// to the colour before it. Anything else in brackets is plain text.
+/// </summary>
+public static class ColorMarks
+{
+    public static List<TextRun> Parse(string text)
+    {
+        var runs = new List<TextRun>();
+        Parse(text, runs);
+        return runs;
+    }
+
+    public static void Parse(string text, List<TextRun> into)
+    {
+        into.Clear();
+        var stack = new Stack<Color>();
+        var current = new StringBuilder();
+        Color? colour = null;
+        int i = 0;
+        while (i < text.Length)
+        {
+            if (text[i] == '[')
+            {
+                if (i + 2 < text.Length && text[i + 1] == '-' && text[i + 2] == ']')
+                {
+                    Flush();
+                    stack.TryPop(out _);
+                    colour = stack.Count > 0 ? stack.Peek() : null;
+                    i += 3;
+                    continue;
+                }
+                if (i + 7 < text.Length && text[i + 7] == ']' && Color.TryParseHex(text.AsSpan(i + 1, 6), out var c))
+                {
+                    Flush();
+                    stack.Push(c);
+                    colour = c;
+                    i += 8;
+                    continue;
+                }
+            }
+            current.Append(text[i]);
+            i++;
+        }
+        Flush();
+
+        void Flush()
+        {
+            if (current.Length == 0) return;
+            into.Add(new TextRun(current.ToString(), colour));
+            current.Clear();
+        }
+    }
+
+    /// <summary>The text without its colour marks.</summary>
+    public static string Strip(string text)
+    {
+        if (text.IndexOf('[') < 0) return text;
+        var sb = new StringBuilder(text.Length);
+        foreach (var run in Parse(text)) sb.Append(run.Text);
+        return sb.ToString();
+    }
+}

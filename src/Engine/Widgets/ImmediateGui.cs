@@ -1,0 +1,47 @@
+using System.Numerics;
+
+namespace TankIdle.Engine;
+
+public enum GuiCommandKind { Label, Button }
+
+/// <summary>One thing drawn by the immediate pass, in canvas pixels.</summary>
+public readonly record struct GuiCommand(GuiCommandKind Kind, ScreenRect Rect, string Text, float FontSize, Color Color);
+
+/// <summary>
+/// Texts and buttons that behaviours draw each frame from <c>OnGui</c>, on top of the scene
+/// (debug overlays). A button returns true in the frame it is tapped; its area keeps the tap from
+/// reaching the widgets below it.
+/// </summary>
+public sealed class ImmediateGui
+{
+    private readonly List<GuiCommand> commands = new();
+    private readonly List<ScreenRect> lastButtons = new();
+    private readonly List<PointerEvent> events = new();
+
+    public IReadOnlyList<GuiCommand> Commands => commands;
+
+    internal void BeginPass(InputState input)
+    {
+        lastButtons.Clear();
+        foreach (var c in commands) if (c.Kind == GuiCommandKind.Button) lastButtons.Add(c.Rect);
+        commands.Clear();
+        events.Clear();
+        events.AddRange(input.Events);
+    }
+
+    public void Label(ScreenRect rect, string text, float fontSize = 24, Color? color = null) =>
+        commands.Add(new GuiCommand(GuiCommandKind.Label, rect, text, fontSize, color ?? Color.White));
+
+    public bool Button(ScreenRect rect, string text, float fontSize = 24)
+    {
+        commands.Add(new GuiCommand(GuiCommandKind.Button, rect, text, fontSize, Color.White));
+        foreach (var e in events) if (e.Kind == PointerEventKind.Up && rect.Contains(e.Position)) return true;
+        return false;
+    }
+
+    internal bool CoversPoint(Vector2 p)
+    {
+        foreach (var r in lastButtons) if (r.Contains(p)) return true;
+        return false;
+    }
+}
