@@ -9,7 +9,7 @@ namespace TankIdle.Engine;
 /// </summary>
 public sealed class MessageDispatcher
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> cache = new();
+    private static readonly ConcurrentDictionary<(Type, string, bool), MethodInfo?> cache = new();
     private readonly GameLog log;
 
     internal MessageDispatcher(GameLog log) => this.log = log;
@@ -29,7 +29,7 @@ public sealed class MessageDispatcher
         foreach (var c in target.Components.ToArray())
         {
             if (c is not Behaviour b || !b.IsAlive) continue;
-            var m = Lookup(b.GetType(), method);
+            var m = Lookup(b.GetType(), method, arg is not null);
             if (m is null) continue;
             received = true;
             var ps = m.GetParameters();
@@ -51,14 +51,15 @@ public sealed class MessageDispatcher
         return System.Convert.ChangeType(arg, to, System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    private static MethodInfo? Lookup(Type type, string name) => cache.GetOrAdd((type, name), key =>
+    /// <summary>The method by that name; with an argument the one-parameter form is preferred, without it the bare one.</summary>
+    private static MethodInfo? Lookup(Type type, string name, bool withArgument) => cache.GetOrAdd((type, name, withArgument), key =>
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         for (var t = key.Item1; t is not null && t != typeof(Behaviour); t = t.BaseType)
         {
             var found = t.GetMethods(flags | BindingFlags.DeclaredOnly)
                 .Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1)
-                .OrderByDescending(m => m.GetParameters().Length)
+                .OrderBy(m => m.GetParameters().Length == (key.Item3 ? 1 : 0) ? 0 : 1)
                 .FirstOrDefault();
             if (found is not null) return found;
         }
