@@ -15,8 +15,11 @@ public sealed class Camera : Behaviour
     public int Depth { get; set; }
     public Color Background { get; set; } = new(20, 24, 32);
     public bool ClearsBackground { get; set; } = true;
-    /// <summary>A shake offset in world units, added when drawing only.</summary>
+    /// <summary>A shake offset in world units, added when drawing only (see <see cref="ShakePixels"/>).</summary>
     public Vector2 ShakeOffset { get; set; }
+
+    /// <summary>The shake as a canvas offset for the host to add to everything this camera draws.</summary>
+    public Vector2 ShakePixels => new(-ShakeOffset.X / UnitsPerPixel, ShakeOffset.Y / UnitsPerPixel);
 
     public float UnitsPerPixel => OrthographicSize * 2f / Canvas.Height;
 
@@ -30,7 +33,7 @@ public sealed class Camera : Behaviour
     public Vector2 WorldToScreen(Vector2 world)
     {
         float u = UnitsPerPixel;
-        var centre = Transform.Position + ShakeOffset;
+        var centre = Transform.Position;
         return new Vector2(Canvas.Width / 2f + (world.X - centre.X) / u, Canvas.Height / 2f - (world.Y - centre.Y) / u);
     }
 
