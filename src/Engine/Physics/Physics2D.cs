@@ -153,8 +153,10 @@ public sealed class Physics2D
     private void Deliver(Collider2D self, Collider2D other)
     {
         var go = self.GameObject;
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is not Behaviour beh || !beh.IsActiveAndEnabled || !CallbackTable.Of(beh.GetType()).OnTrigger) continue;
             try { beh.OnTriggerEnter2D(other); }
             catch (Exception e) { world.Log.Error($"OnTriggerEnter2D of {beh.GetType().Name} on '{go.Name}' failed: {e}"); }
