@@ -51,6 +51,7 @@ public sealed partial class World
     public MessageDispatcher Messages { get; }
     public SceneManager Scenes { get; }
     public TemplateRegistry Templates { get; }
+    public ScreenSettings Screen { get; } = new();
 
     /// <summary>True while the application is paused (the window minimised).</summary>
     public bool Paused { get; private set; }

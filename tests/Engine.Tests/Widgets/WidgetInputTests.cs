@@ -93,3 +93,32 @@ public class WidgetInputTests
         protected internal override void OnApplicationPause(bool paused) => Notices.Add(paused);
     }
 }
+
+public class MessageButtonTests
+{
+    private sealed class Target : Behaviour
+    {
+        public List<string> Got { get; } = new();
+        public void Open(int n) => Got.Add($"Open {n}");
+        public void Close() => Got.Add("Close");
+    }
+
+    [Fact]
+    public void A_message_button_sends_on_its_event_with_or_without_an_int()
+    {
+        var w = TestWorlds.New();
+        w.Create("ui").AddComponent<Camera>();
+        var target = w.Create("panel").AddComponent<Target>();
+        var child = w.Create("child", target.Transform).AddComponent<Target>();
+        var withInt = w.Create("a").AddComponent<MessageButton>(b => { b.Target = target.GameObject; b.MethodName = "Open"; b.Argument = 3; });
+        var onPress = w.Create("b").AddComponent<MessageButton>(b => { b.Target = target.GameObject; b.MethodName = "Close"; b.On = ButtonEvent.Press; b.IncludeChildren = true; });
+        w.Step(TestWorlds.Frame);
+
+        withInt.SimulateClick();
+        w.Input.QueuePointerDown(new System.Numerics.Vector2(Canvas.Width / 2f, Canvas.Height / 2f));
+        w.Step(TestWorlds.Frame);
+
+        Assert.Equal(new[] { "Open 3", "Close" }, target.Got);
+        Assert.Equal(new[] { "Close" }, child.Got);
+    }
+}
