@@ -62,6 +62,6 @@ public sealed partial class World
         if (paused == Paused) return;
         Paused = paused;
         foreach (var b in behaviours.ToArray())
-            if (b.IsAlive && b.awoken) b.OnApplicationPause(paused);
+            if (b.awoken && b.IsActiveAndEnabled) b.OnApplicationPause(paused);
     }
 }
