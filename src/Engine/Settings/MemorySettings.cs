@@ -1,23 +1,42 @@
 namespace TankIdle.Engine;
 
-/// <summary>An in-memory settings store for tests and headless runs without a data folder.</summary>
+/// <summary>A settings store that lives only in memory, for tests. Deferred texts are produced at once.</summary>
 public sealed class MemorySettings : ISettings
 {
-    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly SettingsTable table = new();
 
-    public int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out var v) ? v is int i ? i : 0 : fallback;
+    public int GetInt(string key, int fallback = 0) => table.GetInt(key, fallback);
 
-    public string GetString(string key, string fallback = "") =>
-        values.TryGetValue(key, out var v) ? v as string ?? "" : fallback;
+    public string GetString(string key, string fallback = "") => table.GetString(key, fallback);
 
-    public void SetInt(string key, int value) => values[key] = value;
-    public void SetString(string key, string value) => values[key] = value;
-    public bool HasKey(string key) => values.ContainsKey(key);
-    public void DeleteKey(string key) => values.Remove(key);
-    public void DeleteAll() => values.Clear();
-    public void SetStringDeferred(string key, Func<string> produce) => values[key] = produce();
+    public bool HasKey(string key) => table.Has(key);
+
+    public void SetInt(string key, int value)
+    {
+        SettingsTextRules.Require(key, nameof(key));
+        table.SetInt(key, value);
+    }
+
+    public void SetString(string key, string value)
+    {
+        SettingsTextRules.Require(key, nameof(key));
+        SettingsTextRules.Require(value, nameof(value));
+        table.SetString(key, value);
+    }
+
+    public void SetStringDeferred(string key, Func<string> produce)
+    {
+        ArgumentNullException.ThrowIfNull(produce);
+        SetString(key, produce());
+    }
+
+    public void DeleteKey(string key) => table.Remove(key);
+
+    public void DeleteAll() => table.Clear();
+
     public void Save() { }
+
     public void EndFrame() { }
+
     public void Flush() { }
 }

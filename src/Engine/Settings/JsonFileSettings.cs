@@ -1,0 +1,224 @@
+namespace TankIdle.Engine;
+
+/// <summary>
+/// The settings store of a real run: <c>settings.json</c> in the data folder (see
+/// <see cref="SettingsFiles"/> for how it is written and recovered, <see cref="SettingsJson"/> for
+/// its form). Changes are written once per frame at <see cref="EndFrame"/>, or at once by
+/// <see cref="Save"/>.
+/// <para>
+/// With the background writer, deferred texts are produced and every file write is done on one
+/// writer thread, so the main thread does no file work in steady state. Only the newest pending
+/// producer of a key runs. Reading a key whose text is still pending waits for it; a later
+/// <see cref="SetString"/>, <see cref="SetInt"/> or <see cref="DeleteKey"/> of that key wins
+/// over it, as it would have in a synchronous run. The final file is byte for byte the one a
+/// run without the writer leaves for the same calls.
+/// </para>
+/// <para>
+/// A producer that throws is logged and the key keeps its earlier value. That is the one place
+/// the modes can part: when the failing producer had made an older one of its key drop unrun,
+/// the key keeps the value from before both, where a synchronous run would keep the older text.
+/// A producer must not wait on the store it runs for (read a key still pending, save, flush);
+/// that fails the producer instead of hanging the writer.
+/// </para>
+/// </summary>
+public sealed class JsonFileSettings : ISettings, IDisposable
+{
+    private readonly object gate = new();
+    private readonly GameLog log;
+    private readonly SettingsFiles files;
+    private readonly SettingsTable table;
+    private readonly SettingsWriter? writer;
+
+    // The newest producer of each key that has not landed yet. Guarded by the gate.
+    private readonly Dictionary<string, DeferredText> pending = new(StringComparer.Ordinal);
+
+    // Something changed since the last snapshot was taken. Guarded by the gate.
+    private bool dirty;
+    private bool disposed;
+
+    public JsonFileSettings(string dataFolder, GameLog log, bool backgroundWriter = true)
+    {
+        ArgumentNullException.ThrowIfNull(dataFolder);
+        ArgumentNullException.ThrowIfNull(log);
+        this.log = log;
+        files = new SettingsFiles(dataFolder, log);
+        table = files.Load();
+        if (backgroundWriter) writer = new SettingsWriter(gate, log, Landed, WriteSnapshot);
+    }
+
+    public int GetInt(string key, int fallback = 0)
+    {
+        lock (gate)
+        {
+            WaitForPending(key);
+            return table.GetInt(key, fallback);
+        }
+    }
+
+    public string GetString(string key, string fallback = "")
+    {
+        lock (gate)
+        {
+            WaitForPending(key);
+            return table.GetString(key, fallback);
+        }
+    }
+
+    public bool HasKey(string key)
+    {
+        lock (gate)
+        {
+            WaitForPending(key);
+            return table.Has(key);
+        }
+    }
+
+    public void SetInt(string key, int value)
+    {
+        SettingsTextRules.Require(key, nameof(key));
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            CancelPending(key);
+            table.SetInt(key, value);
+            dirty = true;
+        }
+    }
+
+    public void SetString(string key, string value)
+    {
+        SettingsTextRules.Require(key, nameof(key));
+        SettingsTextRules.Require(value, nameof(value));
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            CancelPending(key);
+            table.SetString(key, value);
+            dirty = true;
+        }
+    }
+
+    public void DeleteKey(string key)
+    {
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            // A cancelled producer may already sit in a snapshot on its way to disk: write again.
+            var cancelled = CancelPending(key);
+            if (table.Remove(key) || cancelled) dirty = true;
+        }
+    }
+
+    public void SetStringDeferred(string key, Func<string> produce)
+    {
+        SettingsTextRules.Require(key, nameof(key));
+        ArgumentNullException.ThrowIfNull(produce);
+        if (writer is null)
+        {
+            lock (gate) ThrowIfDisposed();
+            var text = DeferredText.Produce(key, produce, log);
+            if (text is not null) SetString(key, text);
+            // Like a deferred text on the writer, even a failed one counts as a change of this
+            // frame, so both modes write the same files.
+            lock (gate) dirty = true;
+            return;
+        }
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            CancelPending(key);
+            var deferred = new DeferredText(key, produce);
+            pending[key] = deferred;
+            writer.Enqueue(deferred);
+            dirty = true;
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (gate) ThrowIfDisposed();
+        writer?.WaitIdle();
+        lock (gate)
+        {
+            pending.Clear();
+            table.Clear();
+            dirty = false;
+        }
+        files.DeleteAll();
+    }
+
+    public void EndFrame() => Commit();
+
+    public void Save()
+    {
+        Commit();
+        Flush();
+    }
+
+    public void Flush() => writer?.WaitIdle();
+
+    /// <summary>Writes what is left and stops the writer. Call once when the game quits.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (disposed) return;
+        }
+        Save();
+        lock (gate) disposed = true;
+        writer?.Dispose();
+    }
+
+    /// <summary>Hands this frame's changes to the writer, or writes them now without one.</summary>
+    private void Commit()
+    {
+        SettingsSnapshot snapshot;
+        lock (gate)
+        {
+            if (!dirty) return;
+            dirty = false;
+            snapshot = new SettingsSnapshot(table.Copy(), pending.Values);
+            if (writer is not null)
+            {
+                writer.RequestWrite(snapshot);
+                return;
+            }
+        }
+        WriteSnapshot(snapshot);
+    }
+
+    private void WriteSnapshot(SettingsSnapshot snapshot)
+    {
+        if (files.Write(snapshot.Encode())) return;
+        // Keep the changes owed to the disk; the next frame tries again.
+        lock (gate) dirty = true;
+    }
+
+    /// <summary>The writer finished a producer; called under the gate.</summary>
+    private void Landed(DeferredText deferred)
+    {
+        // A producer that was overtaken by a newer write of its key is not the key's value any more.
+        if (!pending.TryGetValue(deferred.Key, out var current) || current != deferred) return;
+        pending.Remove(deferred.Key);
+        if (deferred.State == DeferredTextState.Produced) table.SetString(deferred.Key, deferred.Result!);
+    }
+
+    /// <summary>Caller holds the gate.</summary>
+    private void WaitForPending(string key)
+    {
+        if (!pending.ContainsKey(key)) return;
+        if (writer!.IsWriterThread)
+            throw new InvalidOperationException("A settings producer cannot read a key whose text is still being produced.");
+        while (pending.ContainsKey(key)) Monitor.Wait(gate);
+    }
+
+    /// <summary>Caller holds the gate.</summary>
+    private bool CancelPending(string key)
+    {
+        if (!pending.Remove(key, out var deferred)) return false;
+        deferred.Drop();
+        return true;
+    }
+
+    private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(disposed, this);
+}
