@@ -54,7 +54,7 @@ internal static class RecordJson
             if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
                 throw new StoredRecordException("stored record has text after its object");
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             throw new StoredRecordException("stored record is not valid JSON: " + e.Message, e);
         }

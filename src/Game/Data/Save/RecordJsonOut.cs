@@ -7,7 +7,8 @@ namespace TankIdle.Game.Data.Save;
 /// Writes the record's JSON text as bytes: no whitespace; longs quoted above 15 significant
 /// digits; doubles in 15 significant digits (17 when 15 do not read back), floats in 7 (or 9);
 /// NaN and the infinities as null; strings with every character outside printable ASCII, and
-/// "&lt;", as an upper-case \u escape. Everything it writes is ASCII, so the bytes are the UTF-8
+/// "&lt;", as an upper-case \u escape (a character beyond the basic plane as its two halves;
+/// a lone half, which no reader accepts, as U+FFFD). Everything it writes is ASCII, so the bytes are the UTF-8
 /// text. One instance reuses its buffer from save to save; it is not shared between threads.
 /// </summary>
 internal sealed class RecordJsonOut
@@ -98,15 +99,20 @@ internal sealed class RecordJsonOut
         if (value is null) { Null(); return; }
         Reserve(value.Length + 2);
         buffer[length++] = (byte)'"';
-        foreach (char c in value)
+        for (int i = 0; i < value.Length; i++)
         {
+            char c = value[i];
             if (c >= 0x20 && c <= 0x7E && c != '"' && c != '\\' && c != '<')
             {
                 if (length == buffer.Length) Grow(1);
                 buffer[length++] = (byte)c;
-                continue;
             }
-            Escape(c);
+            else if (char.IsHighSurrogate(c) && i + 1 < value.Length && char.IsLowSurrogate(value[i + 1]))
+            {
+                Escape(c);
+                Escape(value[++i]);
+            }
+            else Escape(char.IsSurrogate(c) ? '\uFFFD' : c);
         }
         Raw((byte)'"');
     }
