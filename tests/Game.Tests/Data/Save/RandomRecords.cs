@@ -72,7 +72,7 @@ internal static class RandomRecords
         return f;
     }
 
-    private static readonly string[] Pieces = ["<", ">", "\"", "\\", "é", "한", "😀", "\u0000", "\u2028"];
+    private static readonly string[] TextFragments = ["<", ">", "\"", "\\", "é", "한", "😀", "\u0000", "\u2028"];
 
     private static string RandomText(Random random)
     {
@@ -82,7 +82,7 @@ internal static class RandomRecords
             {
                 0 => text.Append((char)random.Next(0, 0x80)),
                 1 => text.Append((char)random.Next(0x80, 0xD800)),
-                _ => text.Append(Pieces[random.Next(Pieces.Length)]),
+                _ => text.Append(TextFragments[random.Next(TextFragments.Length)]),
             };
         return text.ToString();
     }
