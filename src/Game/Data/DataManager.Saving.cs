@@ -79,9 +79,12 @@ public sealed partial class DataManager
         }
         catch (StoredRecordException e)
         {
-            var keptUnder = KeepUnreadableRecord(Storage.GetStoredText(RecordName));
-            Log.Error($"The stored record could not be read ({e.Message}). Its text is kept under the settings key " +
-                      $"'{keptUnder}' and play starts from a new record.");
+            var stored = Storage.GetStoredText(RecordName);
+            if (stored.Length == 0)
+                Log.Error($"The stored record is empty ({e.Message}); play starts from a new record.");
+            else
+                Log.Error($"The stored record could not be read ({e.Message}). Its text is kept under the settings key " +
+                          $"'{KeepUnreadableRecord(stored)}' and play starts from a new record.");
             PendingNotice = "Saved data could not be read. A copy was kept and a new game was started.";
             var record = gameData = new GameData();
             GameDataFirstRun.Fill(record);

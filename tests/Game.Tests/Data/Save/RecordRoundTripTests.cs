@@ -44,4 +44,17 @@ public class RecordRoundTripTests
         reader.Init("QRSTUVWXYZ");
         Assert.Throws<StoredRecordException>(() => reader.GetClass("gameData"));
     }
+
+    [Theory]
+    [InlineData("plain words")]
+    [InlineData("[{\"playerLevel\":1}]")]
+    public void A_text_that_deciphers_but_is_not_a_record_fails(string plain)
+    {
+        var cipher = new RecordCipher("ABCDEFGHIJ");
+        var storage = new PlayerPrefsPro2(new TankIdle.Engine.MemorySettings());
+        storage.Init("ABCDEFGHIJ");
+        var stored = cipher.Encipher(System.Text.Encoding.UTF8.GetBytes(plain));
+
+        Assert.Throws<StoredRecordException>(() => storage.GetClass_String("gameData", stored));
+    }
 }
