@@ -30,7 +30,7 @@ public sealed partial class DataManager
     private void WipeAndEnd()
     {
         Storage.DeleteAll();
-        gameData = null;
+        gameData = null!;
         Destroy(GameObject);
     }
 }

@@ -23,8 +23,11 @@ public sealed partial class DataManager : Singleton<DataManager>
     public string? UserID;
     /// <summary>Seconds of scaled play time since this data manager started; not stored.</summary>
     public float Play_Time_Stream;
-    /// <summary>The save record; absent only after a wipe, just before the restart.</summary>
-    public GameData? gameData = new();
+    /// <summary>
+    /// The save record, never absent during play. A wipe leaves it absent on the manager it ends,
+    /// just before the restart; the guards below keep a stale caller from storing nothing.
+    /// </summary>
+    public GameData gameData = new();
     /// <summary>Shows the two debug buttons (scene data); off in a normal run.</summary>
     public bool TestMode;
     /// <summary>The stored record's pass phrase (configuration, never stored or logged); set before start-up.</summary>

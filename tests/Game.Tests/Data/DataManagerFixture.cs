@@ -39,7 +39,7 @@ internal sealed class DataManagerFixture
     public World World { get; }
     public HeadlessHost Host { get; }
     public DataManager Data => DataManager.Instance;
-    public GameData Record => Data.gameData!;
+    public GameData Record => Data.gameData;
     public State_Manager State => State_Manager.In(World)!;
 
     public DataManagerFixture Start(string? scene = null)
