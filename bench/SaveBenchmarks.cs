@@ -1,0 +1,124 @@
+using System.Text.Json;
+using BenchmarkDotNet.Attributes;
+using TankIdle.Engine;
+using TankIdle.Game.Data.Save;
+
+namespace TankIdle.Bench;
+
+/// <summary>
+/// Saving and loading the save record of a played game: the main-thread half of a save (the JSON
+/// text), the whole save (JSON, cipher, Base64 and an atomic write of the settings file in a temporary
+/// folder) and a load of the stored text.
+/// </summary>
+[MemoryDiagnoser]
+public class SaveBenchmarks
+{
+    private const string PassPhrase = "ABCDEFGHIJ";
+
+    private readonly HoldingSettings holding = new();
+    private readonly MemorySettings memory = new();
+    private PlayerPrefsPro2 mainThreadStorage = null!;
+    private PlayerPrefsPro2 wholeStorage = null!;
+    private RecordCipher cipher = null!;
+    private GameData record = null!;
+    private string storedText = "";
+    private string folder = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        record = PlayedRecord();
+        mainThreadStorage = new PlayerPrefsPro2(holding);
+        mainThreadStorage.Init(PassPhrase);
+        wholeStorage = new PlayerPrefsPro2(memory);
+        wholeStorage.Init(PassPhrase);
+        cipher = new RecordCipher(PassPhrase);
+        storedText = wholeStorage.GetStringData("gameData", record);
+        folder = Directory.CreateTempSubdirectory("tankidle-bench-").FullName;
+        Console.WriteLine($"// record JSON: {RecordJson.ToUtf8(record).Length} bytes, stored text: {storedText.Length} characters");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>What the frame pays: the JSON bytes handed to the writer.</summary>
+    [Benchmark]
+    public void SaveMainThreadPart() => mainThreadStorage.SetClass("gameData", record);
+
+    /// <summary>The main-thread part, then what the writer does: cipher, Base64 and the file written atomically.</summary>
+    [Benchmark]
+    public void SaveWhole()
+    {
+        wholeStorage.SetClass("gameData", record);
+        WriteSettingsFile(HashedKey.Of("gameData"), memory.GetString(HashedKey.Of("gameData")));
+    }
+
+    [Benchmark]
+    public GameData Load()
+    {
+        var loaded = wholeStorage.GetClass_String("gameData", storedText);
+        GameDataNormaliser.Normalise(loaded);
+        return loaded;
+    }
+
+    [Benchmark]
+    public byte[] DecipherOnly() => cipher.Decipher(storedText);
+
+    private void WriteSettingsFile(string key, string value)
+    {
+        var path = Path.Combine(folder, "settings.json");
+        var temporary = path + ".tmp";
+        using (var stream = File.Create(temporary))
+        using (var json = new Utf8JsonWriter(stream))
+        {
+            json.WriteStartObject();
+            json.WriteString(key, value);
+            json.WriteNumber("Language", 0);
+            json.WriteEndObject();
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>A record some weeks into the game: owned items, levels, souls and counters.</summary>
+    private static GameData PlayedRecord()
+    {
+        var d = new GameData { playerLevel = 57, playerExp = 12345, gold = 123456789012.5, gem = 4200, UserName = "Tank Commander" };
+        GameDataFirstRun.Fill(d);
+        d.User_ID = "A1B2C3D4E5F6";
+        d.Saved_7_Day_Time_long = 638712345678901234;
+        d.Infor_Total_PlayTime = 987654.321;
+        var random = new Random(7);
+        for (int i = 1; i < 200; i++)
+        {
+            d.material_have[i] = random.Next(0, 5000);
+            d.Bool_Cannon[i] = random.Next(3) == 0;
+            d.Plus_Cannon[i] = random.Next(0, 30);
+            d.Ability_Lv[i] = random.Next(0, 100);
+        }
+        for (int i = 1; i < 500; i++)
+        {
+            d.KILL_MON[i] = random.Next(0, 3) == 0 ? random.NextDouble() * 1e6 : 0;
+            d.Bool_Tank[i] = random.Next(4) == 0;
+            d.Plus_Tank[i] = random.Next(0, 20);
+        }
+        for (int i = 0; i < 20; i++) d.LastTime_Buff[i] = (float)(random.NextDouble() * 600);
+        return d;
+    }
+
+    /// <summary>A store whose writer never runs: only the caller's half of a save is measured.</summary>
+    private sealed class HoldingSettings : ISettings
+    {
+        private Func<string>? latest;
+        public int GetInt(string key, int fallback = 0) => fallback;
+        public string GetString(string key, string fallback = "") => fallback;
+        public void SetInt(string key, int value) { }
+        public void SetString(string key, string value) { }
+        public bool HasKey(string key) => latest is not null;
+        public void DeleteKey(string key) => latest = null;
+        public void DeleteAll() => latest = null;
+        public void SetStringDeferred(string key, Func<string> produce) => latest = produce;
+        public void Save() { }
+        public void EndFrame() { }
+        public void Flush() { }
+    }
+}

@@ -1,0 +1,117 @@
+using TankIdle.Game.Data.Save;
+
+namespace TankIdle.Game.Data;
+
+public sealed partial class DataManager
+{
+    /// <summary>Settings keys under which unreadable stored records are kept, numbered from 1.</summary>
+    internal const string UnreadableRecordKeyPrefix = "gameData.unreadable.";
+
+    /// <summary>
+    /// The text the lobby shows once, in red, when the stored record could not be read at start;
+    /// null when there is nothing to tell.
+    /// </summary>
+    public string? PendingNotice { get; private set; }
+
+    /// <summary>The pending notice, handed out once.</summary>
+    public string? TakePendingNotice()
+    {
+        var notice = PendingNotice;
+        PendingNotice = null;
+        return notice;
+    }
+
+    /// <summary>
+    /// Stores the record. A flagged player's record is not stored once start-up has finished: the
+    /// player goes to "9_BugUser". While the timer service runs, its timers go into the record and
+    /// "TIME_SAVE" is stamped first.
+    /// </summary>
+    public void SaveData()
+    {
+        if (gameData is not { } record)
+        {
+            Log.Warn("SaveData: there is no record to store");
+            return;
+        }
+        var state = StateManager;
+        if (state is { ON_DataManager: true } && record.Bug_User)
+        {
+            World.Scenes.Load("9_BugUser");
+            return;
+        }
+        if (state is { ON_DataStreamManager: true } && RecordTimers is { } timers)
+        {
+            timers.Save_Time_Data_no_Save();
+            timers.Save_Time_BR_Added();
+        }
+        Storage.SetClass(RecordName, record);
+    }
+
+    /// <summary>Stores the record as it is: no flag test, no timers, no time stamp (the flagged-user screen).</summary>
+    public void Save_AutoPass()
+    {
+        if (gameData is { } record) Storage.SetClass(RecordName, record);
+    }
+
+    /// <summary>Replaces the record with the stored one, when there is one that reads.</summary>
+    public void LoadData()
+    {
+        if (!Storage.HasKey(RecordName))
+        {
+            Log.Info("NotFound : gameData Key");
+            return;
+        }
+        try
+        {
+            gameData = ReadNormalised(() => Storage.GetClass(RecordName));
+        }
+        catch (StoredRecordException e)
+        {
+            Log.Error("LoadData: the stored record could not be read, the record in play is kept: " + e.Message);
+        }
+    }
+
+    private void LoadStoredAtStart()
+    {
+        try
+        {
+            gameData = ReadNormalised(() => Storage.GetClass(RecordName));
+        }
+        catch (StoredRecordException e)
+        {
+            var stored = Storage.GetStoredText(RecordName);
+            if (stored.Length == 0)
+                Log.Error($"The stored record is empty ({e.Message}); play starts from a new record.");
+            else
+                Log.Error($"The stored record could not be read ({e.Message}). Its text is kept under the settings key " +
+                          $"'{KeepUnreadableRecord(stored)}' and play starts from a new record.");
+            PendingNotice = "Saved data could not be read. A copy was kept and a new game was started.";
+            var record = gameData = new GameData();
+            GameDataFirstRun.Fill(record);
+            record.User_ID = CheckID();
+        }
+    }
+
+    private static GameData ReadNormalised(Func<GameData> read)
+    {
+        var record = read();
+        GameDataNormaliser.Normalise(record);
+        return record;
+    }
+
+    /// <summary>Keeps an unreadable stored text under the first free numbered key, once.</summary>
+    private string KeepUnreadableRecord(string text)
+    {
+        var settings = World.Settings;
+        for (int n = 1; ; n++)
+        {
+            var key = UnreadableRecordKeyPrefix + n;
+            if (!settings.HasKey(key))
+            {
+                settings.SetString(key, text);
+                return key;
+            }
+            if (settings.GetString(key) == text) return key;
+        }
+    }
+}

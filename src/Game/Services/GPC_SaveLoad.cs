@@ -1,0 +1,85 @@
+using System.Text;
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Services;
+
+/// <summary>
+/// The glue to the game services' sign-in and cloud slot, one scene object published in
+/// <see cref="instance"/>. The slot named by <see cref="String_Name"/> holds the same enciphered
+/// text as the stored record. Results arrive through the events, which the options screen listens to.
+/// </summary>
+public sealed class GPC_SaveLoad : Behaviour
+{
+    public static GPC_SaveLoad? instance;
+
+    /// <summary>The saved game's name (scene data).</summary>
+    public string String_Name = "My_Saved_Game";
+    /// <summary>The game services client (scene data); offline and in memory unless the host gives one.</summary>
+    public ISavedGames Services = new OfflineSavedGames();
+    /// <summary>The saved game that is open, or null.</summary>
+    public SavedGame? selectedSavedGame;
+
+    /// <summary>A cloud write the player asked for ("SAVE_INDEX" 1) succeeded.</summary>
+    public event Action? SaveEnded;
+    /// <summary>A cloud write the player asked for failed.</summary>
+    public event Action? SaveFailed;
+    /// <summary>A cloud read brought data, decoded as UTF-8 text.</summary>
+    public event Action<string>? LoadEnded;
+    /// <summary>A cloud read failed or found no data.</summary>
+    public event Action? LoadFailed;
+
+    /// <summary>The published instance when it belongs to <paramref name="world"/> and is alive.</summary>
+    public static GPC_SaveLoad? In(World world) =>
+        instance is { IsAlive: true } g && g.World == world ? g : null;
+
+    protected override void Awake() => instance = this;
+
+    public bool IsLogined() => Services.SignedIn;
+
+    /// <summary>Starts the sign-in when not signed in.</summary>
+    public void Init()
+    {
+        if (!IsLogined()) Services.SignIn();
+    }
+
+    public bool Check_Bool_Opend() => selectedSavedGame is not null;
+
+    public void OpenSavedGame_Auto() => Services.Open(String_Name, opened => selectedSavedGame = opened);
+
+    /// <summary>When signed in and no saved game is selected, opens the slot.</summary>
+    public void Check_Data_Opened()
+    {
+        if (IsLogined() && selectedSavedGame is null) OpenSavedGame_Auto();
+    }
+
+    /// <summary>Writes the bytes as the slot's whole content; with no slot open it only opens it and drops them.</summary>
+    public void Save_Cloud(byte[] data)
+    {
+        if (selectedSavedGame is not { } game)
+        {
+            OpenSavedGame_Auto();
+            return;
+        }
+        Services.Write(game, data, ok =>
+        {
+            if (World.Settings.GetInt("SAVE_INDEX") != 1) return;
+            if (ok) SaveEnded?.Invoke();
+            else SaveFailed?.Invoke();
+        });
+    }
+
+    /// <summary>Reads the slot; with no slot open it only opens it and reports nothing.</summary>
+    public void Load_Cloud()
+    {
+        if (selectedSavedGame is not { } game)
+        {
+            OpenSavedGame_Auto();
+            return;
+        }
+        Services.Read(game, data =>
+        {
+            if (data is { Length: > 0 }) LoadEnded?.Invoke(Encoding.UTF8.GetString(data));
+            else LoadFailed?.Invoke();
+        });
+    }
+}

@@ -1,0 +1,20 @@
+namespace TankIdle.Game.Services;
+
+/// <summary>A saved game of the game services, opened by name.</summary>
+public sealed record SavedGame(string Name);
+
+/// <summary>
+/// The game services' sign-in and saved games. Results come back through the callbacks, on the
+/// main thread.
+/// </summary>
+public interface ISavedGames
+{
+    bool SignedIn { get; }
+    void SignIn();
+    /// <summary>Opens (or creates) the saved game of that name; null when it cannot be opened.</summary>
+    void Open(string name, Action<SavedGame?> opened);
+    /// <summary>Replaces the saved game's whole content; reports success.</summary>
+    void Write(SavedGame game, byte[] data, Action<bool> written);
+    /// <summary>The saved game's content; null on an error or when it holds nothing.</summary>
+    void Read(SavedGame game, Action<byte[]?> read);
+}

@@ -1,0 +1,110 @@
+using System.Text;
+using TankIdle.Game.Data;
+using TankIdle.Game.Services;
+
+namespace TankIdle.Game.Tests.Data;
+
+public sealed class DataManagerCloudTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "tankidle-cloud-" + Guid.NewGuid().ToString("N"));
+    private readonly DataManagerFixture game = new DataManagerFixture().Start();
+    private readonly GPC_SaveLoad cloud;
+
+    public DataManagerCloudTests()
+    {
+        var services = new OfflineSavedGames(folder);
+        cloud = game.World.Create("GPC").AddComponent<GPC_SaveLoad>(c => c.Services = services);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    private string SlotFile => Path.Combine(folder, "My_Saved_Game.savedgame");
+
+    [Fact]
+    public void Not_signed_in_the_cloud_save_only_stores_the_save_index()
+    {
+        game.Data.SaveData_Cloud(1);
+
+        Assert.Equal(1, game.Settings.GetInt("SAVE_INDEX"));
+        Assert.Null(cloud.selectedSavedGame);
+        Assert.False(File.Exists(SlotFile));
+    }
+
+    [Fact]
+    public void The_record_goes_to_the_cloud_slot_and_comes_back_from_it()
+    {
+        int saveEnded = 0;
+        string? loaded = null;
+        cloud.SaveEnded += () => saveEnded++;
+        cloud.LoadEnded += text => loaded = text;
+        cloud.Init();
+        game.Record.playerLevel = 25;
+        game.Record.Cloud_Load_Today = 2;
+        game.Record.Cloud_Load_Total_Numb = 5;
+
+        game.Data.SaveData_Cloud(1);               // the slot is not open: it opens, and this save is dropped
+        Assert.False(File.Exists(SlotFile));
+        game.Data.SaveData_Cloud(1);
+        Assert.Equal(1, saveEnded);
+        Assert.Equal(game.Data.Storage.GetStringData("gameData", game.Record), Encoding.UTF8.GetString(File.ReadAllBytes(SlotFile)));
+
+        game.Record.playerLevel = 3;
+        game.Record.Delay_Stream_Cloud = 50;
+        cloud.Load_Cloud();
+        Assert.True(game.Data.LoadData_Cloud(loaded!));
+
+        Assert.Equal(25, game.Record.playerLevel);
+        Assert.Equal(0f, game.Record.Delay_Stream_Cloud);
+        Assert.Equal(3, game.Record.Cloud_Load_Today);
+        Assert.Equal(6, game.Record.Cloud_Load_Total_Numb);
+        Assert.Equal(25, game.StoredRecord().playerLevel);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a stored record")]
+    public void A_cloud_text_that_does_not_read_reports_no_replacement_and_changes_nothing(string text)
+    {
+        game.Record.playerLevel = 8;
+        game.Data.SaveData();
+        var stored = game.StoredText;
+        game.Record.playerLevel = 9;
+
+        Assert.False(game.Data.LoadData_Cloud(text));
+
+        Assert.Equal(9, game.Record.playerLevel);
+        Assert.Equal(stored, game.StoredText);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void The_automatic_cloud_save_runs_above_level_10_with_index_0(int level, bool written)
+    {
+        cloud.Init();
+        cloud.OpenSavedGame_Auto();
+        game.Settings.SetInt("SAVE_INDEX", 7);
+        game.Record.playerLevel = level;
+
+        game.Data.SaveData_Cloud_Auto();
+
+        Assert.Equal(written, File.Exists(SlotFile));
+        Assert.Equal(written ? 0 : 7, game.Settings.GetInt("SAVE_INDEX"));
+    }
+
+    [Fact]
+    public void An_empty_slot_reports_a_failed_load()
+    {
+        int failed = 0;
+        cloud.LoadFailed += () => failed++;
+        cloud.Init();
+        cloud.OpenSavedGame_Auto();
+
+        cloud.Load_Cloud();
+
+        Assert.Equal(1, failed);
+    }
+}

@@ -1,0 +1,56 @@
+using TankIdle.Game.Services;
+
+namespace TankIdle.Game.Tests.Services;
+
+public sealed class OfflineSavedGamesTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "tankidle-slots-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    private static SavedGame? Open(ISavedGames games, string name)
+    {
+        SavedGame? opened = null;
+        games.Open(name, g => opened = g);
+        return opened;
+    }
+
+    [Fact]
+    public void A_slot_written_in_one_run_is_read_in_the_next()
+    {
+        var first = new OfflineSavedGames(folder);
+        first.SignIn();
+        bool? written = null;
+        first.Write(Open(first, "My_Saved_Game")!, [1, 2, 3], ok => written = ok);
+
+        var next = new OfflineSavedGames(folder);
+        next.SignIn();
+        byte[]? read = null;
+        next.Read(Open(next, "My_Saved_Game")!, data => read = data);
+
+        Assert.True(written);
+        Assert.Equal([1, 2, 3], read);
+        Assert.Equal(["My_Saved_Game.savedgame"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("a/b")]
+    [InlineData("")]
+    [InlineData("..")]
+    public void A_slot_name_that_is_not_a_plain_file_name_does_not_open(string name)
+    {
+        var games = new OfflineSavedGames(folder);
+        games.SignIn();
+        Assert.Null(Open(games, name));
+    }
+
+    [Fact]
+    public void Nothing_opens_before_the_sign_in()
+    {
+        Assert.Null(Open(new OfflineSavedGames(folder), "My_Saved_Game"));
+    }
+}
