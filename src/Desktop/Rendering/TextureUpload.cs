@@ -23,6 +23,8 @@ public static class TextureUpload
         if (pixmap is null || !pixmap.ReadPixels(info, (nint)image.Data, w * 4, 0, 0))
             new Span<byte>(image.Data, bytes).Clear();
         var texture = Raylib.LoadTextureFromImage(image);
+        // Clamp, or bilinear sampling at one edge reads the opposite edge.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         Raylib.UnloadImage(image);
         if (mipmaps)
         {

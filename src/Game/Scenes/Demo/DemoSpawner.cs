@@ -7,7 +7,7 @@ namespace TankIdle.Game.Scenes.Demo;
 /// <summary>Keeps one monster on each row; a row whose monster died gets a new one shortly after.</summary>
 public sealed class DemoSpawner : Behaviour
 {
-    public static readonly float[] Rows = [6.0f, 4.2f, 2.4f, 0.6f];
+    public static readonly float[] Rows = [4.8f, 3.2f, 1.6f, 0.0f];
 
     public float RespawnSeconds { get; set; } = 0.8f;
 
@@ -18,7 +18,7 @@ public sealed class DemoSpawner : Behaviour
 
     private void SpawnAt(float row)
     {
-        float x = Random.Range(-1.5f, 1.5f);
+        float x = Random.Range(-0.8f, 0.8f);
         var target = Instantiate(DemoTemplates.Target, new Vector2(x, row)).RequireComponent<DemoTarget>();
         target.Died += _ => StartRoutine(Respawn(row));
     }

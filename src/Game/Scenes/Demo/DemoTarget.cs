@@ -13,7 +13,7 @@ public sealed class DemoTarget : Behaviour
     private float phase;
     private Vector2 home;
 
-    public float Amplitude { get; set; } = 2.8f;
+    public float Amplitude { get; set; } = 2.6f;
     public float Speed { get; set; } = 1.2f;
     public int CoinsDropped { get; set; } = 3;
     public bool IsDying { get; private set; }
