@@ -47,10 +47,10 @@ public static class CommandLine
         bool headless = false, autoplay = false;
         var seen = new HashSet<string>(StringComparer.Ordinal);
 
+        if (args.Any(a => a is "--help" or "-h")) return new CommandLineResult(null, true, null);
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
-            if (arg is "--help" or "-h") return new CommandLineResult(null, true, null);
             if (!arg.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{arg}'");
             if (!seen.Add(arg)) return Fail($"{arg} is given more than once");
             switch (arg)
