@@ -94,6 +94,7 @@ public class CommandLineTests
     [InlineData(2, "--nope")]
     [InlineData(0, "--help")]
     [InlineData(0, "--headless", "--seconds", "0")]
+    [InlineData(2, "--headless", "--seconds", "1", "--scene", "Nowhere")]
     public void The_executable_exits_with_code_two_on_bad_arguments(int expected, params string[] args)
     {
         var run = GameProcess.Run(args, display: null, TimeSpan.FromSeconds(60));

@@ -60,6 +60,23 @@ public class DemoSceneTests
         Assert.Equal(1, world.FindObjectOfType<DemoHud>()!.Clicks);
     }
 
+    [Fact]
+    public void The_overlay_button_doubles_the_speed_and_keeps_the_tap_from_the_scene()
+    {
+        var world = new World();
+        TankIdleGame.Register(world);
+        var host = new HeadlessHost(world);
+        host.Start();
+        host.RunFrames(2);
+        Assert.Contains(world.Gui.Commands, c => c.Kind == GuiCommandKind.Button && c.Text == "x2");
+
+        world.Input.QueueTap(new System.Numerics.Vector2(650, 1250));
+        host.RunFrames(1);
+
+        Assert.Equal(2f, world.Time.TimeScale);
+        Assert.Equal(0, world.FindObjectOfType<DemoHud>()!.Clicks);
+    }
+
     private static int CountLiveTargets(World world)
     {
         var list = new List<GameObject>();

@@ -20,14 +20,7 @@ public sealed class GuiDrawer(TextLayout layout, SpriteAtlas atlas)
             {
                 var art = atlas.Get("button");
                 var rect = new Rectangle(c.Rect.X, c.Rect.Y, c.Rect.Width, c.Rect.Height);
-                int slice = (int)MathF.Min(art.Slice, MathF.Min(c.Rect.Width, c.Rect.Height) / 2);
-                var patch = new NPatchInfo
-                {
-                    Source = new Rectangle(0, 0, art.Texture.Width, art.Texture.Height),
-                    Left = slice, Top = slice, Right = slice, Bottom = slice,
-                    Layout = NPatchLayout.NinePatch,
-                };
-                Raylib.DrawTextureNPatch(art.Texture, patch, rect, default, 0, Raylib_cs.Color.White);
+                NinePatch.Draw(art.Texture, art.Slice, rect, Raylib_cs.Color.White);
                 layout.Draw(run, c.Rect, c.FontSize, TextAlignment.Centre, colour, 1, OutlineColour);
             }
             else layout.Draw(run, c.Rect, c.FontSize, TextAlignment.Left, colour, 1, OutlineColour);

@@ -45,17 +45,18 @@ public static class ParticleDrawer
 
     private static void Explosion(Vector2 c, float size, float t, int seed, Engine.Color tint)
     {
-        float alpha = MathF.Pow(1 - t, 1.5f);
-        Raylib.DrawRing(c, size * 0.45f * EaseOut(t), size * 0.5f * EaseOut(t), 0, 360, 36, new RColor(255, 255, 255, (int)(180 * alpha)));
+        float alpha = 1 - t;
+        float grow = EaseOut(t);
+        Raylib.DrawRing(c, size * 0.46f * grow, size * 0.5f * grow, 0, 360, 36, new RColor(255, 255, 255, (int)(200 * alpha)));
         for (int i = 0; i < 8; i++)
         {
             float a = (i / 8f + Hash(seed, i) * 0.1f) * MathF.PI * 2;
-            var p = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * size * 0.3f * EaseOut(t);
-            float r = size * (0.12f + 0.08f * Hash(seed, i + 9)) * (0.6f + t);
-            var colour = Lerp(tint, new Engine.Color(90, 80, 100), t);
+            var p = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * size * 0.28f * grow;
+            float r = size * (0.1f + 0.06f * Hash(seed, i + 9)) * (1 - t * 0.6f);
+            var colour = Lerp(tint, new Engine.Color(200, 70, 40), t);
             Raylib.DrawCircleV(p, r, Paint.Of(colour, alpha));
         }
-        Raylib.DrawCircleV(c, size * 0.2f * (1 - t), new RColor(255, 250, 200, (int)(255 * alpha)));
+        Raylib.DrawCircleV(c, size * 0.22f * (1 - t), new RColor(255, 246, 190, (int)(255 * alpha)));
     }
 
     private static void Smoke(Vector2 c, float size, float t, int seed)

@@ -46,14 +46,17 @@ public sealed class SpriteDrawer(SpriteAtlas atlas)
 
         if (art.Slice > 0 && fill >= 1)
         {
+            if (rotation == 0)
+            {
+                NinePatch.Draw(tex, art.Slice, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), tint);
+                return;
+            }
             var patch = new NPatchInfo
             {
                 Source = src,
                 Left = art.Slice, Top = art.Slice, Right = art.Slice, Bottom = art.Slice,
                 Layout = NPatchLayout.NinePatch,
             };
-            float shrink = MathF.Min(1, MathF.Min(rect.Width, rect.Height) / (art.Slice * 2f));
-            if (shrink < 1) { patch.Left = patch.Right = patch.Top = patch.Bottom = (int)(art.Slice * shrink); }
             Raylib.DrawTextureNPatch(tex, patch, dest, origin, rotation, tint);
             return;
         }

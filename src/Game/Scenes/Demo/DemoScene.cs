@@ -11,7 +11,7 @@ public static class DemoScene
 {
     public const string Name = "Demo";
 
-    public static readonly string[] ShownTexts = [DemoHud.ButtonText, "Gold", "Stage"];
+    public static readonly string[] ShownTexts = [DemoHud.ButtonText, "Gold", "Stage", "kills", "coins", "x1", "x2"];
 
     public static void Build(World world)
     {
@@ -21,6 +21,7 @@ public static class DemoScene
         DemoBackdrop.Create(world);
         var stats = world.Create("DemoDirector").AddComponent<DemoStats>();
         stats.GameObject.AddComponent<DemoSpawner>();
+        stats.GameObject.AddComponent<DemoOverlay>();
         stats.GameObject.AddComponent<AudioSource>(a =>
         {
             a.Clip = "music_demo";

@@ -10,7 +10,7 @@ public sealed class DemoTank : Behaviour
     private readonly List<GameObject> enemies = new();
 
     public Transform? Turret { get; set; }
-    public float FireInterval { get; set; } = 0.3f;
+    public float FireInterval { get; set; } = 0.45f;
     public float BulletSpeed { get; set; } = 14f;
     public float MuzzleDistance { get; set; } = 1.3f;
 
