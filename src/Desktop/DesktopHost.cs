@@ -33,8 +33,8 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         OpenWindow();
         var texts = CodepointSet.Build(CultureInfo.CurrentCulture,
             CodepointSet.TableTexts(GameSetup.TablesFolder).Concat(TankIdleGame.ShownTexts()));
-        using var glyphs = new GlyphAtlas(texts, log);
-        using var atlas = new SpriteAtlas(log);
+        var glyphs = new GlyphAtlas(texts, log);
+        var atlas = new SpriteAtlas(log);
         var renderer = new SceneRenderer(atlas, glyphs);
         var canvas = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);

@@ -55,7 +55,7 @@ public sealed class DemoHud : Behaviour
             l.Outline = true;
             l.OutlineColor = new Color(30, 70, 20);
         });
-        hud.ClickCount = Add(world, "ClickCount", root, new Vector2(0, -470), 3).AddComponent<Label>(l =>
+        hud.ClickCount = Add(world, "ClickCount", root, new Vector2(0, -485), 3).AddComponent<Label>(l =>
         {
             l.FontSize = 26;
             l.Size = new Vector2(400, 40);

@@ -53,7 +53,7 @@ public static class DemoScene
     private static void CreateTank(World world)
     {
         var tank = world.Create("Tank");
-        tank.Transform.Position = new Vector2(0, -5.1f);
+        tank.Transform.Position = new Vector2(0, -4.9f);
         var hull = world.Create("TankHull", tank.Transform);
         hull.SortingOrder = 10;
         hull.AddComponent<Sprite>(s => { s.SpriteName = "tank_hull"; s.Size = new Vector2(2.4f, 1.6f); });
