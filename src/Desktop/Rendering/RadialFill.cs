@@ -16,22 +16,23 @@ public static class RadialFill
         int steps = Math.Max(1, (int)MathF.Ceiling(Segments * fill));
         float sweep = fill * MathF.PI * 2;
 
-        Rlgl.DisableBackfaceCulling();
         Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        // Quads (each a triangle with its last corner twice): beginning another mode would drop the texture.
+        Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         var previous = Edge(0);
         for (int i = 1; i <= steps; i++)
         {
             var next = Edge(sweep * i / steps);
+            // raylib culls triangles that run clockwise on screen; the sweep runs clockwise, so go back.
             Vertex(centre);
-            Vertex(previous);
             Vertex(next);
+            Vertex(previous);
+            Vertex(previous);
             previous = next;
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
-        Rlgl.EnableBackfaceCulling();
 
         Vector2 Edge(float angle)
         {
