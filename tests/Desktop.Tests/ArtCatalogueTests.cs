@@ -7,19 +7,19 @@ namespace TankIdle.Desktop.Tests;
 public class ArtCatalogueTests
 {
     [Fact]
-    public void Every_piece_has_a_unique_name_and_draws_something()
+    public void Every_drawing_has_a_unique_name_and_draws_something()
     {
         var names = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var piece in ArtCatalogue.All)
+        foreach (var drawing in ArtCatalogue.All)
         {
-            Assert.True(names.Add(piece.Name), $"'{piece.Name}' is in the catalogue twice");
-            using var bitmap = ArtCatalogue.Rasterise(piece);
+            Assert.True(names.Add(drawing.Name), $"'{drawing.Name}' is in the catalogue twice");
+            using var bitmap = ArtCatalogue.Rasterise(drawing);
             int inked = 0;
             for (int y = 0; y < bitmap.Height; y += 2)
                 for (int x = 0; x < bitmap.Width; x += 2)
                     if (bitmap.GetPixel(x, y).Alpha > 0) inked++;
-            Assert.True(inked > 0, $"'{piece.Name}' draws nothing");
-            Assert.True(piece.Slice * 2 < Math.Min(piece.Width, piece.Height), $"'{piece.Name}' slices more than it has");
+            Assert.True(inked > 0, $"'{drawing.Name}' draws nothing");
+            Assert.True(drawing.Slice * 2 < Math.Min(drawing.Width, drawing.Height), $"'{drawing.Name}' slices more than it has");
         }
     }
 

@@ -7,10 +7,10 @@ public static class ArtCatalogue
 {
     public const string PlaceholderName = "__placeholder";
 
-    public static IReadOnlyList<ArtPiece> All { get; } =
+    public static IReadOnlyList<Drawing> All { get; } =
     [
-        .. Tanks.Pieces(), .. Monsters.Pieces(), .. Icons.Pieces(), .. Frames.Pieces(), .. Backdrops.Pieces(),
-        new ArtPiece(PlaceholderName, 64, 64, Placeholder),
+        .. Tanks.Drawings(), .. Monsters.Drawings(), .. Icons.Drawings(), .. Frames.Drawings(), .. Backdrops.Drawings(),
+        new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 
     /// <summary>Shown for a name the catalogue does not know: loud on purpose.</summary>
@@ -23,13 +23,13 @@ public static class ArtCatalogue
         c.DrawLine(w - 8, 8, 8, h - 8, paint);
     }
 
-    /// <summary>Draws one piece into a bitmap of its size (premultiplied, as Skia draws).</summary>
-    public static SKBitmap Rasterise(ArtPiece piece)
+    /// <summary>Rasterises one drawing into a bitmap of its size (premultiplied, as Skia draws).</summary>
+    public static SKBitmap Rasterise(Drawing drawing)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(piece.Width, piece.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        piece.Draw(canvas, piece.Width, piece.Height);
+        drawing.Draw(canvas, drawing.Width, drawing.Height);
         canvas.Flush();
         return bitmap;
     }

@@ -4,7 +4,7 @@ namespace TankIdle.Desktop.Art;
 
 /// <summary>
 /// The one look every drawing shares: bold flat shapes, a dark outline, a soft shadow below and a
-/// lighter top, so that pieces drawn by different functions sit together.
+/// lighter top, so that shapes drawn by different functions sit together.
 /// </summary>
 public static class ArtStyle
 {

@@ -6,11 +6,11 @@ namespace TankIdle.Desktop.Art;
 /// <summary>Scenery: hills, clouds and the ground strip the battle stands on.</summary>
 public static class Backdrops
 {
-    public static IEnumerable<ArtPiece> Pieces()
+    public static IEnumerable<Drawing> Drawings()
     {
-        yield return new ArtPiece("backdrop_hills", 512, 256, Hills);
-        yield return new ArtPiece("cloud", 256, 128, Cloud);
-        yield return new ArtPiece("ground", 512, 168, Ground);
+        yield return new Drawing("backdrop_hills", 512, 256, Hills);
+        yield return new Drawing("cloud", 256, 128, Cloud);
+        yield return new Drawing("ground", 512, 168, Ground);
     }
 
     private static void Hills(SKCanvas c, float w, float h)

@@ -6,10 +6,10 @@ namespace TankIdle.Desktop.Art;
 /// <summary>Interface frames: panels and buttons, stretched by nine patches.</summary>
 public static class Frames
 {
-    public static IEnumerable<ArtPiece> Pieces()
+    public static IEnumerable<Drawing> Drawings()
     {
-        yield return new ArtPiece("panel", 160, 160, Panel, Slice: 52);
-        yield return new ArtPiece("button", 240, 120, Button, Slice: 48);
+        yield return new Drawing("panel", 160, 160, Panel, Slice: 52);
+        yield return new Drawing("button", 240, 120, Button, Slice: 48);
     }
 
     private static void Panel(SKCanvas c, float w, float h)

@@ -8,13 +8,13 @@ public static class Icons
 {
     public static readonly SKColor Gold = new(0xFF, 0xC9, 0x3C);
 
-    public static IEnumerable<ArtPiece> Pieces()
+    public static IEnumerable<Drawing> Drawings()
     {
-        yield return new ArtPiece("coin", 128, 128, Coin);
-        yield return new ArtPiece("gem", 128, 128, Gem);
-        yield return new ArtPiece("bullet", 64, 104, Bullet);
-        yield return new ArtPiece("circle", 128, 128, PlainCircle);
-        yield return new ArtPiece("white", 16, 16, (c, w, h) => c.Clear(SKColors.White));
+        yield return new Drawing("coin", 128, 128, Coin);
+        yield return new Drawing("gem", 128, 128, Gem);
+        yield return new Drawing("bullet", 64, 104, Bullet);
+        yield return new Drawing("circle", 128, 128, PlainCircle);
+        yield return new Drawing("white", 16, 16, (c, w, h) => c.Clear(SKColors.White));
     }
 
     private static void Coin(SKCanvas c, float w, float h)

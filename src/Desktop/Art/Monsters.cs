@@ -6,12 +6,12 @@ namespace TankIdle.Desktop.Art;
 /// <summary>The monster family: round, bright creatures with big eyes.</summary>
 public static class Monsters
 {
-    public static IEnumerable<ArtPiece> Pieces()
+    public static IEnumerable<Drawing> Drawings()
     {
-        yield return new ArtPiece("monster_slime", 192, 192, Slime);
-        yield return new ArtPiece("monster_bat", 192, 192, Bat);
-        yield return new ArtPiece("monster_ghost", 192, 192, Ghost);
-        yield return new ArtPiece("monster_blob", 192, 192, Blob);
+        yield return new Drawing("monster_slime", 192, 192, Slime);
+        yield return new Drawing("monster_bat", 192, 192, Bat);
+        yield return new Drawing("monster_ghost", 192, 192, Ghost);
+        yield return new Drawing("monster_blob", 192, 192, Blob);
     }
 
     private static void Slime(SKCanvas c, float w, float h)

@@ -21,10 +21,10 @@ public sealed class SpriteAtlas : IDisposable
     public SpriteAtlas(GameLog log)
     {
         this.log = log;
-        foreach (var piece in ArtCatalogue.All)
+        foreach (var drawing in ArtCatalogue.All)
         {
-            using var bitmap = ArtCatalogue.Rasterise(piece);
-            textures[piece.Name] = new SpriteTexture(TextureUpload.FromBitmap(bitmap, mipmaps: true), piece.Slice);
+            using var bitmap = ArtCatalogue.Rasterise(drawing);
+            textures[drawing.Name] = new SpriteTexture(TextureUpload.FromBitmap(bitmap, mipmaps: true), drawing.Slice);
         }
         placeholder = textures[ArtCatalogue.PlaceholderName];
         White = textures["white"];

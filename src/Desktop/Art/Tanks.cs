@@ -8,10 +8,10 @@ public static class Tanks
 {
     public static readonly SKColor ArmyGreen = new(0x6C, 0xC0, 0x4A);
 
-    public static IEnumerable<ArtPiece> Pieces()
+    public static IEnumerable<Drawing> Drawings()
     {
-        yield return new ArtPiece("tank_hull", 256, 176, Hull);
-        yield return new ArtPiece("tank_turret", 160, 240, Turret);
+        yield return new Drawing("tank_hull", 256, 176, Hull);
+        yield return new Drawing("tank_turret", 160, 240, Turret);
     }
 
     private static void Hull(SKCanvas c, float w, float h)

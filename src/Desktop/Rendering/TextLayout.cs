@@ -8,7 +8,7 @@ namespace TankIdle.Desktop.Rendering;
 /// <summary>Lays coloured runs out in a box: lines split at '\n', aligned, centred vertically, outlined if asked.</summary>
 public sealed class TextLayout(GlyphAtlas glyphs)
 {
-    private readonly List<(string Text, RColor Colour)> pieces = new();
+    private readonly List<(string Text, RColor Colour)> spans = new();
     private readonly List<(int Start, int End, float Width)> lines = new();
 
     public void Draw(IReadOnlyList<TextRun> runs, ScreenRect box, float size, TextAlignment alignment,
@@ -28,18 +28,18 @@ public sealed class TextLayout(GlyphAtlas glyphs)
                 _ => box.X + (box.Width - width) / 2,
             };
             var origin = new Vector2(MathF.Round(x), MathF.Round(y));
-            if (outline is RColor o) DrawPieces(start, end, origin, size, o, thickness);
-            DrawPieces(start, end, origin, size, null, 0);
+            if (outline is RColor o) DrawSpans(start, end, origin, size, o, thickness);
+            DrawSpans(start, end, origin, size, null, 0);
             y += lineHeight;
         }
     }
 
-    private void DrawPieces(int start, int end, Vector2 origin, float size, RColor? only, float offset)
+    private void DrawSpans(int start, int end, Vector2 origin, float size, RColor? only, float offset)
     {
         float x = origin.X;
         for (int i = start; i < end; i++)
         {
-            var (text, colour) = pieces[i];
+            var (text, colour) = spans[i];
             if (only is RColor o)
             {
                 var c = Paint.WithAlpha(o, colour.A / 255f);
@@ -56,7 +56,7 @@ public sealed class TextLayout(GlyphAtlas glyphs)
 
     private void SplitIntoLines(IReadOnlyList<TextRun> runs, RColor baseColour, float alpha, float size)
     {
-        pieces.Clear();
+        spans.Clear();
         lines.Clear();
         int lineStart = 0;
         float width = 0;
@@ -71,16 +71,16 @@ public sealed class TextLayout(GlyphAtlas glyphs)
                 string part = nl < 0 ? (from == 0 ? text : text[from..]) : text[from..nl];
                 if (part.Length > 0)
                 {
-                    pieces.Add((part, colour));
+                    spans.Add((part, colour));
                     width += glyphs.MeasureWidth(part, size);
                 }
                 if (nl < 0) break;
-                lines.Add((lineStart, pieces.Count, width));
-                lineStart = pieces.Count;
+                lines.Add((lineStart, spans.Count, width));
+                lineStart = spans.Count;
                 width = 0;
                 from = nl + 1;
             }
         }
-        lines.Add((lineStart, pieces.Count, width));
+        lines.Add((lineStart, spans.Count, width));
     }
 }

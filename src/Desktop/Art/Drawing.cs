@@ -7,4 +7,4 @@ namespace TankIdle.Desktop.Art;
 /// canvas of that size. A frame with a <see cref="Slice"/> stretches by nine patches, keeping its
 /// corners of that many pixels.
 /// </summary>
-public sealed record ArtPiece(string Name, int Width, int Height, Action<SKCanvas, float, float> Draw, int Slice = 0);
+public sealed record Drawing(string Name, int Width, int Height, Action<SKCanvas, float, float> Draw, int Slice = 0);
