@@ -31,7 +31,7 @@ public static class CommandLine
           --frames N            frames to render before the screenshot (N >= 1)
           --headless            no window: run --seconds S simulated seconds as fast as possible
           --seconds S           simulated seconds for --headless (S >= 0)
-          --autoplay            let a scripted player play
+          --autoplay            tell the game to let a scripted player play
           --help                show this text
         """;
 
