@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using TankIdle.Engine;
+
+namespace TankIdle.Desktop;
+
+/// <summary>The machine as the desktop game sees it.</summary>
+public sealed class DesktopDevice(GameLog log) : IDevice
+{
+    public string DeviceId { get; } = "DESKTOP-" + Convert.ToHexString(
+        System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(Environment.MachineName)))[..12];
+
+    public string SystemLanguage { get; } = LanguageName(CultureInfo.CurrentUICulture);
+    public string NetworkCountry => "";
+    public int ScreenWidth => Raylib.IsWindowReady() ? Raylib.GetScreenWidth() : Canvas.Width;
+    public int ScreenHeight => Raylib.IsWindowReady() ? Raylib.GetScreenHeight() : Canvas.Height;
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Opens web links only, handed to the desktop's opener as a single argument.</summary>
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            log.Warn($"not opening '{url}': only http and https links open");
+            return;
+        }
+        try
+        {
+            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+            start.ArgumentList.Add(uri.AbsoluteUri);
+            Process.Start(start)?.Dispose();
+        }
+        catch (Exception e)
+        {
+            log.Warn($"could not open {uri.AbsoluteUri}: {e.Message}");
+        }
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    private static string LanguageName(CultureInfo culture)
+    {
+        if (string.IsNullOrEmpty(culture.Name)) return "English";
+        var neutral = culture.IsNeutralCulture ? culture : culture.Parent;
+        return string.IsNullOrEmpty(neutral.Name) ? "English" : neutral.EnglishName;
+    }
+}

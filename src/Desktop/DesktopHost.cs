@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Numerics;
+using Raylib_cs;
+using TankIdle.Desktop.Art;
+using TankIdle.Desktop.Audio;
+using TankIdle.Desktop.Rendering;
+using TankIdle.Desktop.Text;
+using TankIdle.Engine;
+using TankIdle.Game;
+
+namespace TankIdle.Desktop;
+
+/// <summary>
+/// The windowed game: every frame it reads the mouse and keys into the world's input, steps the
+/// world by the real frame time (not while minimised), draws the canvas into a render texture and
+/// shows it letterboxed in the window.
+/// </summary>
+public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
+{
+    public const float MaxFrameSeconds = 0.1f;
+
+    public int Run()
+    {
+        using var audio = new RaylibAudio(log);
+        var device = new DesktopDevice(log);
+        var world = GameSetup.CreateWorld(options, log, audio, device);
+        if (GameSetup.CheckScene(world, options.Scene) is string problem)
+        {
+            Console.Error.WriteLine("tankidle: " + problem);
+            return CommandLineResult.BadArgumentsExitCode;
+        }
+
+        OpenWindow();
+        var texts = CodepointSet.Build(CultureInfo.CurrentCulture,
+            CodepointSet.TableTexts(GameSetup.TablesFolder).Concat(TankIdleGame.ShownTexts()));
+        var glyphs = new GlyphAtlas(texts, log);
+        var atlas = new SpriteAtlas(log);
+        var renderer = new SceneRenderer(atlas, glyphs);
+        var canvas = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
+        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+
+        var host = new GameHost(world);
+        host.Start(options.Scene);
+        int exitCode = 0;
+        try
+        {
+            exitCode = Loop(host, renderer, canvas, audio);
+        }
+        finally
+        {
+            host.Stop();
+            Raylib.UnloadRenderTexture(canvas);
+            glyphs.Dispose();
+            atlas.Dispose();
+            Raylib.CloseWindow();
+        }
+        return exitCode;
+    }
+
+    private static void OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Canvas.Width, Canvas.Height, "TankIdle");
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        if (mw > 0 && mh > 0)
+        {
+            var fit = Letterbox.Fit(mw - 40, mh - 80, Canvas.Width, Canvas.Height);
+            if (fit.Scale < 1) Raylib.SetWindowSize((int)fit.DrawnWidth, (int)fit.DrawnHeight);
+        }
+        Raylib.SetWindowMinSize(Canvas.Width / 4, Canvas.Height / 4);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+    }
+
+    private int Loop(GameHost host, SceneRenderer renderer, RenderTexture2D canvas, RaylibAudio audio)
+    {
+        var world = host.World;
+        bool shooting = options.ScreenshotPath is not null;
+        int frames = 0;
+        while (!Raylib.WindowShouldClose() && !world.Device.QuitRequested)
+        {
+            bool minimised = Raylib.IsWindowMinimized();
+            if (minimised != world.Paused) world.SetPaused(minimised);
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Canvas.Width, Canvas.Height);
+            if (!world.Paused)
+            {
+                QueueInput(world.Input, box);
+                float dt = shooting ? HeadlessHost.FrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0, MaxFrameSeconds);
+                host.Step(dt);
+            }
+            audio.Update();
+
+            Raylib.BeginTextureMode(canvas);
+            renderer.Draw(world);
+            Raylib.EndTextureMode();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Raylib.DrawTexturePro(canvas.Texture,
+                new Rectangle(0, 0, Canvas.Width, -Canvas.Height),
+                new Rectangle(box.OffsetX, box.OffsetY, box.DrawnWidth, box.DrawnHeight),
+                Vector2.Zero, 0, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+
+            frames++;
+            if (shooting && frames >= options.Frames)
+            {
+                if (Screenshot.Save(canvas, options.ScreenshotPath!))
+                {
+                    log.Info($"screenshot saved: {options.ScreenshotPath}");
+                    return 0;
+                }
+                log.Error($"could not save the screenshot to {options.ScreenshotPath}");
+                return 1;
+            }
+        }
+        return 0;
+    }
+}

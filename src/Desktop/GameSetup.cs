@@ -1,0 +1,31 @@
+using TankIdle.Engine;
+using TankIdle.Game;
+
+namespace TankIdle.Desktop;
+
+/// <summary>Builds the world the way both hosts start it: services, the game's scenes, the host options.</summary>
+public static class GameSetup
+{
+    public static World CreateWorld(LaunchOptions options, GameLog log, IAudio audio, IDevice device)
+    {
+        var world = new World(new WorldServices
+        {
+            Settings = SettingsFactory.Open(options.DataDir, log),
+            Audio = audio,
+            Device = device,
+            Log = log,
+        });
+        TankIdleGame.Register(world);
+        HostOptions.Attach(world, options.Autoplay);
+        return world;
+    }
+
+    /// <summary>The message for a scene name the game does not have, or null when it is fine.</summary>
+    public static string? CheckScene(World world, string? scene) =>
+        scene is null || world.Scenes.Exists(scene)
+            ? null
+            : $"unknown scene '{scene}'; the scenes are: {string.Join(", ", world.Scenes.Names)}";
+
+    /// <summary>The folder of shipped tables beside the binaries.</summary>
+    public static string TablesFolder => Path.Combine(AppContext.BaseDirectory, "content", "tables");
+}

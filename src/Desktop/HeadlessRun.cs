@@ -1,0 +1,29 @@
+using System.Diagnostics;
+using System.Globalization;
+using TankIdle.Engine;
+
+namespace TankIdle.Desktop;
+
+/// <summary>Runs the game with no window at the fixed step, as fast as it goes, and reports the pace.</summary>
+public static class HeadlessRun
+{
+    public static int Run(LaunchOptions options, GameLog log, TextWriter output)
+    {
+        var world = GameSetup.CreateWorld(options, log, new HeadlessAudio(), new FixedDevice());
+        if (GameSetup.CheckScene(world, options.Scene) is string problem)
+        {
+            Console.Error.WriteLine("tankidle: " + problem);
+            return CommandLineResult.BadArgumentsExitCode;
+        }
+        var host = new HeadlessHost(world);
+        var clock = Stopwatch.StartNew();
+        host.Start(options.Scene);
+        host.RunSeconds(options.Seconds);
+        host.Stop();
+        clock.Stop();
+        double wall = Math.Max(clock.Elapsed.TotalSeconds, 1e-6);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"headless: {options.Seconds:0.###} simulated s in {wall:0.000} s wall: {options.Seconds / wall:0.0} simulated seconds per wall second"));
+        return 0;
+    }
+}

@@ -1,0 +1,25 @@
+using TankIdle.Desktop;
+using TankIdle.Engine;
+
+var parsed = CommandLine.Parse(args, CommandLine.DefaultDataDir());
+if (parsed.HelpRequested)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+if (parsed.Error is not null || parsed.Options is null)
+{
+    Console.Error.WriteLine($"tankidle: {parsed.Error}");
+    Console.Error.WriteLine("Run 'tankidle --help' to see the options.");
+    return CommandLineResult.BadArgumentsExitCode;
+}
+
+var options = parsed.Options;
+var log = new GameLog(Console.Out);
+if (options.Headless) return HeadlessRun.Run(options, log, Console.Out);
+if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+{
+    Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+    return 1;
+}
+return new DesktopHost(options, log).Run();

@@ -1,0 +1,110 @@
+using Raylib_cs;
+using TankIdle.Desktop.Art;
+using TankIdle.Desktop.Text;
+using TankIdle.Engine;
+
+namespace TankIdle.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world onto the canvas: each camera in depth order clears (if it does) and draws the
+/// objects on its layers, by sorting order then creation; then the immediate pass on top.
+/// Children of a scroll grid are clipped to the grid.
+/// </summary>
+public sealed class SceneRenderer
+{
+    private static readonly Comparison<Drawable> ByOrder = Drawable.Compare;
+    private readonly List<Drawable> drawables = new();
+    private readonly SpriteDrawer sprites;
+    private readonly LabelDrawer labels;
+    private readonly InputFieldDrawer fields;
+    private readonly GuiDrawer gui;
+
+    public SceneRenderer(SpriteAtlas atlas, GlyphAtlas glyphs)
+    {
+        var layout = new TextLayout(glyphs);
+        sprites = new SpriteDrawer(atlas);
+        labels = new LabelDrawer(layout);
+        fields = new InputFieldDrawer(layout);
+        gui = new GuiDrawer(layout, atlas);
+    }
+
+    public void Draw(World world)
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        foreach (var camera in world.Widgets.Cameras)
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            if (camera.ClearsBackground) Raylib.ClearBackground(Paint.Faded(camera.Background, 1));
+            Collect(world, camera);
+            DrawCollected(camera, world.Time.UnscaledTime);
+        }
+        gui.Draw(world.Gui.Commands);
+    }
+
+    private void Collect(World world, Camera camera)
+    {
+        drawables.Clear();
+        foreach (var w in world.Widgets.All)
+        {
+            if (!w.IsActiveAndEnabled || !camera.Draws(w.GameObject)) continue;
+            int rank = w switch { Sprite => 0, ProgressBar => 1, InputField => 2, Label => 3, _ => -1 };
+            if (rank >= 0) drawables.Add(new Drawable(w.GameObject, rank, w));
+        }
+        foreach (var go in world.Objects)
+        {
+            if (!go.IsAlive || !go.ActiveInHierarchy || !camera.Draws(go)) continue;
+            var effect = go.GetComponent<ParticleEffect>();
+            if (effect is not null && effect.IsActiveAndEnabled) drawables.Add(new Drawable(go, 4, effect));
+        }
+        drawables.Sort(ByOrder);
+    }
+
+    private void DrawCollected(Camera camera, double time)
+    {
+        ScrollGrid? clip = null;
+        foreach (var d in drawables)
+        {
+            var grid = ClippingGrid(d.Owner);
+            if (grid != clip)
+            {
+                if (clip is not null) Raylib.EndScissorMode();
+                clip = grid;
+                if (grid is not null)
+                {
+                    var r = grid.ScreenRectIn(camera);
+                    Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+                }
+            }
+            switch (d.Item)
+            {
+                case Sprite s: sprites.Draw(s, camera); break;
+                case ProgressBar b: BarDrawer.Draw(b, camera); break;
+                case InputField f: fields.Draw(f, camera, time); break;
+                case Label l: labels.Draw(l, camera); break;
+                case ParticleEffect p: ParticleDrawer.Draw(p, camera); break;
+            }
+        }
+        if (clip is not null) Raylib.EndScissorMode();
+    }
+
+    private static ScrollGrid? ClippingGrid(GameObject go)
+    {
+        for (var t = go.Transform.Parent; t is not null; t = t.Parent)
+        {
+            var grid = t.GameObject.GetComponent<ScrollGrid>();
+            if (grid is not null && grid.IsActiveAndEnabled) return grid;
+        }
+        return null;
+    }
+
+    private readonly record struct Drawable(GameObject Owner, int Rank, Component Item)
+    {
+        public static int Compare(Drawable a, Drawable b)
+        {
+            int c = a.Owner.SortingOrder.CompareTo(b.Owner.SortingOrder);
+            if (c != 0) return c;
+            c = a.Owner.Id.CompareTo(b.Owner.Id);
+            return c != 0 ? c : a.Rank.CompareTo(b.Rank);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using TankIdle.Desktop.Text;
+using TankIdle.Engine;
+using RColor = Raylib_cs.Color;
+
+namespace TankIdle.Desktop.Rendering;
+
+/// <summary>Lays coloured runs out in a box: lines split at '\n', aligned, centred vertically, outlined if asked.</summary>
+public sealed class TextLayout(GlyphAtlas glyphs)
+{
+    private readonly List<(string Text, RColor Colour)> spans = new();
+    private readonly List<(int Start, int End, float Width)> lines = new();
+
+    public void Draw(IReadOnlyList<TextRun> runs, ScreenRect box, float size, TextAlignment alignment,
+        RColor baseColour, float alpha, RColor? outline)
+    {
+        if (size <= 0 || runs.Count == 0) return;
+        SplitIntoLines(runs, baseColour, alpha, size);
+        float lineHeight = size * glyphs.LineHeight / glyphs.PixelSize;
+        float y = box.Y + (box.Height - lineHeight * lines.Count) / 2;
+        float thickness = MathF.Max(1.5f, size * 0.07f);
+        foreach (var (start, end, width) in lines)
+        {
+            float x = alignment switch
+            {
+                TextAlignment.Left => box.X,
+                TextAlignment.Right => box.X + box.Width - width,
+                _ => box.X + (box.Width - width) / 2,
+            };
+            var origin = new Vector2(MathF.Round(x), MathF.Round(y));
+            if (outline is RColor o) DrawSpans(start, end, origin, size, o, thickness);
+            DrawSpans(start, end, origin, size, null, 0);
+            y += lineHeight;
+        }
+    }
+
+    private void DrawSpans(int start, int end, Vector2 origin, float size, RColor? only, float offset)
+    {
+        float x = origin.X;
+        for (int i = start; i < end; i++)
+        {
+            var (text, colour) = spans[i];
+            if (only is RColor o)
+            {
+                var c = Paint.WithAlpha(o, colour.A / 255f);
+                for (int k = 0; k < 8; k++)
+                {
+                    float a = k * MathF.PI / 4;
+                    glyphs.Draw(text, new Vector2(x + MathF.Cos(a) * offset, origin.Y + MathF.Sin(a) * offset), size, c);
+                }
+            }
+            else glyphs.Draw(text, new Vector2(x, origin.Y), size, colour);
+            x += glyphs.MeasureWidth(text, size);
+        }
+    }
+
+    private void SplitIntoLines(IReadOnlyList<TextRun> runs, RColor baseColour, float alpha, float size)
+    {
+        spans.Clear();
+        lines.Clear();
+        int lineStart = 0;
+        float width = 0;
+        foreach (var run in runs)
+        {
+            var colour = run.Color is Engine.Color c ? Paint.Faded(c, alpha) : baseColour;
+            var text = run.Text;
+            int from = 0;
+            while (true)
+            {
+                int nl = text.IndexOf('\n', from);
+                string part = nl < 0 ? (from == 0 ? text : text[from..]) : text[from..nl];
+                if (part.Length > 0)
+                {
+                    spans.Add((part, colour));
+                    width += glyphs.MeasureWidth(part, size);
+                }
+                if (nl < 0) break;
+                lines.Add((lineStart, spans.Count, width));
+                lineStart = spans.Count;
+                width = 0;
+                from = nl + 1;
+            }
+        }
+        lines.Add((lineStart, spans.Count, width));
+    }
+}

@@ -1,0 +1,22 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game;
+
+/// <summary>
+/// How the host started the game, on a kept object named "Host" that the game finds by type.
+/// </summary>
+public sealed class HostOptions : Component
+{
+    public const string ObjectName = "Host";
+
+    /// <summary>The host was asked to let a scripted player play.</summary>
+    public bool Autoplay { get; set; }
+
+    /// <summary>Creates the host object, kept across scenes; call before the first scene loads.</summary>
+    public static HostOptions Attach(World world, bool autoplay)
+    {
+        var go = world.Create(ObjectName);
+        world.KeepAcrossScenes(go);
+        return go.AddComponent<HostOptions>(o => o.Autoplay = autoplay);
+    }
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Scenes.Demo;
+
+public static class DemoEffects
+{
+    /// <summary>A named, timed effect at a world point; it removes itself when done.</summary>
+    public static ParticleEffect Spawn(World world, string effect, Vector2 at, float seconds, float size, Color tint)
+    {
+        var go = world.Create("Effect_" + effect);
+        go.SortingOrder = 30;
+        go.Transform.Position = at;
+        return go.AddComponent<ParticleEffect>(p =>
+        {
+            p.EffectName = effect;
+            p.Duration = seconds;
+            p.Size = size;
+            p.Tint = tint;
+        });
+    }
+}
