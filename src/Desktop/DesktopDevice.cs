@@ -6,10 +6,10 @@ using TankIdle.Engine;
 namespace TankIdle.Desktop;
 
 /// <summary>The machine as the desktop game sees it.</summary>
-public sealed class DesktopDevice(GameLog log) : IDevice
+public sealed class DesktopDevice(GameLog log, string installationId) : IDevice
 {
-    public string DeviceId { get; } = "DESKTOP-" + Convert.ToHexString(
-        System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(Environment.MachineName)))[..12];
+    /// <summary>The installation's own random id; never derived from the hardware.</summary>
+    public string DeviceId { get; } = installationId;
 
     public string SystemLanguage { get; } = LanguageName(CultureInfo.CurrentUICulture);
     public string NetworkCountry => "";

@@ -22,7 +22,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
     public int Run()
     {
         using var audio = new RaylibAudio(log);
-        var device = new DesktopDevice(log);
+        var device = new DesktopDevice(log, InstallationId.Load(options.DataDir, log));
         var world = GameSetup.CreateWorld(options, log, audio, device);
         if (GameSetup.CheckScene(world, options.Scene) is string problem)
         {
@@ -79,8 +79,14 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         var world = host.World;
         bool shooting = options.ScreenshotPath is not null;
         int frames = 0;
+        int appliedFrameRate = 60;
         while (!Raylib.WindowShouldClose() && !world.Device.QuitRequested)
         {
+            if (world.Screen.TargetFrameRate != appliedFrameRate)
+            {
+                appliedFrameRate = world.Screen.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(appliedFrameRate, 0));
+            }
             bool minimised = Raylib.IsWindowMinimized();
             if (minimised != world.Paused) world.SetPaused(minimised);
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Canvas.Width, Canvas.Height);

@@ -9,7 +9,7 @@ public static class HeadlessRun
 {
     public static int Run(LaunchOptions options, GameLog log, TextWriter output)
     {
-        var world = GameSetup.CreateWorld(options, log, new HeadlessAudio(), new FixedDevice());
+        var world = GameSetup.CreateWorld(options, log, new HeadlessAudio(), new FixedDevice { DeviceId = InstallationId.Load(options.DataDir, log) });
         if (GameSetup.CheckScene(world, options.Scene) is string problem)
         {
             Console.Error.WriteLine("tankidle: " + problem);

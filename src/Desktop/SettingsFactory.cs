@@ -7,7 +7,7 @@ public static class SettingsFactory
 {
     public static ISettings Open(string dataDir, GameLog log)
     {
-        log.Info($"data folder: {dataDir} (settings kept in memory for this run)");
-        return new MemorySettings();
+        log.Info($"data folder: {dataDir}");
+        return new JsonFileSettings(dataDir, log);
     }
 }

@@ -25,8 +25,12 @@ public class GameHost
 
     public void Step(float seconds) => World.Step(seconds);
 
-    /// <summary>Ends the run: waits for pending settings writes.</summary>
-    public void Stop() => World.Settings.Flush();
+    /// <summary>Ends the run: waits for pending settings writes and closes the store.</summary>
+    public void Stop()
+    {
+        World.Settings.Flush();
+        (World.Settings as IDisposable)?.Dispose();
+    }
 }
 
 /// <summary>Steps the world at a fixed 1/60 s with no window, as fast as it can.</summary>
