@@ -28,6 +28,12 @@ public sealed partial class DataTableManager : Behaviour
 
     public bool IsLoaded { get; private set; }
 
+    /// <summary>
+    /// Set when the start-up load found table files missing (the engine does not let an error
+    /// out of a start): the host shows its message instead of running a game without data.
+    /// </summary>
+    public MissingTableException? LoadError { get; private set; }
+
     /// <summary>Rows left out while loading (also written to the log).</summary>
     public IReadOnlyList<DroppedRow> DroppedRows => dropped;
 
@@ -35,7 +41,17 @@ public sealed partial class DataTableManager : Behaviour
 
     protected override void Awake() => Instance = this;
 
-    protected override void Start() => Initialize();
+    protected override void Start()
+    {
+        try
+        {
+            Initialize();
+        }
+        catch (MissingTableException e)
+        {
+            LoadError = e;
+        }
+    }
 
     protected override void OnDestroy()
     {

@@ -14,7 +14,8 @@ public readonly record struct DroppedRow(string Table, int Line, string Reason)
 /// trimmed, so a carriage return before the line feed stays on the last value. Column 0 is the
 /// id, read with the current culture; columns 1..N fill the record in schema order and further
 /// columns are ignored. A line that cannot be read is dropped and reported; the rest goes on.
-/// Line numbers in the reports count from 1, the header being line 1.
+/// The empty line after a final line feed is the end of the file, not a row: it is dropped
+/// without a report. Line numbers in the reports count from 1, the header being line 1.
 /// </summary>
 public static class TableTextParser
 {
@@ -25,16 +26,16 @@ public static class TableTextParser
         var columns = schema.Columns;
         for (var n = 1; n < lines.Length; n++)
         {
-            var reason = ReadRow(lines[n], columns, into, out var row);
+            if (n == lines.Length - 1 && lines[n].Length == 0) break;
+            var reason = ReadRow(lines[n], columns, into);
             if (reason is null) continue;
             dropped?.Invoke(new DroppedRow(table, n + 1, reason));
         }
     }
 
-    private static string? ReadRow<T>(string line, IReadOnlyList<TableColumn<T>> columns, Dictionary<int, T> into, out T? row)
+    private static string? ReadRow<T>(string line, IReadOnlyList<TableColumn<T>> columns, Dictionary<int, T> into)
         where T : new()
     {
-        row = default;
         if (line.Length == 0) return "empty line";
         var cells = line.Split(',');
         if (cells.Length < columns.Count + 1)
@@ -50,7 +51,6 @@ public static class TableTextParser
                 return $"column {c + 1} ({column.Name}): '{Visible(cells[c + 1])}' is not {(column.Kind == ColumnKind.Int ? "a whole number" : "a number")}";
         }
         into.Add(id, record);
-        row = record;
         return null;
     }
 
