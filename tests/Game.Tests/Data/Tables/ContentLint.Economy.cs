@@ -86,6 +86,8 @@ internal sealed partial class ContentLint
             if (a.ITME_UPGRADE_ITEM_TYPE == 0) Material("csv_ability", n, "ITME_UPGRADE_ITEM_ETC", a.ITME_UPGRADE_ITEM_ETC);
             Positive("csv_ability", n, "ITME_UPGRADE_DEFAULT_PRICE", a.ITME_UPGRADE_DEFAULT_PRICE);
             Range("csv_ability", n, "ITME_UPGRADE_PRICE", a.ITME_UPGRADE_PRICE, 0, 1e6);
+            Require(HighestAbilityPrice(n, a) <= int.MaxValue, "csv_ability", n, "ITME_MAX_LV",
+                $"the price of the last level ({HighestAbilityPrice(n, a)}) does not fit the rule's 32-bit price");
         }
 
         Rows("csv_material", t.refMaterial, 1, MaxIndexMaterial);
@@ -139,6 +141,18 @@ internal sealed partial class ContentLint
             if (s.Q_REWARD_TYPE_1 == 0) Material(f, q, "Q_REWARD_TYPE_2", s.Q_REWARD_TYPE_2);
             Positive(f, q, "Q_REWARD_VALUE", s.Q_REWARD_VALUE);
         }
+    }
+
+    /// <summary>The price of the last level an ability can be raised to, by the upgrade price rule.</summary>
+    private static long HighestAbilityPrice(int n, RefAbility a)
+    {
+        long level = a.ITME_MAX_LV - 1;
+        return n switch
+        {
+            1 or 2 or 3 => level * level * 50 + 100,
+            4 or 5 => level * level * level * 500 + 5000,
+            _ => a.ITME_UPGRADE_DEFAULT_PRICE + level * level * a.ITME_UPGRADE_PRICE,
+        };
     }
 
     /// <summary>An <c>ItemType</c> amount: a material (type 0) names its row; gold, gems, rubies, boss coins and bones need none.</summary>
