@@ -39,7 +39,4 @@ public static class ShippedContent
 
     /// <summary>Last stage of each game mode 0..8; modes 2, 5 and 6 have no stage table (one stage).</summary>
     public static readonly IReadOnlyList<int> MaxStage = new[] { 10000, 100, 1, 11, 50, 1, 1, 30, 30 };
-
-    /// <summary>The languages offered besides English: none yet.</summary>
-    public static readonly IReadOnlyList<int> OfferedLanguages = Array.Empty<int>();
 }
