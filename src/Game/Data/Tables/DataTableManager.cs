@@ -1,0 +1,98 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Data;
+
+/// <summary>
+/// Holds every data table in one map per table, keyed by the row id, and serves the language
+/// texts. Published as <see cref="Instance"/> when it wakes; the tables are loaded once, before
+/// the object's first frame. The maps are never changed after loading.
+/// </summary>
+public sealed partial class DataTableManager : Behaviour
+{
+    public static DataTableManager? Instance { get; private set; }
+
+    /// <summary>Where the tables come from; the shipped folder beside the binaries unless set.</summary>
+    public ITableSource? Source { get; set; }
+
+    // The languages this build offers besides English (EN is always on and never consulted).
+    public bool EN = true;
+    public bool KR;
+    public bool JP;
+    public bool CN;
+    public bool CHA2;
+    public bool FRANCE;
+    public bool SPAIN;
+    public bool GER;
+    public bool POR;
+    public bool RUA;
+
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>
+    /// Set when the start-up load found table files missing (the engine does not let an error
+    /// out of a start): the host shows its message instead of running a game without data.
+    /// </summary>
+    public MissingTableException? LoadError { get; private set; }
+
+    /// <summary>Rows left out while loading (also written to the log).</summary>
+    public IReadOnlyList<DroppedRow> DroppedRows => dropped;
+
+    private readonly List<DroppedRow> dropped = new();
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        try
+        {
+            Initialize();
+        }
+        catch (MissingTableException e)
+        {
+            LoadError = e;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>
+    /// Loads the 37 tables in their fixed order, then logs "csv...LOAD done". Runs once; later
+    /// calls do nothing. Throws <see cref="MissingTableException"/> before loading anything when
+    /// a table file is missing.
+    /// </summary>
+    public void Initialize()
+    {
+        if (IsLoaded) return;
+        var source = Source ?? new FolderTableSource(TableAssets.DefaultFolder);
+        var texts = new Dictionary<string, string>(TableAssets.LoadOrder.Count);
+        var missing = new List<string>();
+        foreach (var asset in TableAssets.LoadOrder)
+        {
+            var text = source.Read(asset);
+            if (text is null) missing.Add(source.Describe(asset));
+            else texts[asset] = text;
+        }
+        if (missing.Count > 0)
+        {
+            var error = new MissingTableException(missing);
+            Log.Error(error.Message);
+            throw error;
+        }
+        LoadAll(texts);
+        IsLoaded = true;
+        Log.Info("csv...LOAD done");
+    }
+
+    private void Load<T>(IReadOnlyDictionary<string, string> texts, string asset, Dictionary<int, T> map, TableSchema<T> schema)
+        where T : new()
+    {
+        TableTextParser.Parse(asset, texts[asset], schema, map, row =>
+        {
+            dropped.Add(row);
+            Log.Warn(row.ToString());
+        });
+    }
+}

@@ -1,0 +1,41 @@
+using TankIdle.Engine;
+using TankIdle.Game.Data;
+
+namespace TankIdle.Game.Tests.Data.Tables;
+
+/// <summary>A table manager on a fresh world, loading the given table texts (every other table empty).</summary>
+internal static class TableFixture
+{
+    public static Dictionary<string, string> EmptyTables() =>
+        TableAssets.LoadOrder.ToDictionary(a => a, _ => "ID\n");
+
+    public static DataTableManager Manager(IReadOnlyDictionary<string, string> tables, Action<DataTableManager>? configure = null,
+        World? world = null)
+    {
+        world ??= new World();
+        return world.Create("tables").AddComponent<DataTableManager>(m =>
+        {
+            m.Source = new MemoryTableSource(tables);
+            configure?.Invoke(m);
+        });
+    }
+
+    public static DataTableManager Loaded(IReadOnlyDictionary<string, string> tables, Action<DataTableManager>? configure = null,
+        World? world = null)
+    {
+        var manager = Manager(tables, configure, world);
+        manager.Initialize();
+        return manager;
+    }
+
+    public static Dictionary<string, string> With(string asset, string text)
+    {
+        var tables = EmptyTables();
+        tables[asset] = text;
+        return tables;
+    }
+
+    /// <summary>The shipped tables, loaded from the folder the build copies beside the test binaries.</summary>
+    public static DataTableManager Shipped() =>
+        new World().Create("tables").AddComponent<DataTableManager>(m => m.Source = new FolderTableSource(TableAssets.DefaultFolder));
+}
