@@ -27,5 +27,5 @@ public static class GameSetup
             : $"unknown scene '{scene}'; the scenes are: {string.Join(", ", world.Scenes.Names)}";
 
     /// <summary>The folder of shipped tables beside the binaries.</summary>
-    public static string TablesFolder => Path.Combine(AppContext.BaseDirectory, "content", "tables");
+    public static string TablesFolder => TankIdle.Game.Data.TableAssets.DefaultFolder;
 }

@@ -16,6 +16,12 @@ if (parsed.Error is not null || parsed.Options is null)
 
 var options = parsed.Options;
 var log = new GameLog(Console.Out);
+var missingTables = TankIdle.Game.Data.TableAssets.MissingFiles(GameSetup.TablesFolder);
+if (missingTables.Count > 0)
+{
+    Console.Error.WriteLine("tankidle: " + new TankIdle.Game.Data.MissingTableException(missingTables).Message);
+    return 1;
+}
 if (options.Headless) return HeadlessRun.Run(options, log, Console.Out);
 if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
 {

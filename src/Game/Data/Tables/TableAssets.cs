@@ -21,6 +21,10 @@ public static class TableAssets
 
     public static string FileName(string asset) => asset + Extension;
 
+    /// <summary>The paths of the table files missing from a folder; empty when all are there.</summary>
+    public static IReadOnlyList<string> MissingFiles(string folder) =>
+        LoadOrder.Select(a => Path.Combine(folder, FileName(a))).Where(p => !File.Exists(p)).ToList();
+
     /// <summary>Where the build puts the shipped tables: content/tables beside the binaries.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content", "tables");
 }
