@@ -1,4 +1,3 @@
-using System.Text.Json;
 using BenchmarkDotNet.Attributes;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Save;
@@ -16,7 +15,7 @@ public class SaveBenchmarks
     private const string PassPhrase = "ABCDEFGHIJ";
 
     private readonly HoldingSettings holding = new();
-    private readonly MemorySettings memory = new();
+    private JsonFileSettings file = null!;
     private PlayerPrefsPro2 mainThreadStorage = null!;
     private PlayerPrefsPro2 wholeStorage = null!;
     private RecordCipher cipher = null!;
@@ -30,27 +29,32 @@ public class SaveBenchmarks
         record = PlayedRecord();
         mainThreadStorage = new PlayerPrefsPro2(holding);
         mainThreadStorage.Init(PassPhrase);
-        wholeStorage = new PlayerPrefsPro2(memory);
+        folder = Directory.CreateTempSubdirectory("tankidle-bench-").FullName;
+        file = new JsonFileSettings(folder, new GameLog(), backgroundWriter: false);
+        wholeStorage = new PlayerPrefsPro2(file);
         wholeStorage.Init(PassPhrase);
         cipher = new RecordCipher(PassPhrase);
         storedText = wholeStorage.GetStringData("gameData", record);
-        folder = Directory.CreateTempSubdirectory("tankidle-bench-").FullName;
         Console.WriteLine($"// record JSON: {RecordJson.ToUtf8(record).Length} bytes, stored text: {storedText.Length} characters");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(folder, recursive: true);
+    public void Cleanup()
+    {
+        file.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
 
     /// <summary>What the frame pays: the JSON bytes handed to the writer.</summary>
     [Benchmark]
     public void SaveMainThreadPart() => mainThreadStorage.SetClass("gameData", record);
 
-    /// <summary>The main-thread part, then what the writer does: cipher, Base64 and the file written atomically.</summary>
+    /// <summary>The main-thread part, then what the writer does: cipher, Base64 and the settings file written atomically.</summary>
     [Benchmark]
     public void SaveWhole()
     {
         wholeStorage.SetClass("gameData", record);
-        WriteSettingsFile(HashedKey.Of("gameData"), memory.GetString(HashedKey.Of("gameData")));
+        file.Save();
     }
 
     [Benchmark]
@@ -63,21 +67,6 @@ public class SaveBenchmarks
 
     [Benchmark]
     public byte[] DecipherOnly() => cipher.Decipher(storedText);
-
-    private void WriteSettingsFile(string key, string value)
-    {
-        var path = Path.Combine(folder, "settings.json");
-        var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
-        using (var json = new Utf8JsonWriter(stream))
-        {
-            json.WriteStartObject();
-            json.WriteString(key, value);
-            json.WriteNumber("Language", 0);
-            json.WriteEndObject();
-        }
-        File.Move(temporary, path, overwrite: true);
-    }
 
     /// <summary>A record some weeks into the game: owned items, levels, souls and counters.</summary>
     private static GameData PlayedRecord()
