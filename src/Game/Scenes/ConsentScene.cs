@@ -20,7 +20,7 @@ public static class ConsentScene
         var main = Ui.Group(world, "UI_0_ALL");
         Ui.Text(world, "Consent Name", TitleTexts.GameName, new Vector2(0, 470), 80, main.Transform, Color.White);
         Ui.Button(world, "More Games", ConsentTexts.MoreGames, new Vector2(0, -560), new Vector2(260, 72), main.Transform,
-            policy.tomoregames, tint: new Color(120, 130, 160));
+            policy.tomoregames, sprite: "button_grey");
 
         policy.UI_0_ALL = main;
         policy.UI_NONE = BuildNoneView(world, main.Transform);
@@ -66,9 +66,9 @@ public static class ConsentScene
         Ui.Text(world, "Privacy Title", ConsentTexts.PrivacyTitle, new Vector2(0, 230), 46, view.Transform);
         Ui.Text(world, "Privacy Body", ConsentTexts.PrivacyBody, new Vector2(0, 60), 28, view.Transform, width: 560, height: 240);
         Ui.Button(world, "Privacy Policy", ConsentTexts.PrivacyPolicy, new Vector2(0, -120), new Vector2(320, 72), view.Transform,
-            policy.togdpr_site, tint: new Color(120, 130, 160));
+            policy.togdpr_site, sprite: "button_grey");
         Ui.Button(world, "Privacy Accept", ConsentTexts.Accept, new Vector2(0, -230), new Vector2(360, 96), view.Transform,
-            policy.tonext, tint: new Color(80, 190, 110));
+            policy.tonext);
         return view;
     }
 
@@ -80,9 +80,9 @@ public static class ConsentScene
         Ui.Sprite(world, "Exit Panel", "panel", Vector2.Zero, new Vector2(560, 340), dialog.Transform);
         Ui.Text(world, "Exit Title", ConsentTexts.ExitTitle, new Vector2(0, 80), 44, dialog.Transform);
         Ui.Button(world, "Exit Yes", ConsentTexts.Yes, new Vector2(-130, -70), new Vector2(220, 88), dialog.Transform,
-            policy.toquit, tint: new Color(210, 80, 80));
+            policy.toquit, sprite: "button_red");
         Ui.Button(world, "Exit No", ConsentTexts.No, new Vector2(130, -70), new Vector2(220, 88), dialog.Transform,
-            policy.tox, tint: new Color(80, 190, 110));
+            policy.tox);
         return dialog;
     }
 }

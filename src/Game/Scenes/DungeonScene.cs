@@ -15,7 +15,7 @@ public static class DungeonScene
         Ui.Text(world, "Dungeon Title", LobbyTexts.DungeonTitle, new Vector2(0, 520), 64, color: Color.White);
         Ui.Sprite(world, "Dungeon Tank", "t1", new Vector2(0, -100), new Vector2(300, 300));
         var leave = Ui.Button(world, "Leave", LobbyTexts.Leave, new Vector2(0, -480), new Vector2(320, 100),
-            tint: new Color(120, 130, 160));
+            sprite: "button_grey");
         leave.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToLobby);
         world.Create("Back Key").AddComponent<ToBackBtn>(b => b.BackScene = SceneNames.LoadingToLobby);
     }

@@ -13,6 +13,6 @@ public static class FlaggedUserScene
         Ui.Text(world, "Flagged Title", LobbyTexts.FlaggedTitle, new Vector2(0, 220), 46);
         Ui.Text(world, "Flagged Body", LobbyTexts.FlaggedBody, new Vector2(0, 60), 30, width: 540, height: 200);
         Ui.Button(world, "Flagged Quit", LobbyTexts.Quit, new Vector2(0, -120), new Vector2(280, 96),
-            onClick: () => world.Device.Quit(), tint: new Color(210, 80, 80));
+            onClick: () => world.Device.Quit(), sprite: "button_red");
     }
 }

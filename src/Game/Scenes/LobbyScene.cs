@@ -14,8 +14,7 @@ public static class LobbyScene
         Ui.Sprite(world, "Lobby Back", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
         Ui.Text(world, "Lobby Title", LobbyTexts.LobbyTitle, new Vector2(0, 520), 64, color: Color.White);
         Ui.Sprite(world, "Lobby Tank", "t1", new Vector2(0, 0), new Vector2(360, 360));
-        var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(0, -460), new Vector2(400, 110),
-            tint: new Color(230, 120, 60));
+        var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(0, -460), new Vector2(400, 110));
         enter.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToGame);
     }
 }

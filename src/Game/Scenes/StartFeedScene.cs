@@ -33,9 +33,9 @@ public static class StartFeedScene
         feed.Img_Texture = Ui.Sprite(world, "Ad Picture", "white", new Vector2(0, 60), new Vector2(540, 720), panel.Transform,
             new Color(60, 70, 90));
         Ui.Button(world, "Ad Store", StartFeedTexts.Store, new Vector2(120, -370), new Vector2(220, 80), panel.Transform,
-            feed.OpenURL_, tint: new Color(80, 190, 110));
+            feed.OpenURL_);
         Ui.Button(world, "Ad Close", StartFeedTexts.Close, new Vector2(-120, -370), new Vector2(220, 80), panel.Transform,
-            feed.ToX, tint: new Color(120, 130, 160));
+            feed.ToX, sprite: "button_grey");
         panel.SetActive(false);
         feed.AD_OB = panel;
     }

@@ -50,23 +50,26 @@ internal static class Ui
     public static Sprite Screen(World world, string name, Color color, Transform? parent = null) =>
         Fill(world, name, Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height), color, parent);
 
+    /// <summary>A text broken into lines that fit <paramref name="width"/>; its box grows with the lines.</summary>
     public static Label Text(World world, string name, string text, Vector2 at, float fontSize,
         Transform? parent = null, Color? color = null, float width = 640, float height = 0)
     {
         var go = world.Create(name, parent);
         go.Transform.LocalPosition = at;
+        string wrapped = TextWrap.Wrap(text, width, fontSize);
+        int lines = wrapped.Count(c => c == '\n') + 1;
         return go.AddComponent<Label>(l =>
         {
-            l.Text = text;
+            l.Text = wrapped;
             l.FontSize = fontSize;
-            l.Color = color ?? Ink;
-            l.Size = new Vector2(width, height > 0 ? height : fontSize * 1.6f);
+            l.Color = color ?? Color.White;
+            l.Size = new Vector2(width, Math.Max(height, fontSize * (0.3f + 1.3f * lines)));
         });
     }
 
-    /// <summary>A "button" picture that catches taps, with its caption.</summary>
+    /// <summary>A button picture that catches taps, with its caption: "button" is the main action, "button_grey" a side one, "button_red" leaving.</summary>
     public static Button Button(World world, string name, string caption, Vector2 at, Vector2 size,
-        Transform? parent = null, Action? onClick = null, string sprite = "button", Color? tint = null)
+        Transform? parent = null, Action? onClick = null, string sprite = "button")
     {
         var go = world.Create(name, parent);
         go.Transform.LocalPosition = at;
@@ -74,7 +77,7 @@ internal static class Ui
         {
             s.SpriteName = sprite;
             s.Size = size;
-            s.Color = tint ?? Engine.Color.White;
+            s.Color = Engine.Color.White;
         });
         var button = go.AddComponent<Button>(b => b.Size = size);
         if (onClick is not null) button.Clicked += onClick;
