@@ -79,3 +79,55 @@ public class DataBaseScriptFrameTests
         Assert.True(rules.Check_Unlocked_Auto_Attack(10));
     }
 }
+
+public class DataBaseScriptOlderRuleTests
+{
+    private static readonly DataBaseScript Rules = new();
+
+    [Theory]
+    [InlineData(50, 3010)]
+    [InlineData(51, 51 * 51 * 5 + 10)]
+    [InlineData(100, 100 * 100 * 5 + 10)]
+    [InlineData(150, 150 * 150 * 20 + 10)]
+    [InlineData(200, 200 * 200 * 100 + 10)]
+    [InlineData(250, 250 * 250 * 500 + 10)]
+    [InlineData(251, 251 * 251 * 1000 + 10)]
+    public void Monster_upgrade_prices_step_by_level_band(int lv, int expected)
+    {
+        Assert.Equal(expected, Rules.Get_Price_Upgrade_Monster(lv, 1));
+    }
+
+    [Theory]
+    [InlineData(0, 4, 0)]
+    [InlineData(19, 4, 0)]
+    [InlineData(2, 4, 4)]
+    [InlineData(7, 5, 2)]
+    [InlineData(18, 5, 2)]
+    [InlineData(1, 4, 8)]
+    public void Building_data_by_entry(int n, int lv, int expected)
+    {
+        Assert.Equal(expected, Rules.GetData_Building_Data_Lv(n, lv));
+    }
+
+    [Theory]
+    [InlineData(6, 0, 0)]
+    [InlineData(6, 1, 58)]
+    [InlineData(8, 10, 40)]
+    [InlineData(3, 2, 40)]
+    [InlineData(9, 5, 0)]
+    public void Research_data_by_entry(int n, int lv, int expected)
+    {
+        Assert.Equal(expected, Rules.GetData_Reserch3_Data_Lv(n, lv));
+    }
+
+    [Fact]
+    public void Small_formulas()
+    {
+        Assert.Equal(9f, Rules.GetData_Lab_Data_Lv(2, 5), 4);
+        Assert.Equal(0f, Rules.GetData_Lab_Data_Lv(7, 5));
+        Assert.Equal(11, Rules.Get_Damage_By_Level(7, 3));
+        Assert.Equal(1, Rules.GetMax_Upgrade_Reserch_3(3));
+        Assert.Equal(10, Rules.GetMax_Upgrade_Reserch_3(4));
+        Assert.Equal(117, Rules.Get_Obstacle_HP(3, 90));
+    }
+}
