@@ -2,34 +2,31 @@ using TankIdle.Engine;
 
 namespace TankIdle.Game.Shell;
 
-/// <summary>The current scene kind; only the pause handler reads it.</summary>
-public enum STATE_SCENE
-{
-    LOADING = 0,
-    LOBBY = 1,
-    GAME_BATTLE = 2,
-    GAME_SURVIVAL = 3,
-}
-
 /// <summary>
-/// App-wide flags that live across scene loads. Created in the first scene, before the data
-/// manager, and published in <see cref="instance"/> when it wakes.
+/// App-wide flags that live across scene loads: the input lock, the scene kind and the battle
+/// flags. Created first in the first scene and kept; published in <see cref="instance"/> when it
+/// wakes. There is one: a second one would take over the published instance.
 /// </summary>
 public sealed class State_Manager : Behaviour
 {
     public static State_Manager? instance;
 
-    /// <summary>The global input lock: while false, button handlers return at once.</summary>
+    /// <summary>The global input lock: while false, button handlers and the lobby back key do nothing.</summary>
     public bool UI_ACTIVE;
-    /// <summary>True in the lobby, false in the dungeon battle.</summary>
+    /// <summary>True in the lobby, false from the moment the dungeon battle wakes.</summary>
     public bool Bool_Lobby;
+    /// <summary>Damage of either side is ignored while false.</summary>
     public bool Bool_In_Fight;
+    /// <summary>True from the dungeon battle's wake until its clear or the player's death.</summary>
     public bool Bool_Battle_Scene_inBattle;
+    /// <summary>True while the lobby boss lives.</summary>
     public bool Bool_Boss_Battle;
-    /// <summary>Set once the data manager has finished starting; never cleared. Arms the flagged-user test of its save.</summary>
+    /// <summary>Set once the data manager has finished starting; never cleared. Not touched on wake.</summary>
     public bool ON_DataManager;
-    /// <summary>Set when the timer manager wakes; the data manager copies the timers at each save only while it is set.</summary>
+    /// <summary>Set when the timer manager wakes; the data manager keeps the timers only while it is set. Not touched on wake.</summary>
     public bool ON_DataStreamManager;
+    /// <summary>Set when the rules service starts. Not touched on wake.</summary>
+    public bool ON_DataBaseManager;
     public STATE_SCENE State_Scene_This;
 
     /// <summary>The published instance when it belongs to <paramref name="world"/> and is alive.</summary>
@@ -45,5 +42,10 @@ public sealed class State_Manager : Behaviour
         Bool_Boss_Battle = false;
         Bool_Battle_Scene_inBattle = false;
         Bool_In_Fight = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
     }
 }

@@ -1,0 +1,12 @@
+namespace TankIdle.Game.Data;
+
+/// <summary>
+/// Rules that return several values return a fresh fixed-length array the caller owns. Asked for
+/// index 0 or below (no item), a rule returns its fixed default record and reads no table row.
+/// </summary>
+public sealed partial class DataBaseScript
+{
+    /// <summary>A fresh copy of <paramref name="defaultRecord"/> for index 0 or below, else the record <paramref name="read"/> builds.</summary>
+    public static T[] RecordOrDefault<T>(int index, T[] defaultRecord, Func<int, T[]> read) =>
+        index <= 0 ? (T[])defaultRecord.Clone() : read(index);
+}

@@ -1,0 +1,30 @@
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Data;
+
+/// <summary>
+/// The rules service: every screen and the battle ask it for stats, prices, limits, texts and
+/// checks. It keeps no state of its own beyond its configured limits and words: each rule reads
+/// the save record and the tables when it is called, so a change of the record shows in the very
+/// next call. One object, created in the first scene and kept across loads.
+/// </summary>
+public sealed partial class DataBaseScript : Behaviour
+{
+    public static DataBaseScript? instance;
+
+    public static DataBaseScript? In(World world) =>
+        instance is { IsAlive: true } d && d.World == world ? d : null;
+
+    protected override void Start()
+    {
+        instance = this;
+        var state = State_Manager.In(World);
+        if (state is not null) state.ON_DataBaseManager = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Scenes;
+
+/// <summary>"Gameplay_Kzq": the dungeon battle; for now its scene flags and the way back (button or back key).</summary>
+public static class DungeonScene
+{
+    public static void Build(World world)
+    {
+        world.Create("Dungeon").AddComponent<DungeonPlaceholder>();
+        Ui.Camera(world, new Color(40, 28, 34));
+        Ui.Sprite(world, "Dungeon Back", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height), color: new Color(170, 140, 150));
+        Ui.Text(world, "Dungeon Title", LobbyTexts.DungeonTitle, new Vector2(0, 520), 64, color: Color.White);
+        Ui.Sprite(world, "Dungeon Tank", "t1", new Vector2(0, -100), new Vector2(300, 300));
+        var leave = Ui.Button(world, "Leave", LobbyTexts.Leave, new Vector2(0, -480), new Vector2(320, 100),
+            sprite: "button_grey");
+        leave.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToLobby);
+        world.Create("Back Key").AddComponent<ToBackBtn>(b => b.BackScene = SceneNames.LoadingToLobby);
+    }
+}

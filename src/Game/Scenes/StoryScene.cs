@@ -1,0 +1,41 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Scenes;
+
+/// <summary>"2_Comic": the story pages on their timers, then the closing panel; then the lobby.</summary>
+public static class StoryScene
+{
+    /// <summary>Seconds each page shows.</summary>
+    public static readonly float[] PageSeconds = [3f, 3f, 3f];
+
+    public static void Build(World world)
+    {
+        Ui.Camera(world, Color.Black);
+        var pages = new GameObject[StoryTexts.Pages.Length];
+        for (int i = 0; i < pages.Length; i++)
+        {
+            var page = Ui.Group(world, "Page " + (i + 1));
+            Ui.Sprite(world, "Page Picture " + (i + 1), "comic_" + (i + 1), new Vector2(0, 120), new Vector2(660, 880), page.Transform);
+            Ui.Text(world, "Page Text " + (i + 1), StoryTexts.Pages[i], new Vector2(0, -440), 34, page.Transform, Color.White,
+                width: 640, height: 160);
+            page.SetActive(false);
+            pages[i] = page;
+        }
+
+        var end = Ui.Group(world, "Story End");
+        Ui.Sprite(world, "Story End Picture", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height), end.Transform);
+        Ui.Text(world, "Story End Name", TitleTexts.GameName, new Vector2(0, 390), 96, end.Transform, Color.White);
+        Ui.Text(world, "Story Tap", StoryTexts.TapToStart, new Vector2(0, -470), 40, end.Transform, Ui.Accent);
+        end.SetActive(false);
+
+        world.Create("UI_Comic_Tuto").AddComponent<UI_Comic_Tuto>(c =>
+        {
+            c.OB_TUTO = pages;
+            c.OB_END = end;
+            c.Wait_Time = (float[])PageSeconds.Clone();
+            c.NextScene = SceneNames.Lobby;
+        });
+    }
+}

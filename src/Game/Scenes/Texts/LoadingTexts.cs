@@ -1,0 +1,9 @@
+namespace TankIdle.Game.Scenes;
+
+/// <summary>Texts of the loading screens.</summary>
+internal static class LoadingTexts
+{
+    public const string ToBattle = "Heading into the dungeon...";
+    public const string ToLobby = "Returning to base...";
+    public const string Tip = "Tip: your tank keeps fighting while you are away.";
+}

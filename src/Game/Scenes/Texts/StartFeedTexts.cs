@@ -1,0 +1,9 @@
+namespace TankIdle.Game.Scenes;
+
+/// <summary>Texts of the start-up feed scene.</summary>
+internal static class StartFeedTexts
+{
+    public const string Checking = "Checking for news...";
+    public const string Close = "Close";
+    public const string Store = "Get it";
+}

@@ -1,0 +1,14 @@
+namespace TankIdle.Game.Scenes;
+
+/// <summary>Texts of the story pages.</summary>
+internal static class StoryTexts
+{
+    public static readonly string[] Pages =
+    [
+        "Monsters poured out of the old mines and overran the valley.",
+        "One last tank still stood at the gate of the town.",
+        "Upgrade it, arm it, and drive the horde back, stage after stage!",
+    ];
+
+    public const string TapToStart = "Tap to start";
+}

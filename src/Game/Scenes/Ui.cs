@@ -1,0 +1,101 @@
+using System.Numerics;
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Scenes;
+
+/// <summary>
+/// Builds interface objects on the 720 x 1280 canvas: origin at the centre, y up, one unit one
+/// pixel. Objects draw in creation order, so a scene builds from the back to the front.
+/// </summary>
+internal static class Ui
+{
+    public static readonly Color Ink = new(34, 38, 52);
+    public static readonly Color Paper = new(250, 247, 240);
+    public static readonly Color Night = new(24, 30, 46);
+    public static readonly Color Accent = new(255, 196, 64);
+    public static readonly Color Shade = new(0, 0, 0, 150);
+
+    /// <summary>The interface camera: one unit is one canvas pixel.</summary>
+    public static Camera Camera(World world, Color background)
+    {
+        var go = world.Create("UI Camera");
+        return go.AddComponent<Camera>(c =>
+        {
+            c.OrthographicSize = 640;
+            c.Background = background;
+        });
+    }
+
+    /// <summary>An empty object to group widgets (a view that is shown or hidden as a whole).</summary>
+    public static GameObject Group(World world, string name, Transform? parent = null) => world.Create(name, parent);
+
+    public static Sprite Sprite(World world, string name, string sprite, Vector2 at, Vector2 size,
+        Transform? parent = null, Color? color = null)
+    {
+        var go = world.Create(name, parent);
+        go.Transform.LocalPosition = at;
+        return go.AddComponent<Sprite>(s =>
+        {
+            s.SpriteName = sprite;
+            s.Size = size;
+            s.Color = color ?? Engine.Color.White;
+        });
+    }
+
+    /// <summary>A plain fill: the "white" picture tinted.</summary>
+    public static Sprite Fill(World world, string name, Vector2 at, Vector2 size, Color color, Transform? parent = null) =>
+        Sprite(world, name, "white", at, size, parent, color);
+
+    /// <summary>A full-canvas fill.</summary>
+    public static Sprite Screen(World world, string name, Color color, Transform? parent = null) =>
+        Fill(world, name, Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height), color, parent);
+
+    /// <summary>A text broken into lines that fit <paramref name="width"/>; its box grows with the lines.</summary>
+    public static Label Text(World world, string name, string text, Vector2 at, float fontSize,
+        Transform? parent = null, Color? color = null, float width = 640, float height = 0)
+    {
+        var go = world.Create(name, parent);
+        go.Transform.LocalPosition = at;
+        string wrapped = TextWrap.Wrap(text, width, fontSize);
+        int lines = wrapped.Count(c => c == '\n') + 1;
+        return go.AddComponent<Label>(l =>
+        {
+            l.Text = wrapped;
+            l.FontSize = fontSize;
+            l.Color = color ?? Color.White;
+            l.Size = new Vector2(width, Math.Max(height, fontSize * (0.3f + 1.3f * lines)));
+        });
+    }
+
+    /// <summary>A button picture that catches taps, with its caption: "button" is the main action, "button_grey" a side one, "button_red" leaving.</summary>
+    public static Button Button(World world, string name, string caption, Vector2 at, Vector2 size,
+        Transform? parent = null, Action? onClick = null, string sprite = "button")
+    {
+        var go = world.Create(name, parent);
+        go.Transform.LocalPosition = at;
+        go.AddComponent<Sprite>(s =>
+        {
+            s.SpriteName = sprite;
+            s.Size = size;
+            s.Color = Engine.Color.White;
+        });
+        var button = go.AddComponent<Button>(b => b.Size = size);
+        if (onClick is not null) button.Clicked += onClick;
+        if (caption.Length > 0)
+            Text(world, name + " Caption", caption, Vector2.Zero, MathF.Min(34, size.Y * 0.42f), go.Transform, Engine.Color.White, size.X - 16);
+        return button;
+    }
+
+    /// <summary>A bar filled from the left.</summary>
+    public static ProgressBar Bar(World world, string name, Vector2 at, Vector2 size, Transform? parent = null)
+    {
+        var go = world.Create(name, parent);
+        go.Transform.LocalPosition = at;
+        return go.AddComponent<ProgressBar>(b =>
+        {
+            b.Size = size;
+            b.FillColor = Accent;
+            b.BackColor = new Color(20, 24, 36, 220);
+        });
+    }
+}

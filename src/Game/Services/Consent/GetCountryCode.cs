@@ -1,0 +1,70 @@
+using System.Globalization;
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Services;
+
+/// <summary>
+/// The network country code that decides whether the consent scene shows its European view.
+/// A desktop has no telephony country, so the code is, in this order: the stored text
+/// "NETWORK_COUNTRY" when it is not empty; else the device's network country when it has one;
+/// else the system region's two-letter code.
+/// </summary>
+public sealed class GetCountryCode : Behaviour
+{
+    /// <summary>The stored text that overrides the country code.</summary>
+    public const string SettingKey = "NETWORK_COUNTRY";
+
+    public static GetCountryCode? instance;
+
+    /// <summary>The code read when the object woke.</summary>
+    public string STRING_LANG = "";
+    /// <summary>Shows the code in a small developer button at the top left.</summary>
+    public bool TestMode;
+
+    /// <summary>The system region's code; replaceable so tests do not depend on the machine.</summary>
+    public static Func<string> SystemRegion { get; set; } = () => RegionInfo.CurrentRegion.TwoLetterISORegionName;
+
+    public static GetCountryCode? In(World world) =>
+        instance is { IsAlive: true } g && g.World == world ? g : null;
+
+    protected override void Awake()
+    {
+        instance = this;
+        STRING_LANG = GetGDPRCoumtryCode();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>The country code now, logged.</summary>
+    public string GetGDPRCoumtryCode()
+    {
+        string code = CountryOf(World);
+        Log.Info("COUNTRY NAME :::: " + code);
+        return code;
+    }
+
+    /// <summary>The country code of <paramref name="world"/> by the order above.</summary>
+    public static string CountryOf(World world)
+    {
+        string stored = world.Settings.GetString(SettingKey);
+        if (stored.Length > 0) return stored;
+        string device = world.Device.NetworkCountry;
+        if (!string.IsNullOrEmpty(device)) return device;
+        try
+        {
+            return SystemRegion() ?? "";
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or PlatformNotSupportedException)
+        {
+            return "";
+        }
+    }
+
+    protected override void OnGui(ImmediateGui gui)
+    {
+        if (TestMode) gui.Button(new ScreenRect(0, 0, 100, 100), STRING_LANG);
+    }
+}

@@ -1,0 +1,38 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Shell;
+
+/// <summary>Applies the stored frame-rate choice "fps": 2 gives 30 frames a second, 1 gives 45, anything else 60.</summary>
+public sealed class FrameManager : Behaviour
+{
+    public static FrameManager? instance;
+
+    public static FrameManager? In(World world) =>
+        instance is { IsAlive: true } f && f.World == world ? f : null;
+
+    /// <summary>The frame rate for a stored "fps" value.</summary>
+    public static int FrameRateFor(int fps) => fps switch
+    {
+        2 => 30,
+        1 => 45,
+        _ => 60,
+    };
+
+    protected override void Awake()
+    {
+        instance = this;
+        SetFrame();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void SetFrame()
+    {
+        World.Screen.TargetFrameRate = FrameRateFor(World.Settings.GetInt("fps"));
+        World.Screen.VSyncCount = 0;
+        World.Screen.NeverSleep = true;
+    }
+}

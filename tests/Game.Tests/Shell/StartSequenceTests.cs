@@ -1,0 +1,128 @@
+using TankIdle.Engine;
+using TankIdle.Game.Data;
+using TankIdle.Game.Scenes;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Tests.Shell;
+
+public class StartSequenceTests
+{
+    private static readonly System.Numerics.Vector2 Anywhere = new(360, 640);
+
+    [Fact]
+    public void From_an_empty_store_the_game_walks_every_start_scene_into_the_lobby()
+    {
+        using var game = new ShellWorld();
+        game.Host.Start();
+
+        Assert.NotNull(game.RunUntil(SceneNames.Lobby, 30));
+
+        Assert.Equal([SceneNames.Logo, SceneNames.Consent, SceneNames.StartFeed, SceneNames.Story, SceneNames.Lobby], game.LoadedNames);
+        Assert.Equal(1, game.Settings.GetInt("GDPR_COUNTY_AGREE"));
+        Assert.Equal(1, game.Settings.GetInt("FIRST_PLAY"));
+        Assert.Equal(1, game.Settings.GetInt("TUTOEND"));
+        game.Host.RunFrames(1);
+        var state = State_Manager.In(game.World)!;
+        Assert.True(state.Bool_Lobby);
+        Assert.True(state.Bool_In_Fight);
+        Assert.False(state.Bool_Battle_Scene_inBattle);
+        Assert.False(state.Bool_Boss_Battle);
+        Assert.Equal(STATE_SCENE.LOBBY, state.State_Scene_This);
+        Assert.True(state.ON_DataBaseManager);
+        Assert.DoesNotContain(game.World.Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_played_store_skips_the_consent_and_the_story()
+    {
+        using var game = new ShellWorld();
+        game.Settings.SetInt("GDPR_COUNTY_AGREE", 1);
+        game.Settings.SetInt("FIRST_PLAY", 1);
+        game.Settings.SetInt("TUTOEND", 1);
+        game.Host.Start();
+
+        double? at = game.RunUntil(SceneNames.Lobby, 30);
+
+        Assert.Equal([SceneNames.Logo, SceneNames.StartFeed, SceneNames.Story, SceneNames.Lobby], game.LoadedNames);
+        // Title 4 s, feed wait 6 s and 1 s, and the story passes on in its first frame.
+        Assert.InRange(at!.Value, 10.95, 11.15);
+        Assert.InRange(game.Loads[^1].Time - game.Loads[^2].Time, 0, HeadlessHost.FrameSeconds + 1e-4);
+    }
+
+    [Fact]
+    public void The_kept_managers_are_made_once_and_survive_every_load()
+    {
+        using var game = new ShellWorld();
+        game.Host.Start();
+        var root = game.World.Find(KeptManagers.RootName)!;
+        var rules = DataBaseScript.In(game.World);
+
+        game.World.Scenes.LoadNow(SceneNames.Logo);
+        game.Host.RunFrames(1);
+        game.World.Scenes.LoadNow(SceneNames.Lobby);
+        game.Host.RunFrames(1);
+
+        Assert.True(root.IsAlive);
+        Assert.Single(game.World.Objects, o => o.Name == KeptManagers.RootName);
+        Assert.Same(rules, DataBaseScript.In(game.World));
+        Assert.NotNull(Scene_Manager.In(game.World));
+        Assert.NotNull(FrameManager.In(game.World));
+        Assert.NotNull(Unlock_Lv_Manager.In(game.World));
+        var order = root.Transform.Children.Select(c => c.GameObject.Name).ToList();
+        Assert.Equal(nameof(State_Manager), order[0]);
+    }
+
+    [Fact]
+    public void The_lobby_reaches_the_battle_through_its_loading_screen_and_comes_back()
+    {
+        using var game = new ShellWorld();
+        game.Host.Start(SceneNames.Lobby);
+        game.Host.RunFrames(1);
+
+        game.World.Find("Enter Dungeon")!.GetComponent<Button>()!.SimulateClick();
+        Assert.Contains(ClickSoundClip, game.Audio.Played);
+        Assert.NotNull(game.RunUntil(SceneNames.LoadingToGame, 0.1));
+        game.Host.RunFrames(1);
+        Assert.Equal(STATE_SCENE.LOADING, State_Manager.In(game.World)!.State_Scene_This);
+        double? battle = game.RunUntil(SceneNames.DungeonBattle, 3);
+        Assert.NotNull(battle);
+        game.Host.RunFrames(1);
+        var state = State_Manager.In(game.World)!;
+        Assert.False(state.Bool_Lobby);
+        Assert.Equal(STATE_SCENE.GAME_BATTLE, state.State_Scene_This);
+
+        game.World.Input.QueueBack();
+        Assert.NotNull(game.RunUntil(SceneNames.LoadingToLobby, 0.1));
+        Assert.NotNull(game.RunUntil(SceneNames.Lobby, 3));
+        game.Host.RunFrames(1);
+        Assert.True(state.Bool_Lobby);
+        Assert.Equal(STATE_SCENE.LOBBY, state.State_Scene_This);
+    }
+
+    [Fact]
+    public void The_battle_leave_button_loads_the_loading_screen_before_the_lobby()
+    {
+        using var game = new ShellWorld();
+        game.Host.Start(SceneNames.DungeonBattle);
+        game.Host.RunFrames(1);
+        var leave = game.World.Find("Leave")!;
+        var camera = game.World.Widgets.CameraFor(leave)!;
+        game.World.Input.QueueTap(leave.GetComponent<Button>()!.ScreenRectIn(camera).Centre);
+        Assert.NotNull(game.RunUntil(SceneNames.LoadingToLobby, 0.1));
+    }
+
+    [Fact]
+    public void Every_scene_builds_and_runs_a_second_without_errors()
+    {
+        using var game = new ShellWorld();
+        game.Host.Start();
+        foreach (var name in game.World.Scenes.Names.ToList())
+        {
+            game.World.Scenes.LoadNow(name);
+            game.Host.RunSeconds(1);
+        }
+        Assert.DoesNotContain(game.World.Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    private const string ClickSoundClip = ClickSound.Clip;
+}
