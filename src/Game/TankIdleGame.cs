@@ -1,15 +1,17 @@
 using TankIdle.Engine;
+using TankIdle.Game.Scenes;
 using TankIdle.Game.Scenes.Demo;
 
 namespace TankIdle.Game;
 
-/// <summary>The game's entry point for a host: registers every scene, the first one first.</summary>
+/// <summary>The game's entry point for a host: registers every scene, the first one ("0_Logo") first.</summary>
 public static class TankIdleGame
 {
     public static void Register(World world)
     {
+        SceneCatalogue.RegisterAll(world);
+        // The battle fixture the host's tests draw; reachable with --scene Demo.
         world.Scenes.Register(DemoScene.Name, DemoScene.Build);
-        world.Scenes.FirstScene = DemoScene.Name;
     }
 
     /// <summary>Texts the game shows that no table holds, so a host can prepare their glyphs.</summary>

@@ -29,7 +29,7 @@ public class ArtCatalogueTests
         var world = new World(new WorldServices { Random = new GameRandom(3) });
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);
-        host.Start();
+        host.Start(TankIdle.Game.Scenes.Demo.DemoScene.Name);
         var known = ArtCatalogue.All.Select(p => p.Name).ToHashSet(StringComparer.Ordinal);
         var shown = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < 300; i++)

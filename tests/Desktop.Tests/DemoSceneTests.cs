@@ -13,7 +13,7 @@ public class DemoSceneTests
         var world = new World(new WorldServices { Audio = audio, Random = new GameRandom(7) });
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);
-        host.Start();
+        host.Start(DemoScene.Name);
 
         host.RunSeconds(10);
 
@@ -49,7 +49,7 @@ public class DemoSceneTests
         var world = new World(new WorldServices { Audio = audio });
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);
-        host.Start();
+        host.Start(DemoScene.Name);
         host.RunFrames(2);
 
         // The button sits at canvas (360, 1200): interface y 560 below the centre.
@@ -66,7 +66,7 @@ public class DemoSceneTests
         var world = new World();
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);
-        host.Start();
+        host.Start(DemoScene.Name);
         host.RunFrames(2);
         Assert.Contains(world.Gui.Commands, c => c.Kind == GuiCommandKind.Button && c.Text == "x2");
 

@@ -30,6 +30,8 @@ public class GameSetupTests
             new HeadlessAudio(), new FixedDevice());
         Assert.Null(GameSetup.CheckScene(world, null));
         Assert.Null(GameSetup.CheckScene(world, "Demo"));
-        Assert.Equal("unknown scene 'Lobbyy'; the scenes are: Demo", GameSetup.CheckScene(world, "Lobbyy"));
+        var message = GameSetup.CheckScene(world, "Lobbyy")!;
+        Assert.StartsWith("unknown scene 'Lobbyy'; the scenes are: 0_Logo, ", message);
+        Assert.Contains("Demo", message);
     }
 }

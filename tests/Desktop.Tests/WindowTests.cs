@@ -23,7 +23,7 @@ public class WindowTests
         {
             var shot = Path.Combine(dir.FullName, "pictures", "shot.png");
             var run = GameProcess.Run(
-                ["--data-dir", Path.Combine(dir.FullName, "data"), "--screenshot", shot, "--frames", "60"],
+                ["--data-dir", Path.Combine(dir.FullName, "data"), "--screenshot", shot, "--frames", "60", "--scene", "Demo"],
                 display.Display, TimeSpan.FromMinutes(2));
             Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}");
             Assert.True(File.Exists(shot), "no picture at the path given\n" + run.Output);

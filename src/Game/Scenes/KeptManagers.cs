@@ -5,37 +5,53 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Scenes;
 
 /// <summary>
-/// The managers every scene reads, created once in the first scene under one kept object.
+/// The managers every scene reads, created in the first scene under one kept object.
 /// Creation order is wake order, and the order matters:
 /// <list type="number">
 /// <item><see cref="State_Manager"/>: first, before the data manager's first-run set-up and the timer manager;</item>
-/// <item>the data manager (its first-run set-up reads the state flags);</item>
-/// <item>the table manager;</item>
+/// <item>the <see cref="DataManager"/> (its first-run set-up reads the state flags);</item>
+/// <item>the <see cref="DataTableManager"/>;</item>
 /// <item><see cref="DataBaseScript"/>, the rules service, which reads the record and the tables;</item>
 /// <item><see cref="Unlock_Lv_Manager"/>, <see cref="Scene_Manager"/> and <see cref="FrameManager"/>.</item>
 /// </list>
+/// A manager that already lives is kept, so the first scene may be built again (after a full
+/// reset only the data manager is gone, and it comes back with a new first run).
 /// </summary>
 public static class KeptManagers
 {
     public const string RootName = "Main_DontDes";
 
-    /// <summary>Creates the kept managers, unless a previous visit of the first scene already did.</summary>
-    public static GameObject Create(World world)
+    public static GameObject Create(World world, Action<DataManager>? configureData = null)
     {
-        var existing = State_Manager.In(world);
-        if (existing is not null) return existing.GameObject.Transform.Root.GameObject;
-
-        var root = world.Create(RootName);
-        root.AddComponent<Main_DontDes>();
-        Add<State_Manager>(world, root);
-        // The data manager goes here, then the table manager.
-        Add<DataBaseScript>(world, root);
-        Add<Unlock_Lv_Manager>(world, root);
-        Add<Scene_Manager>(world, root);
-        Add<FrameManager>(world, root);
+        var root = FindRoot(world);
+        if (root is null)
+        {
+            root = world.Create(RootName);
+            root.AddComponent<Main_DontDes>();
+            world.KeepAcrossScenes(root);
+        }
+        if (State_Manager.In(world) is null) Add<State_Manager>(world, root);
+        if (!DataManager.Exists || DataManager.Instance.World != world)
+            Add<DataManager>(world, root, m =>
+            {
+                m.ThisScene = SceneNames.Logo;
+                configureData?.Invoke(m);
+            });
+        if (DataTableManager.Instance is not { IsAlive: true } tables || tables.World != world) Add<DataTableManager>(world, root);
+        if (DataBaseScript.In(world) is null) Add<DataBaseScript>(world, root, RulesSceneValues.Apply);
+        if (world.FindObjectOfType<Unlock_Lv_Manager>() is null) Add<Unlock_Lv_Manager>(world, root);
+        if (world.FindObjectOfType<Scene_Manager>() is null) Add<Scene_Manager>(world, root);
+        if (world.FindObjectOfType<FrameManager>() is null) Add<FrameManager>(world, root);
         return root;
     }
 
-    private static T Add<T>(World world, GameObject root) where T : Behaviour, new() =>
-        world.Create(typeof(T).Name, root.Transform).AddComponent<T>();
+    private static GameObject? FindRoot(World world)
+    {
+        foreach (var go in world.Objects)
+            if (go.IsAlive && go.Name == RootName && go.Transform.Parent is null) return go;
+        return null;
+    }
+
+    private static T Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>
+        world.Create(typeof(T).Name, root.Transform).AddComponent(configure);
 }

@@ -21,7 +21,7 @@ internal sealed class DataManagerFixture
         World = new World(new WorldServices { Settings = Settings, Device = Device });
         World.Scenes.Register("0_Logo", w =>
         {
-            if (managersInFirstScene) FirstSceneManagers.Create(w, "0_Logo", m => m.PassPhrase = PassPhrase);
+            if (managersInFirstScene) KeptManagers.Create(w, m => m.PassPhrase = PassPhrase);
         });
         World.Scenes.Register("Gameplay", w =>
         {

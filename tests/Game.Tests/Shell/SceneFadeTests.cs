@@ -1,3 +1,4 @@
+using TankIdle.Game.Data;
 using TankIdle.Engine;
 using TankIdle.Game.Shell;
 
@@ -32,7 +33,7 @@ public class SceneFadeTests
         using var game = new ShellWorld();
         game.World.Random.ScriptInts(1000);
         game.Host.Start();
-        Assert.Equal("t9", game.World.Find("Title Tank")!.GetComponent<Sprite>()!.SpriteName);
+        Assert.Equal("t" + (ShippedContent.MaxIndexTank - 1), game.World.Find("Title Tank")!.GetComponent<Sprite>()!.SpriteName);
     }
 
     private static (World World, List<string> Builds, Sprite Sprite) FadeWorld(TYPE type, float transTime, float waitTime)
