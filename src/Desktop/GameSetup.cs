@@ -11,6 +11,7 @@ public static class GameSetup
         var world = new World(new WorldServices
         {
             Settings = SettingsFactory.Open(options.DataDir, log),
+            DataFolder = options.DataDir,
             Audio = audio,
             Device = device,
             Log = log,

@@ -9,6 +9,8 @@ public sealed class WorldServices
     public IClock Clock { get; init; } = SystemClock.Instance;
     public GameLog Log { get; init; } = new();
     public GameRandom Random { get; init; } = new();
+    /// <summary>The folder the game keeps its files in; null when it keeps nothing on disk.</summary>
+    public string? DataFolder { get; init; }
 }
 
 /// <summary>
@@ -28,6 +30,7 @@ public sealed partial class World
         Device = services.Device;
         Log = services.Log;
         Random = services.Random;
+        DataFolder = services.DataFolder;
         Time = new GameTime(services.Clock);
         Input = new InputState();
         Physics = new Physics2D(this);
@@ -42,6 +45,8 @@ public sealed partial class World
     public GameRandom Random { get; }
     public GameLog Log { get; }
     public ISettings Settings { get; }
+    /// <summary>The folder the game keeps its files in; null when it keeps nothing on disk.</summary>
+    public string? DataFolder { get; }
     public IAudio Audio { get; }
     public IDevice Device { get; }
     public InputState Input { get; }

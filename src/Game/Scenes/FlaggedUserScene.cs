@@ -8,6 +8,7 @@ public static class FlaggedUserScene
 {
     public static void Build(World world)
     {
+        world.Create("BugUser").AddComponent<Services.BugUser_quillmark>();
         Ui.Camera(world, Ui.Night);
         Ui.Sprite(world, "Flagged Panel", "panel", new Vector2(0, 40), new Vector2(620, 520));
         Ui.Text(world, "Flagged Title", LobbyTexts.FlaggedTitle, new Vector2(0, 220), 46);

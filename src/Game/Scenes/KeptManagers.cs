@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Services;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
@@ -12,7 +13,8 @@ namespace TankIdle.Game.Scenes;
 /// <item>the <see cref="DataManager"/> (its first-run set-up reads the state flags);</item>
 /// <item>the <see cref="DataTableManager"/>;</item>
 /// <item><see cref="DataBaseScript"/>, the rules service, which reads the record and the tables;</item>
-/// <item><see cref="Unlock_Lv_Manager"/>, <see cref="Scene_Manager"/> and <see cref="FrameManager"/>.</item>
+/// <item><see cref="Unlock_Lv_Manager"/>, <see cref="Scene_Manager"/> and <see cref="FrameManager"/>;</item>
+/// <item>the cloud-slot glue <see cref="GPC_SaveLoad"/> (its offline slot in the data folder) and the game services.</item>
 /// </list>
 /// A manager that already lives is kept, so the first scene may be built again (after a full
 /// reset only the data manager is gone, and it comes back with a new first run).
@@ -42,6 +44,9 @@ public static class KeptManagers
         if (world.FindObjectOfType<Unlock_Lv_Manager>() is null) Add<Unlock_Lv_Manager>(world, root);
         if (world.FindObjectOfType<Scene_Manager>() is null) Add<Scene_Manager>(world, root);
         if (world.FindObjectOfType<FrameManager>() is null) Add<FrameManager>(world, root);
+        if (GPC_SaveLoad.In(world) is null) Add<GPC_SaveLoad>(world, root, g => g.Services = new OfflineSavedGames(world.DataFolder));
+        if (SocialManager.In(world) is null) Add<SocialManager>(world, root);
+        if (world.FindObjectOfType<Google_Login_Auto>() is null) Add<Google_Login_Auto>(world, root);
         return root;
     }
 

@@ -10,6 +10,7 @@ public static class LobbyScene
     public static void Build(World world)
     {
         world.Create("Lobby").AddComponent<LobbyPlaceholder>();
+        LobbyServices.Create(world);
         Ui.Camera(world, Ui.Night);
         Ui.Sprite(world, "Lobby Back", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
         Ui.Text(world, "Lobby Title", LobbyTexts.LobbyTitle, new Vector2(0, 520), 64, color: Color.White);

@@ -44,6 +44,15 @@ public sealed class GPC_SaveLoad : Behaviour
 
     public bool Check_Bool_Opend() => selectedSavedGame is not null;
 
+    /// <summary>The slot's modification time at the last successful write or read of this run.</summary>
+    public DateTime? LastModified { get; private set; }
+
+    /// <summary>When no saved game is open, opens the slot.</summary>
+    public void Check_Opened_And_OpenSave()
+    {
+        if (selectedSavedGame is null) OpenSavedGame_Auto();
+    }
+
     public void OpenSavedGame_Auto() => Services.Open(String_Name, opened => selectedSavedGame = opened);
 
     /// <summary>When signed in and no saved game is selected, opens the slot.</summary>
@@ -62,6 +71,7 @@ public sealed class GPC_SaveLoad : Behaviour
         }
         Services.Write(game, data, ok =>
         {
+            if (ok) LastModified = World.Time.Now;
             if (World.Settings.GetInt("SAVE_INDEX") != 1) return;
             if (ok) SaveEnded?.Invoke();
             else SaveFailed?.Invoke();
@@ -78,7 +88,11 @@ public sealed class GPC_SaveLoad : Behaviour
         }
         Services.Read(game, data =>
         {
-            if (data is { Length: > 0 }) LoadEnded?.Invoke(Encoding.UTF8.GetString(data));
+            if (data is { Length: > 0 })
+            {
+                LastModified = World.Time.Now;
+                LoadEnded?.Invoke(Encoding.UTF8.GetString(data));
+            }
             else LoadFailed?.Invoke();
         });
     }

@@ -1,0 +1,8 @@
+namespace TankIdle.Game.Progression;
+
+/// <summary>The equipment book. Its counters come with the book screen.</summary>
+public sealed class Lobby_Book_Manager : SceneService<Lobby_Book_Manager>
+{
+    /// <summary>Redraws each equipment type's "owned / total" counter.</summary>
+    public void SetUI_ALL_Number() { }
+}

@@ -1,0 +1,11 @@
+namespace TankIdle.Game.Progression;
+
+/// <summary>The shop screen. Its goal packs and advert slots come with the shop.</summary>
+public sealed class Shop_Script : SceneService<Shop_Script>
+{
+    /// <summary>Redraws the goal-pack buttons.</summary>
+    public void SetUI_Shop() { }
+
+    /// <summary>Shows each advert slot's watch or locked button by its cooldown.</summary>
+    public void Check_Time_Btn() { }
+}

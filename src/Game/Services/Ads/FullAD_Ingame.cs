@@ -1,0 +1,10 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Services;
+
+/// <summary>Asks the advert client to load adverts ahead of time; the advert client comes with the adverts.</summary>
+public sealed class FullAD_Ingame : SceneService<FullAD_Ingame>
+{
+    public void Requset_FullAds() { }
+    public void Request_Reward_Ads_On() { }
+}

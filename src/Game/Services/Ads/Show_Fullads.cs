@@ -1,0 +1,9 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Services;
+
+/// <summary>Shows a full-screen advert when the data manager allows one; the adverts come with their issue.</summary>
+public sealed class Show_Fullads : SceneService<Show_Fullads>
+{
+    public void Check_Ads() { }
+}

@@ -1,0 +1,16 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Services;
+
+/// <summary>Starts the sign-in at start when the scene asks for it or the player chose automatic sign-in.</summary>
+public sealed class Google_Login_Auto : Behaviour
+{
+    public bool Bool_Auto_Login_Go;
+
+    protected override void Start() => Login_Auto();
+
+    public void Login_Auto()
+    {
+        if (Bool_Auto_Login_Go || World.Settings.GetInt("Auto_Login") > 0) SocialManager.In(World)?.Login_Go();
+    }
+}
