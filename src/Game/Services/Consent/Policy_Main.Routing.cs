@@ -60,20 +60,7 @@ public sealed partial class Policy_Main
     public void CheckLanguage()
     {
         string language = World.Device.SystemLanguage;
-        int number = language switch
-        {
-            "English" => 0,
-            "Korean" => 1,
-            "Japanese" => 2,
-            "Chinese" or "ChineseSimplified" => 3,
-            "ChineseTraditional" => 4,
-            "French" => 5,
-            "Spanish" => 6,
-            "German" => 7,
-            "Portuguese" => 8,
-            "Russian" => 9,
-            _ => 0,
-        };
+        int number = Data.DataManager.LanguageNumberOf(language);
         World.Settings.SetInt("Language", number);
         Log.Info("Language : " + language);
     }
