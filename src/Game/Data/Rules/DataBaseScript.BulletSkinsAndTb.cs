@@ -26,7 +26,7 @@ public sealed partial class DataBaseScript
     /// <summary>The TB index drawn: the record's draw level plus a step of 1..6 rolled from r in [0, 100].</summary>
     public int Get_Draw_TB_Index()
     {
-        float r = RollPercent();
+        float r = EconomyRollPercent();
         int step = r switch
         {
             < 3f => 6,

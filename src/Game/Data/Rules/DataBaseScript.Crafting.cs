@@ -6,7 +6,7 @@ namespace TankIdle.Game.Data;
 /// </summary>
 public sealed partial class DataBaseScript
 {
-    private static Database_Eq_Manager Registry =>
+    private static Database_Eq_Manager EconomyRegistry =>
         Database_Eq_Manager.instance ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
 
     /// <summary>{material 1, count 1, material 2, count 2, cannon index, cannon copies needed}.</summary>
@@ -31,19 +31,19 @@ public sealed partial class DataBaseScript
         var recipe = GetData_Craft_Eq_by_Index(type, index);
         var have = EconomyRecord.material_have;
         if (have[recipe[0]] < recipe[1] || have[recipe[2]] < recipe[3]) return false;
-        return !withCannon || Registry.Get_Eq_Have_by_Type(1, recipe[4]) >= recipe[5];
+        return !withCannon || EconomyRegistry.Get_Eq_Have_by_Type(1, recipe[4]) >= recipe[5];
     }
 
     public bool Get_Check_Bool_Can_Craft_Eq_by_Index(int type, int index, bool withCannon)
     {
-        var registry = Registry;
+        var registry = EconomyRegistry;
         if (registry.Get_Eq_Unlocked(type, index) || !registry.Get_Eq_Check_BluePrint(type, index)) return false;
         return Get_Check_Can_Craft_Eq(type, index, withCannon);
     }
 
     public bool Get_Check_Bool_Can_Craft_Eq_One(int type)
     {
-        int highest = Registry.Get_Max_Index_Equipment(type);
+        int highest = EconomyRegistry.Get_Max_Index_Equipment(type);
         for (int i = 1; i <= highest; i++)
         {
             if (Get_Check_Bool_Can_Craft_Eq_by_Index(type, i, true)) return true;
@@ -89,7 +89,7 @@ public sealed partial class DataBaseScript
     /// <summary>{rarity + 110, 1, material 1, half count 1, material 2, half count 2} of the item's recipe; other types {r + 110, 1, 1, 1, 1, 1}.</summary>
     public int[] GetData_Break_Equipment_by_Index(int type, int index)
     {
-        int rarity = Registry.Get_Rare_Equipment(type, index);
+        int rarity = EconomyRegistry.Get_Rare_Equipment(type, index);
         int[] result = [rarity + 110, 1, 1, 1, 1, 1];
         int[]? recipe = type switch
         {

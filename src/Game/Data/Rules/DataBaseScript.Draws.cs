@@ -14,7 +14,7 @@ public sealed partial class DataBaseScript
     /// <summary>The rarity of one equipment draw from r in [0, 100] against the cumulative thresholds of the draw.</summary>
     public int Get_Draw_Eq_Rare(int type, bool premium)
     {
-        float r = RollPercent();
+        float r = EconomyRollPercent();
         if (type == PassiveSkillType)
         {
             if (premium)
@@ -54,7 +54,7 @@ public sealed partial class DataBaseScript
     /// <summary>A random item of the type with the rarity: up to 10000 tries over 1..highest; "Unlimit Bug" and 1 when none matches.</summary>
     public int Get_Eq_Index_By_Rare(int type, int rarity)
     {
-        var registry = Registry;
+        var registry = EconomyRegistry;
         int highest = registry.Get_Max_Index_Equipment(type);
         for (int attempt = 0; attempt < RejectionTries; attempt++)
         {

@@ -17,14 +17,14 @@ public sealed partial class DataBaseScript
         return hp;
     }
 
-    public int Drop_Gold_By_Hp(int level) => GoldWithBonus(level + 1, MonsterGoldCap);
+    public int Drop_Gold_By_Hp(int level) => DropGoldWithBonus(level + 1, MonsterGoldCap);
 
-    public int Drop_Gold_Egg_By_lv(int level) => GoldWithBonus(level * 25 + 10000, EggGoldCap);
+    public int Drop_Gold_Egg_By_lv(int level) => DropGoldWithBonus(level * 25 + 10000, EggGoldCap);
 
     /// <summary>The base, its gold-bonus share truncated toward zero, and the base again during the double-gold event.</summary>
-    private int GoldWithBonus(int gold, int cap)
+    private int DropGoldWithBonus(int gold, int cap)
     {
-        float bonusPercent = SpecialBonusSum(9);
+        float bonusPercent = DropBonusPercent(9);
         int sum = gold + (int)(bonusPercent * gold * 0.01f);
         if (Event_Main.instance is { ON_Event_Gold2x: true }) sum += gold;
         if (sum < 0) sum = 100;
@@ -32,7 +32,7 @@ public sealed partial class DataBaseScript
     }
 
     /// <summary>The bonus percent of a <c>SpecialBonus</c> from the equipped alien powers and passive skills.</summary>
-    private float SpecialBonusSum(int n) => GetData_equiped_alien_power_by_sp(n) + GetData_equiped_p_skill_by_sp(n);
+    private float DropBonusPercent(int n) => GetData_equiped_alien_power_by_sp(n) + GetData_equiped_p_skill_by_sp(n);
 
     public float[] Get_Drop_Material_Normal(bool boss, int monsterLevel) =>
         boss ? [50f, EconomyRandom.Range(2, 6)] : [10f, EconomyRandom.Range(1, 2)];
@@ -50,7 +50,7 @@ public sealed partial class DataBaseScript
     /// <summary>The extra chance added to a stage drop chance p: the item-drop bonus percent, plus 100 during the double-drop event, of p.</summary>
     public float Get_Plus_Drop_Persent_End(float p)
     {
-        float percent = SpecialBonusSum(10);
+        float percent = DropBonusPercent(10);
         if (Event_Main.instance is { ON_Event_Drop2x: true }) percent += 100f;
         return percent * p * 0.01f;
     }

@@ -14,5 +14,5 @@ public sealed partial class DataBaseScript
     private GameRandom EconomyRandom => World.Random;
 
     /// <summary>The percent chance roll of the rules: a real number in [0, 100], both ends included.</summary>
-    private float RollPercent() => EconomyRandom.Range(0f, 100f);
+    private float EconomyRollPercent() => EconomyRandom.Range(0f, 100f);
 }

@@ -18,7 +18,7 @@ public sealed partial class DataBaseScript
     /// <summary>r in [0, 100]: 4 below 1, 3 below 10, 2 below 30, else 1. Both draws roll the same odds.</summary>
     public int Get_Draw_Material_Rare(bool premium)
     {
-        float r = RollPercent();
+        float r = EconomyRollPercent();
         if (r < 1f) return 4;
         if (r < 10f) return 3;
         if (r < 30f) return 2;

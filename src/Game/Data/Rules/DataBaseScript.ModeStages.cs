@@ -18,53 +18,53 @@ public sealed partial class DataBaseScript
             case 1:
             {
                 var r = t.refStage1[stage];
-                Common(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
+                FillStageCommon(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
                     r.STAGE_SD_INDEX, r.STAGE_SD_VALUE, r.STAGE_SD_RECOVERY);
-                Rewards(d, 1, r.STAGE_ITEM_TYPE, r.STAGE_ITEM_NUMB, r.STAGE_MAT1_INDEX, r.STAGE_MAT1_NUMB,
+                FillStageRewards(d, 1, r.STAGE_ITEM_TYPE, r.STAGE_ITEM_NUMB, r.STAGE_MAT1_INDEX, r.STAGE_MAT1_NUMB,
                     r.STAGE_MAT2_INDEX, r.STAGE_MAT2_NUMB, r.STAGE_MAT2_PERSENT);
-                Equipment(d, r.STAGE_DROP_EQ_TYPE, r.STAGE_DROP_EQ_INDEX, r.STAGE_DROP_EQ_PERSENT);
+                FillStageEquipment(d, r.STAGE_DROP_EQ_TYPE, r.STAGE_DROP_EQ_INDEX, r.STAGE_DROP_EQ_PERSENT);
                 break;
             }
             case 4:
             {
                 var r = t.refStage4[stage];
-                Common(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
+                FillStageCommon(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
                     r.STAGE_SD_INDEX, r.STAGE_SD_VALUE, r.STAGE_SD_RECOVERY);
-                Rewards(d, 4, r.STAGE_ITEM_TYPE, r.STAGE_ITEM_NUMB, r.STAGE_MAT1_INDEX, r.STAGE_MAT1_NUMB,
+                FillStageRewards(d, 4, r.STAGE_ITEM_TYPE, r.STAGE_ITEM_NUMB, r.STAGE_MAT1_INDEX, r.STAGE_MAT1_NUMB,
                     r.STAGE_MAT2_INDEX, r.STAGE_MAT2_NUMB, r.STAGE_MAT2_PERSENT);
-                Equipment(d, r.STAGE_DROP_EQ_TYPE, r.STAGE_DROP_EQ_INDEX, r.STAGE_DROP_EQ_PERSENT);
+                FillStageEquipment(d, r.STAGE_DROP_EQ_TYPE, r.STAGE_DROP_EQ_INDEX, r.STAGE_DROP_EQ_PERSENT);
                 break;
             }
             case 3:
             {
                 var r = t.refStage3[stage];
-                Common(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
+                FillStageCommon(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
                     r.STAGE_SD_INDEX, r.STAGE_SD_VALUE, r.STAGE_SD_RECOVERY);
                 d[5] = 3;
                 // Stage n of the adventurer dungeon grants adventurer n.
-                Equipment(d, 19, stage, 100);
+                FillStageEquipment(d, 19, stage, 100);
                 break;
             }
             case 7:
             {
                 var r = t.refStage7[stage];
-                Common(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
+                FillStageCommon(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
                     r.STAGE_SD_INDEX, r.STAGE_SD_VALUE, r.STAGE_SD_RECOVERY);
-                Rewards(d, 1, r.STAGE_ITEM_TYPE, r.STAGE_ITEM_NUMB, r.STAGE_MAT1_INDEX, r.STAGE_MAT1_NUMB, 1, 1, 1);
-                Equipment(d, r.STAGE_EQ_TYPE, r.STAGE_EQ_INDEX, r.STAGE_EQ_PERSENT);
+                FillStageRewards(d, 1, r.STAGE_ITEM_TYPE, r.STAGE_ITEM_NUMB, r.STAGE_MAT1_INDEX, r.STAGE_MAT1_NUMB, 1, 1, 1);
+                FillStageEquipment(d, r.STAGE_EQ_TYPE, r.STAGE_EQ_INDEX, r.STAGE_EQ_PERSENT);
                 break;
             }
             case 8:
             {
                 var r = t.refStage8[stage];
-                Common(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
+                FillStageCommon(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
                     r.STAGE_SD_INDEX, r.STAGE_SD_VALUE, r.STAGE_SD_RECOVERY);
-                Rewards(d, 1, r.STAGE_ITEM_TYPE, r.STAGE_ITEM_NUMB, r.STAGE_MAT1_INDEX, r.STAGE_MAT1_NUMB, 1, 1, 1);
-                Equipment(d, r.STAGE_EQ_TYPE, r.STAGE_EQ_INDEX, r.STAGE_EQ_PERSENT);
+                FillStageRewards(d, 1, r.STAGE_ITEM_TYPE, r.STAGE_ITEM_NUMB, r.STAGE_MAT1_INDEX, r.STAGE_MAT1_NUMB, 1, 1, 1);
+                FillStageEquipment(d, r.STAGE_EQ_TYPE, r.STAGE_EQ_INDEX, r.STAGE_EQ_PERSENT);
                 break;
             }
             case 2 or 5 or 6:
-                WaveModeRecord(d, mode);
+                FillWaveModeRecord(d, mode);
                 break;
             default:
                 d[1] = 1;
@@ -74,7 +74,7 @@ public sealed partial class DataBaseScript
         return d;
     }
 
-    private static void Common(float[] d, int level, int boss, int map, int obstacle, int weather,
+    private static void FillStageCommon(float[] d, int level, int boss, int map, int obstacle, int weather,
         int shieldIndex, float shieldValue, float shieldRecovery)
     {
         d[0] = level;
@@ -87,7 +87,7 @@ public sealed partial class DataBaseScript
         d[18] = shieldRecovery;
     }
 
-    private static void Rewards(float[] d, int battleKind, int itemType, int itemCount, int material1, int count1,
+    private static void FillStageRewards(float[] d, int battleKind, int itemType, int itemCount, int material1, int count1,
         int material2, int count2, float chance2)
     {
         d[5] = battleKind;
@@ -100,14 +100,14 @@ public sealed partial class DataBaseScript
         d[12] = chance2;
     }
 
-    private static void Equipment(float[] d, int type, int index, float chance)
+    private static void FillStageEquipment(float[] d, int type, int index, float chance)
     {
         d[13] = type;
         d[14] = index;
         d[15] = chance;
     }
 
-    private static void WaveModeRecord(float[] d, int mode)
+    private static void FillWaveModeRecord(float[] d, int mode)
     {
         d[0] = 100;
         d[2] = 25;

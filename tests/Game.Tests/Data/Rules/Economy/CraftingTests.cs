@@ -108,7 +108,7 @@ public class CraftingTests
     }
 
     [Fact]
-    public void Dismantling_yields_the_rarity_piece_and_half_the_recipe()
+    public void Dismantling_yields_the_rarity_material_and_half_the_recipe()
     {
         var f = Workshop();
         f.Tables.ref1Cannon[4] = new Ref1Cannon { ITEM_GRADE = 3 };

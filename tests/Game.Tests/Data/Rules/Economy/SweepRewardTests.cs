@@ -77,7 +77,7 @@ public class SweepRewardTests
     }
 
     [Fact]
-    public void Defence_sweep_multiplies_its_twenty_pieces()
+    public void Defence_sweep_multiplies_its_twenty_materials()
     {
         var f = new EconomyFixture(d => d.Max_Dungeon_Clear[5] = 2);
         f.Random.ScriptFloats(50f);
