@@ -42,4 +42,17 @@ public class StageLimitsOfShippedContentTests
         Assert.Equal(row100.STAGE_LV * (last / 100), rules.Get_Data_M0_Stage_Lv(last));
         Assert.Equal(row1.STAGE_LV + row100.STAGE_LV * (last / 100), rules.Get_Data_M0_Stage_Lv(last + 1));
     }
+
+    [Fact]
+    public void Ticket_caps_of_the_shipped_research_at_its_highest_levels()
+    {
+        var f = Shipped();
+        var abilities = DataTableManager.Instance!.refAbility;
+        Assert.Equal([1, 2, 2, 2, 3, 2, 2, 2, 5], Enumerable.Range(0, 9).Select(f.Rules.Max_Dungeon_Ticket));
+        foreach (var n in new[] { 81, 82, 83 }) f.Record.Ability_Lv[n] = abilities[n].ITME_MAX_LV;
+        int Top(int n) => (int)(abilities[n].ITME_DEFAULT_VAL + abilities[n].ITEM_UP_VAL * abilities[n].ITME_MAX_LV);
+        Assert.Equal(2 + Top(81), f.Rules.Max_Dungeon_Ticket(1));
+        Assert.Equal(2 + Top(82), f.Rules.Max_Dungeon_Ticket(2));
+        Assert.Equal(3 + Top(83), f.Rules.Max_Dungeon_Ticket(4));
+    }
 }
