@@ -1,0 +1,94 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Data;
+
+/// <summary>
+/// The dungeon rules object of the scene: egg-dungeon levels and gold, and what a sweep (a pass
+/// that skips the fight) yields (<c>SweepRewardData</c>, 20 ints, columns 0..8 filled). No state.
+/// </summary>
+public sealed class DB_Dungeon_Manager : Behaviour
+{
+    public const int SweepRewardColumns = 20;
+
+    public static DB_Dungeon_Manager? instance;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    private static DataBaseScript Rules =>
+        DataBaseScript.instance ?? throw new InvalidOperationException("no DataBaseScript is running");
+
+    public int Get_Egg_Lv_by_Wave(int wave) => wave * wave * 50 + 100;
+
+    public int Get_Gold_by_Egg_Clear(int score)
+    {
+        var rules = Rules;
+        int gold = 0;
+        for (int i = 0; i < score; i++) gold += 20 * rules.Drop_Gold_Egg_By_lv(Get_Egg_Lv_by_Wave(i));
+        return gold;
+    }
+
+    public int Get_Material_Numb_by_Egg_Clear(int score, int count) => 1 + WaveCountSum(score, count);
+
+    /// <summary>Σ (i = 0 .. score − 1) count × min(i + 1, 6).</summary>
+    private static int WaveCountSum(int score, int count)
+    {
+        int sum = 0;
+        for (int i = 0; i < score; i++) sum += count * Math.Min(i + 1, 6);
+        return sum;
+    }
+
+    /// <summary>Types whose copy already owned is not given again by a sweep.</summary>
+    private static bool KeptOnlyOnce(int type) => type is 8 or 13 or 19 or 97 or 98;
+
+    public int[] Get_Drop_Item_Pass(int mode, int stage)
+    {
+        var rules = Rules;
+        var d = rules.Get_Data_Mode_Datas_Csv(mode, stage);
+        var pass = new int[SweepRewardColumns];
+        pass[0] = rules.Get_Data_Mode_Get_Gold(mode, stage);
+        pass[1] = (int)d[6];
+        pass[2] = (int)d[7];
+        pass[3] = (int)d[8];
+        pass[4] = (int)d[9];
+
+        float r = World.Random.Range(0f, 100f);
+        if (r <= d[12] + rules.Get_Plus_Drop_Persent_End(d[12]))
+        {
+            pass[5] = (int)d[10];
+            pass[6] = (int)d[11];
+        }
+        else
+        {
+            pass[5] = World.Random.Range(1, 5);
+            pass[6] = 1;
+        }
+
+        if (d[14] > 0)
+        {
+            int type = (int)d[13], index = (int)d[14];
+            var registry = Database_Eq_Manager.instance ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
+            bool owned = registry.Get_Eq_Unlocked(type, index);
+            float r2 = World.Random.Range(0f, 100f);
+            if (r2 <= d[15] + rules.Get_Plus_Drop_Persent_End(d[15]) && !(KeptOnlyOnce(type) && owned))
+            {
+                pass[7] = type;
+                pass[8] = index;
+            }
+        }
+
+        if (mode is 2 or 5 or 6)
+        {
+            int best = DataManager.Instance.gameData.Max_Dungeon_Clear[mode];
+            pass[1] = 1;
+            pass[2] = Get_Gold_by_Egg_Clear(best);
+            pass[4] = 1 + WaveCountSum(best, pass[4]);
+            pass[6] = 1 + WaveCountSum(best, pass[6]);
+        }
+        return pass;
+    }
+}
