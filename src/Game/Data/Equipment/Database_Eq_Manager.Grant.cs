@@ -29,7 +29,7 @@ public sealed partial class Database_Eq_Manager
 
     /// <summary>
     /// Adds spare copies. A blueprint already owned is not kept as a copy: in the lobby it becomes
-    /// one piece of the blueprint material of its item's rarity, whatever the count; elsewhere nothing.
+    /// one unit of the blueprint material of its item's rarity, whatever the count; elsewhere nothing.
     /// </summary>
     public void toGet_Eq_Have_by_Type(int type, int index, int count)
     {

@@ -6,24 +6,24 @@ public sealed partial class DataBaseScript
     private static readonly int[] RarityTexts = [420, 421, 422, 423, 424, 710, 709];
     private static readonly int[] GradeTexts = [1020, 1021, 1022, 1023, 1024, 1025, 1026, 1027, 424, 710, 709];
 
-    private static string Text(int id) =>
+    private static string DisplayText(int id) =>
         (DataTableManager.Instance ?? throw new InvalidOperationException("no DataTableManager is running")).GetLanguageData(id);
 
     public string Get_String_Rare_Name(int rarity) =>
-        rarity is >= 1 and <= 7 ? Text(RarityTexts[rarity - 1]) : "";
+        rarity is >= 1 and <= 7 ? DisplayText(RarityTexts[rarity - 1]) : "";
 
     /// <summary>Rarity names for 1 to 7, element names for 11 to 15.</summary>
     public string Get_Name_Rare(int n) => n switch
     {
-        >= 1 and <= 7 => Text(RarityTexts[n - 1]),
-        >= 11 and <= 15 => Text(402 + n - 11),
+        >= 1 and <= 7 => DisplayText(RarityTexts[n - 1]),
+        >= 11 and <= 15 => DisplayText(402 + n - 11),
         _ => "",
     };
 
     public string Get_Name_Elemental(int element) => element switch
     {
-        0 => Text(601),
-        >= 1 and <= 5 => Text(402 + element - 1),
+        0 => DisplayText(601),
+        >= 1 and <= 5 => DisplayText(402 + element - 1),
         _ => "",
     };
 
@@ -31,16 +31,16 @@ public sealed partial class DataBaseScript
     public string Get_String_Advanturer_Grade(int index)
     {
         int g = AdventurerGrade(index);
-        string name = g is >= 1 and <= 11 ? Text(GradeTexts[g - 1]) : Text(41);
+        string name = g is >= 1 and <= 11 ? DisplayText(GradeTexts[g - 1]) : DisplayText(41);
         return index switch
         {
-            >= 12 and <= 22 => name + " (" + Text(99) + ")",
-            >= 23 and <= 33 => name + " (" + Text(116) + ")",
+            >= 12 and <= 22 => name + " (" + DisplayText(99) + ")",
+            >= 23 and <= 33 => name + " (" + DisplayText(116) + ")",
             _ => name,
         };
     }
 
-    public string Get_Name_TB(int index) => Text(857) + " " + index;
+    public string Get_Name_TB(int index) => DisplayText(857) + " " + index;
 
     public string Get_Name_Skill(int n) => n == 0 ? "NONE" : "WATER BALL";
 
@@ -76,7 +76,7 @@ public sealed partial class DataBaseScript
             _ => (0, 0, ""),
         };
         if (main == 0) return ["", "", ""];
-        string name = qualifier == 0 ? Text(main) : Text(main) + "(" + Text(qualifier) + ")";
+        string name = qualifier == 0 ? DisplayText(main) : DisplayText(main) + "(" + DisplayText(qualifier) + ")";
         return [name, "+", unit];
     }
 
