@@ -1,0 +1,7 @@
+namespace TankIdle.Game.Data;
+
+/// <summary>The lobby's working copy of the materials on hand, which the lobby manager keeps and saves.</summary>
+public interface IMaterialWallet
+{
+    void Plus_Material(int mat_index, int numb_);
+}

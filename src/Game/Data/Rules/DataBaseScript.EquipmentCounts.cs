@@ -1,0 +1,102 @@
+using TankIdle.Game.Data.Save;
+
+namespace TankIdle.Game.Data;
+
+/// <summary>Counts of owned and equipped items for badges and the equip-all arrows.</summary>
+public sealed partial class DataBaseScript
+{
+    /// <summary>Gems paid when an item enters the book: 10 × rarity; 5 when that is 0 or less; 10 for no item.</summary>
+    public int Get_Gem_By_Book_Equipment(int type, int index)
+    {
+        if (index <= 0) return 10;
+        int gems = 10 * EquipmentRegistry.Get_Rare_Equipment(type, index);
+        return gems <= 0 ? 5 : gems;
+    }
+
+    public int Get_Have_Numb_Cannon() => OwnedCount(EquipmentType.Cannon);
+    public int Get_Have_Numb_Solider() => OwnedCount(EquipmentType.Solider);
+    public int Get_Have_Numb_AlienPower() => OwnedCount(EquipmentType.AlienPower);
+    public int Get_Have_Numb_Pskill() => OwnedCount(EquipmentType.PassiveSkill);
+
+    public bool Get_Check_Cannon_Empty_All() => SlotFreeWithSpareItem(EquipmentType.Cannon);
+    public bool Get_Check_Solider_Empty_All() => SlotFreeWithSpareItem(EquipmentType.Solider);
+    public bool Get_Check_AlienPower_Empty_All() => SlotFreeWithSpareItem(EquipmentType.AlienPower);
+    public bool Get_Check_Pskill_Empty_All() => SlotFreeWithSpareItem(EquipmentType.PassiveSkill);
+
+    public bool Check_Bool_Not_Best_Skin() => SomeOwnedNotEquipped(EquipmentType.Skin);
+    public bool Check_Bool_Not_Best_Charm() => SomeOwnedNotEquipped(EquipmentType.Charm);
+    public bool Check_Bool_Not_Best_SpaceParts() => SomeOwnedNotEquipped(EquipmentType.AlienParts);
+    public bool Check_Bool_Not_Best_Tb() => SomeOwnedNotEquipped(EquipmentType.TB);
+    public bool Check_Bool_Not_Best_Advanturer() => SomeOwnedNotEquipped(EquipmentType.Adventurer);
+
+    /// <summary>Bullet skins never show the new-item badge.</summary>
+    public bool Check_Bool_RedOn_Bullet_Skin() => false;
+
+    /// <summary>The highest owned adventurer index; 0 when none.</summary>
+    public int Check_Best_Adv_Index() => HighestOwned(EquipmentType.Adventurer, OwnedItems.Bool_Advanturer, 1);
+
+    /// <summary>The highest owned bullet over the whole array (index 0 included); 0 when none.</summary>
+    public int Get_Max_Unlocked_Bullet()
+    {
+        var owned = OwnedItems.Bool_Bullet;
+        int best = 0;
+        for (int i = 0; i < owned.Length; i++)
+            if (owned[i]) best = i;
+        World.Log.Info("최대총알:" + best);
+        return best;
+    }
+
+    /// <summary>The sum of the positive spare-copy counts of TB indexes 0 to the highest.</summary>
+    public int Get_Tracking_TB_Total_Have()
+    {
+        var have = OwnedItems.Eq_18_Tb_Have;
+        int total = 0;
+        int last = LastIndexWithin(MAX_INDEX_18_TB, have.Length);
+        for (int i = 0; i <= last; i++)
+            if (have[i] > 0) total += have[i];
+        return total;
+    }
+
+    /// <summary>The highest owned TB index (0 to the highest); 0 when none.</summary>
+    public int Get_Tracking_TB_Max() => HighestOwned(EquipmentType.TB, OwnedItems.Eq_18_Tb_Bool, 0);
+
+    public bool Check_Index_Exist_by_Array(int[] array, int index) => Array.IndexOf(array, index) >= 0;
+
+    private static GameData OwnedItems =>
+        DataManager.Instance.gameData ?? throw new InvalidOperationException("the save record is not loaded");
+
+    private Database_Eq_Manager EquipmentRegistry =>
+        Database_Eq_Manager.In(World) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
+
+    private int OwnedCount(int type) => EquipmentRegistry.Get_Now_numb_Unlocked_Equipment(type);
+
+    /// <summary>A slot of 0 to 4 is free and an owned item is left to put in it.</summary>
+    private bool SlotFreeWithSpareItem(int type)
+    {
+        var slots = EquipmentArrays.Slots(OwnedItems, type)!;
+        int filled = 0;
+        for (int s = 0; s < EquipModels.SlotCount; s++)
+            if (slots[s] > 0) filled++;
+        return filled < OwnedCount(type) && filled <= 4;
+    }
+
+    private bool SomeOwnedNotEquipped(int type)
+    {
+        var d = OwnedItems;
+        var owned = EquipmentArrays.Owned(d, type)!;
+        var equipped = EquipmentArrays.EquippedFlags(d, type)!;
+        int last = Math.Min(LastIndexWithin(EquipmentRegistry.Get_Max_Index_Equipment(type), owned.Length), equipped.Length - 1);
+        for (int i = 1; i <= last; i++)
+            if (owned[i] && !equipped[i]) return true;
+        return false;
+    }
+
+    private int HighestOwned(int type, bool[] owned, int from)
+    {
+        int best = 0;
+        int last = LastIndexWithin(EquipmentRegistry.Get_Max_Index_Equipment(type), owned.Length);
+        for (int i = from; i <= last; i++)
+            if (owned[i]) best = i;
+        return best;
+    }
+}
