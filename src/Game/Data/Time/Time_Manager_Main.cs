@@ -1,0 +1,100 @@
+using System.Net.Sockets;
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Data;
+
+/// <summary>
+/// A clock the player cannot set: one SNTP request to a public time server, with the device's
+/// local clock as the answer whenever that fails. The daily check-in asks it once per lobby load.
+/// The request blocks its caller for at most the host lookup plus the receive time-out.
+/// </summary>
+public sealed class Time_Manager_Main : Behaviour
+{
+    public static Time_Manager_Main? instance;
+
+    /// <summary>When set, the network is never asked and the local clock is used.</summary>
+    public bool OFFLINE_REWARD;
+
+    /// <summary>The time server's host name or IPv4 address.</summary>
+    public string TimeServerHost = "pool.ntp.org";
+
+    public int TimeServerPort = 123;
+
+    public int ReceiveTimeoutMilliseconds = 3000;
+
+    /// <summary>Dates before this year mean the time could not be had ("no connection").</summary>
+    public const int FirstValidYear = 2000;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>The server's time in the device's time zone, or the local clock when the request fails.</summary>
+    public DateTime GetNetworkTime()
+    {
+        if (OFFLINE_REWARD) return LocalNow;
+        try
+        {
+            var utc = new SntpClient(TimeServerHost, TimeServerPort, ReceiveTimeoutMilliseconds).Query();
+            return utc.ToLocalTime();
+        }
+        catch (Exception e) when (e is SocketException or InvalidDataException or ArgumentException)
+        {
+            Log.Warn("Error? - offline time get");
+            return GetNetworkTime_Offline();
+        }
+    }
+
+    /// <summary>The local clock, written to the log.</summary>
+    public DateTime GetNetworkTime_Offline()
+    {
+        var now = LocalNow;
+        Log.Info("offline time : " + now);
+        return now;
+    }
+
+    /// <summary>The network time as a tick count, or 0 when it is not valid.</summary>
+    public long Check_Now_Time()
+    {
+        var now = GetNetworkTime();
+        return now.Year < FirstValidYear ? 0 : now.Ticks;
+    }
+
+    /// <summary>The network time's month 1..12, or 0 when it is not valid.</summary>
+    public int Check_Now_Month()
+    {
+        var now = GetNetworkTime();
+        return now.Year < FirstValidYear ? 0 : now.Month;
+    }
+
+    /// <summary>Seconds from <paramref name="lastTime"/> (a tick count) to the network time; 0 when it is not valid.</summary>
+    public double Check_Change_Time(long lastTime)
+    {
+        var now = GetNetworkTime();
+        return now.Year < FirstValidYear ? 0 : (now - new DateTime(lastTime)).TotalSeconds;
+    }
+
+    /// <summary>Keeps a valid network time as the record's offline time and saves the record.</summary>
+    public void Save_Time_Data()
+    {
+        if (KeepOfflineTime()) DataManager.Instance.SaveData();
+    }
+
+    /// <summary>Keeps a valid network time as the record's offline time without saving.</summary>
+    public void Save_Time_Data_NoSave() => KeepOfflineTime();
+
+    public void Start_Check_Month() => World.Settings.SetInt("MONTH", Check_Now_Month());
+
+    private bool KeepOfflineTime()
+    {
+        long now = Check_Now_Time();
+        if (now == 0) return false;
+        DataManager.Instance.gameData.Saved_Time_Offline = now;
+        return true;
+    }
+
+    private DateTime LocalNow => World.Time.Now;
+}
