@@ -12,7 +12,8 @@ namespace TankIdle.Game.Scenes;
 /// <item><see cref="State_Manager"/>: first, before the data manager's first-run set-up and the timer manager;</item>
 /// <item>the <see cref="DataManager"/> (its first-run set-up reads the state flags);</item>
 /// <item>the <see cref="DataTableManager"/>;</item>
-/// <item><see cref="DataBaseScript"/>, the rules service, which reads the record and the tables;</item>
+/// <item><see cref="DataBaseScript"/>, the rules service, which reads the record and the tables, and
+/// <see cref="Database_Eq_Manager"/>, the equipment registry; the event flags <see cref="Event_Main"/>;</item>
 /// <item><see cref="Unlock_Lv_Manager"/>, <see cref="Scene_Manager"/> and <see cref="FrameManager"/>;</item>
 /// <item>the cloud-slot glue <see cref="GPC_SaveLoad"/> (its offline slot in the data folder) and the game services.</item>
 /// </list>
@@ -41,6 +42,8 @@ public static class KeptManagers
             });
         if (DataTableManager.Instance is not { IsAlive: true } tables || tables.World != world) Add<DataTableManager>(world, root);
         if (DataBaseScript.In(world) is null) Add<DataBaseScript>(world, root, RulesSceneValues.Apply);
+        if (Database_Eq_Manager.In(world) is null) Add<Database_Eq_Manager>(world, root);
+        if (world.FindObjectOfType<Event_Main>() is null) Add<Event_Main>(world, root);
         if (world.FindObjectOfType<Unlock_Lv_Manager>() is null) Add<Unlock_Lv_Manager>(world, root);
         if (world.FindObjectOfType<Scene_Manager>() is null) Add<Scene_Manager>(world, root);
         if (world.FindObjectOfType<FrameManager>() is null) Add<FrameManager>(world, root);

@@ -26,7 +26,7 @@ public sealed partial class DataBaseScript
     /// <summary>The TB index drawn: the record's draw level plus a step of 1..6 rolled from r in [0, 100].</summary>
     public int Get_Draw_TB_Index()
     {
-        float r = EconomyRollPercent();
+        float r = RollPercent();
         int step = r switch
         {
             < 3f => 6,
@@ -36,7 +36,7 @@ public sealed partial class DataBaseScript
             < 60f => 2,
             _ => 1,
         };
-        return EconomyRecord.TB_DRAW_LV + step;
+        return Record.TB_DRAW_LV + step;
     }
 
     /// <summary>The percent shown for a step: 40, 27, 15, 9, 6, 3 for 1..6 (outside 2..6: 40).</summary>

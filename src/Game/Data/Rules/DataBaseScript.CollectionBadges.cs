@@ -6,8 +6,8 @@ public sealed partial class DataBaseScript
     /// <summary>Inactive material-collection entries of the rarity whose five materials are all on hand (whole amounts).</summary>
     public int Check_Red_On_Material_CL_Numb(int rarity)
     {
-        var d = ProgressRecord;
-        var rows = ProgressTables.refMatCollect;
+        var d = Record;
+        var rows = Tables.refMatCollect;
         return CountInactiveEntries(CollectionType.Material, entry =>
         {
             var r = rows[entry];
@@ -25,8 +25,8 @@ public sealed partial class DataBaseScript
     /// <summary>Inactive monster-collection entries of the rarity whose monster's souls are held.</summary>
     public int Check_Red_On_MonCL_Numb(int rarity)
     {
-        var souls = ProgressRecord.KILL_MON;
-        var rows = ProgressTables.refMonCollect;
+        var souls = Record.KILL_MON;
+        var rows = Tables.refMonCollect;
         return CountInactiveEntries(CollectionType.Monster,
             entry => rows[entry] is var r && r.S_SCO_RARE == rarity && souls[r.S_SCO_MON_INDEX] >= r.S_SCO_MON_NUM);
     }
@@ -34,9 +34,9 @@ public sealed partial class DataBaseScript
     /// <summary>Inactive hero-book entries whose skin has the rarity and whose own number of spare copies is held.</summary>
     public int Check_Red_On_Hero_BK_CL_Numb(int rarity)
     {
-        var copies = ProgressRecord.Skin_Have;
-        var rows = ProgressTables.refHeroCollect;
-        var registry = ProgressRegistry;
+        var copies = Record.Skin_Have;
+        var rows = Tables.refHeroCollect;
+        var registry = Registry;
         return CountInactiveEntries(CollectionType.HeroBook, entry => rows[entry] is var r
             && registry.Get_Rare_Equipment(CollectionType.Skin, r.S_SCO_MON_INDEX) == rarity
             && copies[r.S_SCO_MON_INDEX] >= r.S_SCO_MON_NUM);
@@ -45,9 +45,9 @@ public sealed partial class DataBaseScript
     /// <summary>Inactive cannon-book entries whose cannon has the rarity and whose own number of spare copies is held.</summary>
     public int Check_Red_On_Cannon_BK_CL_Numb(int rarity)
     {
-        var copies = ProgressRecord.Cannon_Have;
-        var rows = ProgressTables.refCannonBKCollect;
-        var registry = ProgressRegistry;
+        var copies = Record.Cannon_Have;
+        var rows = Tables.refCannonBKCollect;
+        var registry = Registry;
         return CountInactiveEntries(CollectionType.CannonBook, entry => rows[entry] is var r
             && registry.Get_Rare_Equipment(CollectionType.Cannon, r.S_SCO_MON_INDEX) == rarity
             && copies[r.S_SCO_MON_INDEX] >= r.S_SCO_MON_NUM);

@@ -5,25 +5,25 @@ public sealed partial class DataBaseScript
 {
     public int[] Get_Data_Mat_Collection_Data_All()
     {
-        var rows = ProgressTables.refMatCollect;
+        var rows = Tables.refMatCollect;
         return LevelledBonusVector(CollectionType.Material, e => (rows[e].S_SCO_SP_INDEX, rows[e].S_SCO_SP_VALUE));
     }
 
     public int[] Get_Data_Mon_Collection_Data_All()
     {
-        var rows = ProgressTables.refMonCollect;
+        var rows = Tables.refMonCollect;
         return LevelledBonusVector(CollectionType.Monster, e => (rows[e].S_SCO_SP_INDEX, rows[e].S_SCO_SP_VALUE));
     }
 
     public int[] Get_Data_Hero_Bk_Collection_Data_All()
     {
-        var rows = ProgressTables.refHeroCollect;
+        var rows = Tables.refHeroCollect;
         return LevelledBonusVector(CollectionType.HeroBook, e => (rows[e].S_SCO_SP_INDEX, rows[e].S_SCO_SP_VALUE));
     }
 
     public int[] Get_Data_Cannon_Bk_Collection_Data_All()
     {
-        var rows = ProgressTables.refCannonBKCollect;
+        var rows = Tables.refCannonBKCollect;
         return LevelledBonusVector(CollectionType.CannonBook, e => (rows[e].S_SCO_SP_INDEX, rows[e].S_SCO_SP_VALUE));
     }
 

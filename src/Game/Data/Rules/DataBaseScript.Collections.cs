@@ -50,7 +50,7 @@ public sealed partial class DataBaseScript
     /// <summary>The record of an equipment collection entry (<c>EqCollectionData</c>), a fixed default for any other kind.</summary>
     public int[] Get_Eq_Collection_Data_by_Csv(int type, int entry)
     {
-        if (ProgressTables.EqCollectionMap(type) is not { } rows) return [1, 1, 1, 2, 3, 4, 5, 100, 5, 5];
+        if (Tables.EqCollectionMap(type) is not { } rows) return [1, 1, 1, 2, 3, 4, 5, 100, 5, 5];
         var row = rows[entry];
         return
         [
@@ -67,8 +67,8 @@ public sealed partial class DataBaseScript
     public bool Check_Bool_Can_On_Eq_Collection(int type, int entry)
     {
         if (!CollectionType.IsEquipment(type) || Get_Eq_Collection_Unlocked(type, entry)) return false;
-        var row = ProgressTables.EqCollectionMap(type)![entry];
-        var registry = ProgressRegistry;
+        var row = Tables.EqCollectionMap(type)![entry];
+        var registry = Registry;
         foreach (var member in (ReadOnlySpan<int>)[row.S_SCO_EQ1_INDEX, row.S_SCO_EQ2_INDEX, row.S_SCO_EQ3_INDEX, row.S_SCO_EQ4_INDEX, row.S_SCO_EQ5_INDEX])
         {
             if (member <= 0) continue;
@@ -89,7 +89,7 @@ public sealed partial class DataBaseScript
     public int Get_Data_Eq_Collection_Damup_Persent(int type)
     {
         if (!CollectionType.IsEquipment(type) || CollectionFlags(type) is not { } flags) return 0;
-        var rows = ProgressTables.EqCollectionMap(type)!;
+        var rows = Tables.EqCollectionMap(type)!;
         int sum = 0;
         for (int entry = 1; entry <= LastCollectionEntry(type, flags.Length); entry++)
             if (flags[entry]) sum += rows[entry].S_SCO_SP_VALUE;
@@ -99,7 +99,7 @@ public sealed partial class DataBaseScript
     /// <summary>The active flags of a kind; null for a code that is no collection.</summary>
     private static bool[]? CollectionFlags(int type)
     {
-        var d = ProgressRecord;
+        var d = Record;
         return type switch
         {
             CollectionType.Bullet => d.BULLET_COLLECTION,
@@ -119,7 +119,7 @@ public sealed partial class DataBaseScript
     /// <summary>The levels of a levelled kind; null for the equipment collections and other codes.</summary>
     private static int[]? CollectionLevels(int type)
     {
-        var d = ProgressRecord;
+        var d = Record;
         return type switch
         {
             CollectionType.Material => d.MATERIAL_COLLECTION_LV,

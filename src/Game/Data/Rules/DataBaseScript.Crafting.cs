@@ -6,21 +6,18 @@ namespace TankIdle.Game.Data;
 /// </summary>
 public sealed partial class DataBaseScript
 {
-    private static Database_Eq_Manager EconomyRegistry =>
-        Database_Eq_Manager.instance ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
-
     /// <summary>{material 1, count 1, material 2, count 2, cannon index, cannon copies needed}.</summary>
     public int[] GetData_Craft_Eq_by_Index(int type, int index)
     {
         if (type == 2 && index > 0)
         {
-            var r = EconomyTables.ref2Tank[index];
+            var r = Tables.ref2Tank[index];
             // CRAFT_GOLD holds the copies of the recipe's cannon, not gold.
             return [r.CRAFT_MAT1_INDEX, r.CRAFT_MAT1_NUM, r.CRAFT_MAT2_INDEX, r.CRAFT_MAT2_NUM, r.TS_INDEX, r.CRAFT_GOLD];
         }
         if (type == 4 && index > 0)
         {
-            var r = EconomyTables.ref4Drone[index];
+            var r = Tables.ref4Drone[index];
             return [r.CRAFT_MAT1_INDEX, r.CRAFT_MAT1_NUM, r.CRAFT_MAT2_INDEX, r.CRAFT_MAT2_NUM, r.ITEM_TS_CANNON_INDEX, r.CRAFT_GOLD];
         }
         return [1, 10, 2, 10, 1, 1];
@@ -29,21 +26,21 @@ public sealed partial class DataBaseScript
     public bool Get_Check_Can_Craft_Eq(int type, int index, bool withCannon)
     {
         var recipe = GetData_Craft_Eq_by_Index(type, index);
-        var have = EconomyRecord.material_have;
+        var have = Record.material_have;
         if (have[recipe[0]] < recipe[1] || have[recipe[2]] < recipe[3]) return false;
-        return !withCannon || EconomyRegistry.Get_Eq_Have_by_Type(1, recipe[4]) >= recipe[5];
+        return !withCannon || Registry.Get_Eq_Have_by_Type(1, recipe[4]) >= recipe[5];
     }
 
     public bool Get_Check_Bool_Can_Craft_Eq_by_Index(int type, int index, bool withCannon)
     {
-        var registry = EconomyRegistry;
+        var registry = Registry;
         if (registry.Get_Eq_Unlocked(type, index) || !registry.Get_Eq_Check_BluePrint(type, index)) return false;
         return Get_Check_Can_Craft_Eq(type, index, withCannon);
     }
 
     public bool Get_Check_Bool_Can_Craft_Eq_One(int type)
     {
-        int highest = EconomyRegistry.Get_Max_Index_Equipment(type);
+        int highest = Registry.Get_Max_Index_Equipment(type);
         for (int i = 1; i <= highest; i++)
         {
             if (Get_Check_Bool_Can_Craft_Eq_by_Index(type, i, true)) return true;
@@ -72,7 +69,7 @@ public sealed partial class DataBaseScript
     public bool Get_Check_Can_Craft_Eq_by_Rare_(int type, int rarity, bool withGold)
     {
         var recipe = GetData_Craft_Equipment_by_Rare(type, rarity);
-        var d = EconomyRecord;
+        var d = Record;
         if (d.material_have[recipe[0]] < recipe[1] || d.material_have[recipe[2]] < recipe[3]) return false;
         return !withGold || d.gold >= recipe[4];
     }
@@ -89,7 +86,7 @@ public sealed partial class DataBaseScript
     /// <summary>{rarity + 110, 1, material 1, half count 1, material 2, half count 2} of the item's recipe; other types {r + 110, 1, 1, 1, 1, 1}.</summary>
     public int[] GetData_Break_Equipment_by_Index(int type, int index)
     {
-        int rarity = EconomyRegistry.Get_Rare_Equipment(type, index);
+        int rarity = Registry.Get_Rare_Equipment(type, index);
         int[] result = [rarity + 110, 1, 1, 1, 1, 1];
         int[]? recipe = type switch
         {

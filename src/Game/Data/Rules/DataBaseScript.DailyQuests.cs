@@ -8,7 +8,7 @@ public sealed partial class DataBaseScript
 {
     public int[] Quest_Data_Daily(int n)
     {
-        var d = ProgressRecord;
+        var d = Record;
         var daily = d.Quest_Daily_Value;
         var (need, counter, reward, text, bracket) = n switch
         {
@@ -38,7 +38,7 @@ public sealed partial class DataBaseScript
     public string Quest_Text_Daily(int n)
     {
         var q = Quest_Data_Daily(n);
-        var texts = ProgressTables;
+        var texts = Tables;
         var text = texts.GetLanguageData(q[5]);
         return q[6] > 0 ? text + " (" + texts.GetLanguageData(q[6]) + ")" : text;
     }
@@ -49,5 +49,5 @@ public sealed partial class DataBaseScript
         return q[1] >= q[0];
     }
 
-    public bool Check_Quest_Can_Get_1_Daily(int n) => !ProgressRecord.Quest_Daily_End[n] && Quest_Bool_Daily(n);
+    public bool Check_Quest_Can_Get_1_Daily(int n) => !Record.Quest_Daily_End[n] && Quest_Bool_Daily(n);
 }

@@ -14,7 +14,7 @@ public sealed partial class DataBaseScript
     /// <summary>The rarity of one equipment draw from r in [0, 100] against the cumulative thresholds of the draw.</summary>
     public int Get_Draw_Eq_Rare(int type, bool premium)
     {
-        float r = EconomyRollPercent();
+        float r = RollPercent();
         if (type == PassiveSkillType)
         {
             if (premium)
@@ -54,11 +54,11 @@ public sealed partial class DataBaseScript
     /// <summary>A random item of the type with the rarity: up to 10000 tries over 1..highest; "Unlimit Bug" and 1 when none matches.</summary>
     public int Get_Eq_Index_By_Rare(int type, int rarity)
     {
-        var registry = EconomyRegistry;
+        var registry = Registry;
         int highest = registry.Get_Max_Index_Equipment(type);
         for (int attempt = 0; attempt < RejectionTries; attempt++)
         {
-            int index = EconomyRandom.Range(1, highest);
+            int index = Random.Range(1, highest);
             if (registry.Get_Rare_Equipment(type, index) == rarity) return index;
         }
         Log.Info("Unlimit Bug");
@@ -77,12 +77,12 @@ public sealed partial class DataBaseScript
         return eleven ? perDraw * 10 : perDraw;
     }
 
-    public int Random_Get_Select_One(int[] values) => values[EconomyRandom.Range(0, values.Length - 1)];
+    public int Random_Get_Select_One(int[] values) => values[Random.Range(0, values.Length - 1)];
 
     /// <summary>{indexes[k], counts[k]} for one position k picked uniformly in <paramref name="indexes"/>.</summary>
     public int[] Random_Get_Select(int[] indexes, int[] counts)
     {
-        int k = EconomyRandom.Range(0, indexes.Length - 1);
+        int k = Random.Range(0, indexes.Length - 1);
         return [indexes[k], counts[k]];
     }
 }

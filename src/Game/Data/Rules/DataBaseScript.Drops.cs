@@ -35,13 +35,13 @@ public sealed partial class DataBaseScript
     private float DropBonusPercent(int n) => GetData_equiped_alien_power_by_sp(n) + GetData_equiped_p_skill_by_sp(n);
 
     public float[] Get_Drop_Material_Normal(bool boss, int monsterLevel) =>
-        boss ? [50f, EconomyRandom.Range(2, 6)] : [10f, EconomyRandom.Range(1, 2)];
+        boss ? [50f, Random.Range(2, 6)] : [10f, Random.Range(1, 2)];
 
     public float[] Get_Drop_Material_Rare(bool boss, int monsterLevel) =>
-        boss ? [15f, EconomyRandom.Range(1, 4)] : [3f, EconomyRandom.Range(1, 2)];
+        boss ? [15f, Random.Range(1, 4)] : [3f, Random.Range(1, 2)];
 
     public float[] Get_Drop_Material_Legend(bool boss, int monsterLevel) =>
-        boss ? [2f, EconomyRandom.Range(1, 2)] : [1f, 1f];
+        boss ? [2f, Random.Range(1, 2)] : [1f, 1f];
 
     /// <summary>Chance % of an extra material on an overkill: (2 for a boss, 10 otherwise) + stage × 0.01, at most 20.</summary>
     public float Get_Drop_Persent_Material_Overkill(bool boss, int stage) =>
@@ -58,7 +58,7 @@ public sealed partial class DataBaseScript
     /// <summary>The amount of a currency or material in the save record (not the lobby's live wallet).</summary>
     public double Now_Item(int itemType, int index)
     {
-        var d = EconomyRecord;
+        var d = Record;
         return itemType switch
         {
             0 => d.material_have[index],

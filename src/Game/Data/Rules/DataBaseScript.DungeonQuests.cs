@@ -10,7 +10,7 @@ public sealed partial class DataBaseScript
     {
         if (n is < 1 or > 6) return [0, 0, 0, 0, 15];
         int need = n == 1 ? 5 * q + 5 : q + 1;
-        int counter = ProgressRecord.Max_Dungeon_Clear[n - 1];
+        int counter = Record.Max_Dungeon_Clear[n - 1];
         int gems = n is 1 or 4 ? 100 : 200;
         return [need, counter, gems, counter < need ? 1 : 0, 497];
     }
@@ -24,7 +24,7 @@ public sealed partial class DataBaseScript
     }
 
     public bool Check_Quest_Can_Get_2_Dungeon(int n) =>
-        ProgressRecord.QuestLv_Normal[n] <= Quest_Normal_Max_Level(n) && Quest_Bool_Normal(n);
+        Record.QuestLv_Normal[n] <= Quest_Normal_Max_Level(n) && Quest_Bool_Normal(n);
 
     /// <summary>The highest level of a dungeon quest: 200, 100, 50, 33, 100, 50 for quests 1..6.</summary>
     public int Quest_Normal_Max_Level(int n) => n switch
@@ -49,8 +49,8 @@ public sealed partial class DataBaseScript
             6 => (61, " "),
             _ => (573, " "),
         };
-        return Get_String_Mode_Name(n - 1, need, false) + " (" + ProgressTables.GetLanguageData(text) + separator + need + ")";
+        return Get_String_Mode_Name(n - 1, need, false) + " (" + Tables.GetLanguageData(text) + separator + need + ")";
     }
 
-    private int[] SavedDungeonQuest(int n) => Quest_Data_Normal(n, ProgressRecord.QuestLv_Normal[n]);
+    private int[] SavedDungeonQuest(int n) => Quest_Data_Normal(n, Record.QuestLv_Normal[n]);
 }

@@ -9,7 +9,7 @@ public sealed partial class DataBaseScript
     public int Get_Gem_By_Book_Equipment(int type, int index)
     {
         if (index <= 0) return 10;
-        int gems = 10 * EquipmentRegistry.Get_Rare_Equipment(type, index);
+        int gems = 10 * Registry.Get_Rare_Equipment(type, index);
         return gems <= 0 ? 5 : gems;
     }
 
@@ -33,12 +33,12 @@ public sealed partial class DataBaseScript
     public bool Check_Bool_RedOn_Bullet_Skin() => false;
 
     /// <summary>The highest owned adventurer index; 0 when none.</summary>
-    public int Check_Best_Adv_Index() => HighestOwned(EquipmentType.Adventurer, OwnedItems.Bool_Advanturer, 1);
+    public int Check_Best_Adv_Index() => HighestOwned(EquipmentType.Adventurer, Record.Bool_Advanturer, 1);
 
     /// <summary>The highest owned bullet over the whole array (index 0 included); 0 when none.</summary>
     public int Get_Max_Unlocked_Bullet()
     {
-        var owned = OwnedItems.Bool_Bullet;
+        var owned = Record.Bool_Bullet;
         int best = 0;
         for (int i = 0; i < owned.Length; i++)
             if (owned[i]) best = i;
@@ -49,7 +49,7 @@ public sealed partial class DataBaseScript
     /// <summary>The sum of the positive spare-copy counts of TB indexes 0 to the highest.</summary>
     public int Get_Tracking_TB_Total_Have()
     {
-        var have = OwnedItems.Eq_18_Tb_Have;
+        var have = Record.Eq_18_Tb_Have;
         int total = 0;
         int last = LastIndexWithin(MAX_INDEX_18_TB, have.Length);
         for (int i = 0; i <= last; i++)
@@ -58,22 +58,16 @@ public sealed partial class DataBaseScript
     }
 
     /// <summary>The highest owned TB index (0 to the highest); 0 when none.</summary>
-    public int Get_Tracking_TB_Max() => HighestOwned(EquipmentType.TB, OwnedItems.Eq_18_Tb_Bool, 0);
+    public int Get_Tracking_TB_Max() => HighestOwned(EquipmentType.TB, Record.Eq_18_Tb_Bool, 0);
 
     public bool Check_Index_Exist_by_Array(int[] array, int index) => Array.IndexOf(array, index) >= 0;
 
-    private static GameData OwnedItems =>
-        DataManager.Instance.gameData ?? throw new InvalidOperationException("the save record is not loaded");
-
-    private Database_Eq_Manager EquipmentRegistry =>
-        Database_Eq_Manager.In(World) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
-
-    private int OwnedCount(int type) => EquipmentRegistry.Get_Now_numb_Unlocked_Equipment(type);
+    private int OwnedCount(int type) => Registry.Get_Now_numb_Unlocked_Equipment(type);
 
     /// <summary>A slot of 0 to 4 is free and an owned item is left to put in it.</summary>
     private bool SlotFreeWithSpareItem(int type)
     {
-        var slots = EquipmentArrays.Slots(OwnedItems, type)!;
+        var slots = EquipmentArrays.Slots(Record, type)!;
         int filled = 0;
         for (int s = 0; s < EquipModels.SlotCount; s++)
             if (slots[s] > 0) filled++;
@@ -82,10 +76,10 @@ public sealed partial class DataBaseScript
 
     private bool SomeOwnedNotEquipped(int type)
     {
-        var d = OwnedItems;
+        var d = Record;
         var owned = EquipmentArrays.Owned(d, type)!;
         var equipped = EquipmentArrays.EquippedFlags(d, type)!;
-        int last = Math.Min(LastIndexWithin(EquipmentRegistry.Get_Max_Index_Equipment(type), owned.Length), equipped.Length - 1);
+        int last = Math.Min(LastIndexWithin(Registry.Get_Max_Index_Equipment(type), owned.Length), equipped.Length - 1);
         for (int i = 1; i <= last; i++)
             if (owned[i] && !equipped[i]) return true;
         return false;
@@ -94,7 +88,7 @@ public sealed partial class DataBaseScript
     private int HighestOwned(int type, bool[] owned, int from)
     {
         int best = 0;
-        int last = LastIndexWithin(EquipmentRegistry.Get_Max_Index_Equipment(type), owned.Length);
+        int last = LastIndexWithin(Registry.Get_Max_Index_Equipment(type), owned.Length);
         for (int i = from; i <= last; i++)
             if (owned[i]) best = i;
         return best;

@@ -10,7 +10,7 @@ public sealed partial class DataBaseScript
     /// </summary>
     public int[] Get_Check_Cannon_Array_by_Power()
     {
-        var owned = OwnedItems.Bool_Cannon;
+        var owned = Record.Bool_Cannon;
         int last = LastIndexWithin(MAX_INDEX_1_CANNON, owned.Length);
         return PickStrongest(owned, last, i => Get_Total_Cannon_Power(i) / 15f);
     }
@@ -18,7 +18,7 @@ public sealed partial class DataBaseScript
     /// <summary>Five soldier indexes by their whole-number power; equal powers keep the lower index.</summary>
     public int[] Get_Check_Solider_Array_by_Power()
     {
-        var owned = OwnedItems.Bool_Solider;
+        var owned = Record.Bool_Solider;
         int last = LastIndexWithin(MAX_INDEX_5_SOLIDER, owned.Length);
         return PickStrongest(owned, last, i => Get_Solider_Power(i));
     }

@@ -13,14 +13,14 @@ public sealed partial class DataBaseScript
     public int[] Quest_Data_Gift(int n) => n switch
     {
         >= 1 and <= 4 => [1, 1, 2, 0, 200, 0, 0],
-        5 => [1, ProgressRecord.INAPP_BUY, 0, 102, 100, 0, 0],
+        5 => [1, Record.INAPP_BUY, 0, 102, 100, 0, 0],
         _ => [0, 0, 0, 0, 0, 0, 0],
     };
 
     public bool Check_Quest_Can_Get_0_0_Sp_Gift(int n)
     {
         var q = Quest_Data_Gift(n);
-        return q[1] >= q[0] && !ProgressRecord.Quest_Gift[n];
+        return q[1] >= q[0] && !Record.Quest_Gift[n];
     }
 
     /// <summary>The reward of the quest for reaching <paramref name="level"/> (multiples of 5).</summary>
@@ -37,7 +37,7 @@ public sealed partial class DataBaseScript
 
     public bool Check_Quest_Can_Get_0_1_Sp_ReachLv(int level)
     {
-        var d = ProgressRecord;
+        var d = Record;
         return d.playerLevel >= level && !d.Quest_LV_Quest_End_Level[level];
     }
 
@@ -45,7 +45,7 @@ public sealed partial class DataBaseScript
     public int[] Get_Event_Reach_Level_Item(int level)
     {
         if (level is < 1 or > LastRewardedLevel) return [0, 1, 5];
-        var row = ProgressTables.refLvupreward[level];
+        var row = Tables.refLvupreward[level];
         return [row.ITEM_REWARD_TYPE, row.ITEM_REWARD_INDEX, row.ITEM_REWARD_NUMB];
     }
 }

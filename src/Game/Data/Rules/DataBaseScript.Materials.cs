@@ -7,18 +7,18 @@ public sealed partial class DataBaseScript
     public int[] GetData_Craft_Material(int index) =>
         RecordOrDefault(index, [11, 10, 1000], i =>
         {
-            var r = EconomyTables.refMaterial[i];
+            var r = Tables.refMaterial[i];
             return [r.ITEM_NEED_MAT_INDEX, r.ITEM_NEED_MAT_NUMB, r.ITEM_NEED_GOLD];
         });
 
-    public int Get_Type_Material(int index) => index <= 0 ? 1 : EconomyTables.refMaterial[index].ITEM_TYPE;
+    public int Get_Type_Material(int index) => index <= 0 ? 1 : Tables.refMaterial[index].ITEM_TYPE;
 
-    public int Get_Rare_Material(int index) => index <= 0 ? 1 : EconomyTables.refMaterial[index].ITEM_RARE;
+    public int Get_Rare_Material(int index) => index <= 0 ? 1 : Tables.refMaterial[index].ITEM_RARE;
 
     /// <summary>r in [0, 100]: 4 below 1, 3 below 10, 2 below 30, else 1. Both draws roll the same odds.</summary>
     public int Get_Draw_Material_Rare(bool premium)
     {
-        float r = EconomyRollPercent();
+        float r = RollPercent();
         if (r < 1f) return 4;
         if (r < 10f) return 3;
         if (r < 30f) return 2;
@@ -47,7 +47,7 @@ public sealed partial class DataBaseScript
 
     public int Get_Numb_Material_Drop(int rarity) =>
         rarity is >= 1 and <= 3
-            ? EconomyRandom.Range(Get_Minium_Numb_Draw_Material(rarity), Get_Maxium_Numb_Draw_Material_by_Rare(rarity))
+            ? Random.Range(Get_Minium_Numb_Draw_Material(rarity), Get_Maxium_Numb_Draw_Material_by_Rare(rarity))
             : 1;
 
     /// <summary>
@@ -56,10 +56,10 @@ public sealed partial class DataBaseScript
     /// </summary>
     public int Get_Material_Index_By_Rare(int materialType, int rarity)
     {
-        int highest = LastIndexWithin(MAX_INDEX_MATERIAL, EconomyRecord.material_have.Length);
+        int highest = LastIndexWithin(MAX_INDEX_MATERIAL, Record.material_have.Length);
         for (int attempt = 0; attempt < RejectionTries; attempt++)
         {
-            int index = EconomyRandom.Range(1, highest);
+            int index = Random.Range(1, highest);
             if (Get_Type_Material(index) == materialType && Get_Rare_Material(index) == rarity) return index;
         }
         Log.Info("Unlimit Bug");

@@ -12,7 +12,7 @@ public sealed partial class DataBaseScript
     public float[] Get_Data_Mode_Datas_Csv(int mode, int stage)
     {
         var d = new float[ModeStageColumns];
-        var t = EconomyTables;
+        var t = Tables;
         switch (mode)
         {
             case 1:
@@ -148,14 +148,14 @@ public sealed partial class DataBaseScript
                 break;
             case 7:
             {
-                var r = EconomyTables.refStage7[stage];
+                var r = Tables.refStage7[stage];
                 (sp[0], sp[1], sp[2], sp[3], sp[4], sp[5]) = (r.BOSS_SP_1_INDEX, r.BOSS_SP_1_VALUE,
                     r.BOSS_SP_2_INDEX, r.BOSS_SP_2_VALUE, r.BOSS_SP_3_INDEX, r.BOSS_SP_3_VALUE);
                 break;
             }
             case 8:
             {
-                var r = EconomyTables.refStage8[stage];
+                var r = Tables.refStage8[stage];
                 (sp[0], sp[1], sp[2], sp[3], sp[4], sp[5]) = (r.BOSS_SP_1_INDEX, r.BOSS_SP_1_VALUE,
                     r.BOSS_SP_2_INDEX, r.BOSS_SP_2_VALUE, r.BOSS_SP_3_INDEX, r.BOSS_SP_3_VALUE);
                 break;
@@ -166,5 +166,5 @@ public sealed partial class DataBaseScript
 
     /// <summary>Clear gold of the boss dungeon: the stage's <c>STAGE_DROP_GOLD</c>; 0 for every other mode.</summary>
     public int Get_Data_Mode_Get_Gold(int mode, int stage) =>
-        mode == 1 && stage >= 1 ? EconomyTables.refStage1[stage].STAGE_DROP_GOLD : 0;
+        mode == 1 && stage >= 1 ? Tables.refStage1[stage].STAGE_DROP_GOLD : 0;
 }

@@ -12,7 +12,7 @@ public sealed partial class DataBaseScript
 
     public int[] Quest_Data(int n)
     {
-        var d = ProgressRecord;
+        var d = Record;
         var (need, counter, gems, text, bracket) = n switch
         {
             1 => (900, (int)d.Infor_PlayTime, 3, 60, 105),
@@ -32,7 +32,7 @@ public sealed partial class DataBaseScript
     public string Quest_Text(int n)
     {
         var q = Quest_Data(n);
-        var texts = ProgressTables;
+        var texts = Tables;
         var text = texts.GetLanguageData(q[4]);
         return q[5] >= 1 ? text + "(" + texts.GetLanguageData(q[5]) + ")" : text;
     }
@@ -43,12 +43,12 @@ public sealed partial class DataBaseScript
         return q[1] >= q[0];
     }
 
-    public bool Check_Quest_Can_Get_3_Repeat(int n) => ProgressRecord.QuestLv[n] <= RepeatQuestClaimLimit && Quest_Bool(n);
+    public bool Check_Quest_Can_Get_3_Repeat(int n) => Record.QuestLv[n] <= RepeatQuestClaimLimit && Quest_Bool(n);
 
     /// <summary>Takes one claim's need off the quest's counter.</summary>
     public void Quest_Minus(int n)
     {
-        var d = ProgressRecord;
+        var d = Record;
         int need = Quest_Data(n)[0];
         switch (n)
         {

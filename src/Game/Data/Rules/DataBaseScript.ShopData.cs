@@ -36,14 +36,14 @@ public sealed partial class DataBaseScript
     public int Get_Lvpack_Max_Numb() => LevelPackSteps - 1;
 
     /// <summary>Level pack 1 is owned and some step the player's level has opened is not yet taken.</summary>
-    public bool Check_Goal_Pack_Exist() => GoalPackWaiting(ProgressRecord.INAPP[7], ProgressRecord.GOALPACK_END);
+    public bool Check_Goal_Pack_Exist() => GoalPackWaiting(Record.INAPP[7], Record.GOALPACK_END);
 
-    public bool Check_Goal_Pack_2_Exist() => GoalPackWaiting(ProgressRecord.INAPP[10], ProgressRecord.GOALPACK_2_END);
+    public bool Check_Goal_Pack_2_Exist() => GoalPackWaiting(Record.INAPP[10], Record.GOALPACK_2_END);
 
     public int[] Get_Data_Magicshop_Daily(int n)
     {
         if (n <= 0) return [0, 1, 1, 0, 1, 10];
-        var row = ProgressTables.refAirdrop[n];
+        var row = Tables.refAirdrop[n];
         return [row.ITEM_REWARD_TYPE, row.ITEM_REWARD_INDEX, row.ITEM_REWARD_NUMB, row.ITEM_PRICE_TYPE, row.ITEM_PRICE_INDEX, row.ITEM_PRICE_NUMB];
     }
 
@@ -59,7 +59,7 @@ public sealed partial class DataBaseScript
     /// <summary>The reward amount and cooldown of a rewarded-advert slot; slots 14 and 15 grow with the player's level.</summary>
     public int[] GetData_Ads_Reward(int slot)
     {
-        int level = ProgressRecord.playerLevel;
+        int level = Record.playerLevel;
         var (amount, cooldown) = slot switch
         {
             0 or 2 => (1, 600),
@@ -87,7 +87,7 @@ public sealed partial class DataBaseScript
     private bool GoalPackWaiting(int owned, bool[] taken)
     {
         if (owned <= 0) return false;
-        int level = ProgressRecord.playerLevel;
+        int level = Record.playerLevel;
         for (int n = 0; n < LevelPackSteps; n++)
             if (Get_Lvpack_Need_Lv_Data(n) <= level && !taken[n]) return true;
         return false;

@@ -20,7 +20,7 @@ public sealed partial class DataBaseScript
 
     public string Get_String_Mode_Name(int mode, int stage, bool withStage)
     {
-        var t = EconomyTables;
+        var t = Tables;
         string suffix = withStage ? " - " + stage : "";
         if (mode == 3 && withStage) suffix = " (" + stage + "." + Get_String_Advanturer_Grade(stage) + ")";
         return mode switch
@@ -40,16 +40,16 @@ public sealed partial class DataBaseScript
 
     /// <summary>For modes 1..6, the mode while it was never cleared (the battle shows its tutorial); else 0.</summary>
     public int Get_Data_Check_Tutorial_InGame(int mode, int stage) =>
-        mode is >= 1 and <= 6 && EconomyRecord.Max_Dungeon_Clear[mode] == 0 ? mode : 0;
+        mode is >= 1 and <= 6 && Record.Max_Dungeon_Clear[mode] == 0 ? mode : 0;
 
     public int Get_Max_Unlocked_Dungeon_m1()
     {
-        int best = EconomyRecord.Max_Dungeon_Clear[1];
+        int best = Record.Max_Dungeon_Clear[1];
         Log.Info("최대 모드1:" + best);
         return best;
     }
 
-    public int Check_Tutorial_Lock() => EconomyRecord.Max_Dungeon_Clear[0] switch
+    public int Check_Tutorial_Lock() => Record.Max_Dungeon_Clear[0] switch
     {
         >= 20 => 4,
         >= 15 => 3,

@@ -13,7 +13,7 @@ public sealed partial class DataBaseScript
         var data = new float[MainStageColumns];
         // No stage (0 or below) reads no row, not even row 100.
         if (stage <= 0) return data;
-        var table = EconomyTables.refStage;
+        var table = Tables.refStage;
         var hundred = table[100];
         bool lastOfHundred = stage % 100 == 0;
         var r = table[lastOfHundred ? 100 : stage % 100];

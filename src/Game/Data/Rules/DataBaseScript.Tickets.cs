@@ -23,7 +23,7 @@ public sealed partial class DataBaseScript
 
     public int Get_Plus_Dungeon_Ticket_Max(int mode)
     {
-        var d = EconomyRecord;
+        var d = Record;
         int pass = d.INAPP[4] > 0 ? 2 : 0;
         return mode switch
         {
@@ -38,7 +38,7 @@ public sealed partial class DataBaseScript
 
     public int Now_Dungeon_Ticket_Have(int mode)
     {
-        var d = EconomyRecord;
+        var d = Record;
         if (mode == 1) return d.Now_Ticket[1];
         return Max_Dungeon_Ticket(mode) + d.TICKET_DAILY_BUYED[mode] - d.TICKET_DAILY_USED[mode];
     }
@@ -46,7 +46,7 @@ public sealed partial class DataBaseScript
     /// <summary>Gems for the next ticket of the day: b × b × 200 + 100 with b bought so far (100, 300, 900, 1900, ...).</summary>
     public int Get_Price_Ticket_Buy(int mode)
     {
-        int bought = EconomyRecord.TICKET_DAILY_BUYED[mode];
+        int bought = Record.TICKET_DAILY_BUYED[mode];
         return bought * bought * 200 + 100;
     }
 
@@ -66,7 +66,7 @@ public sealed partial class DataBaseScript
     public void toUse_Ticket(int mode)
     {
         if (mode is not (1 or 2 or 4 or 5 or 6 or 8)) return;
-        var d = EconomyRecord;
+        var d = Record;
         d.TICKET_DAILY_USED[mode]++;
         if (mode is 1 or 8) d.Now_Ticket[mode]--;
     }
