@@ -67,7 +67,7 @@ public class ArtCatalogueTests
     [Fact]
     public void Every_tank_the_title_may_pick_has_a_drawing()
     {
-        var missing = Enumerable.Range(1, ShippedContent.MaxIndexTank - 1).Select(n => "t" + n).Where(n => !Known.Contains(n));
+        var missing = Enumerable.Range(1, ShippedContent.MaxIndexTank - 1).Select(n => "t" + n).Where(n => !Known.Contains(n)).ToList();
         Assert.Empty(missing);
     }
 }

@@ -43,9 +43,11 @@ public sealed class TextLayout(GlyphAtlas glyphs)
             if (only is RColor o)
             {
                 var c = Paint.WithAlpha(o, colour.A / 255f);
-                for (int k = 0; k < 8; k++)
+                // A thick edge needs more copies around the ring, or its corners show gaps.
+                int copies = offset > 3.5f ? 16 : 8;
+                for (int k = 0; k < copies; k++)
                 {
-                    float a = k * MathF.PI / 4;
+                    float a = k * MathF.Tau / copies;
                     glyphs.Draw(text, new Vector2(x + MathF.Cos(a) * offset, origin.Y + MathF.Sin(a) * offset), size, c);
                 }
             }
