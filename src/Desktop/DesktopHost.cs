@@ -99,7 +99,9 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             audio.Update();
 
             Raylib.BeginTextureMode(canvas);
+            CanvasBlend.Begin();
             renderer.Draw(world);
+            CanvasBlend.End();
             Raylib.EndTextureMode();
 
             Raylib.BeginDrawing();
