@@ -124,7 +124,7 @@ public static class Story
         Monster(c, Monsters.Slime, r.Left + r.Width * 0.9f, ground - r.Width * 0.06f, r.Width * 0.12f, flip: true);
         Monster(c, Monsters.Ghost, r.Left + r.Width * 0.8f, r.Top + r.Height * 0.26f, r.Width * 0.12f, flip: true);
         for (int i = 0; i < 4; i++)
-            Scenery.Place(c, Icons.CoinDrawing, r.Left + r.Width * (0.6f + i * 0.08f), ground - r.Height * (0.2f + (i % 2) * 0.05f),
+            Scenery.Place(c, Icons.CoinDrawing, r.Left + r.Width * (0.6f + i * 0.07f), ground - r.Height * (0.06f + (i % 2) * 0.05f),
                 r.Width * 0.08f, r.Width * 0.08f);
     }
 
