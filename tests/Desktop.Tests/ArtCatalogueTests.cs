@@ -41,26 +41,32 @@ public class ArtCatalogueTests
         return data;
     }
 
-    /// <summary>Starts a scene as the player would reach it and collects what its sprites show over its first seconds (and the scenes it leads to).</summary>
+    /// <summary>Starts a scene as the player would reach it and collects the pictures of its sprites over its first seconds (and of the scenes it leads to).</summary>
     [Theory]
     [MemberData(nameof(StartedScenes))]
-    public void Every_sprite_a_scene_shows_has_a_drawing(string scene, string language, string country, string expected)
+    public void Every_sprite_a_scene_holds_has_a_drawing(string scene, string language, string country, string expected)
     {
         var device = new FixedDevice { SystemLanguage = language, NetworkCountry = country };
         var world = new World(new WorldServices { Random = new GameRandom(3), Device = device });
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);
         host.Start(scene);
+        // Hidden views (a dialog, a tick not yet set) count too: they show as soon as they open.
+        var held = new HashSet<string>(StringComparer.Ordinal);
         var shown = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < 720; i++)
         {
             host.RunFrames(1);
-            foreach (var w in world.Widgets.All)
-                if (w is Sprite s && s.IsActiveAndEnabled) shown.Add(s.SpriteName);
+            foreach (var go in world.Objects)
+                foreach (var s in go.GetComponents<Sprite>())
+                {
+                    held.Add(s.SpriteName);
+                    if (s.IsActiveAndEnabled) shown.Add(s.SpriteName);
+                }
         }
         Assert.NotEmpty(shown);
         if (expected.Length > 0) Assert.Contains(expected, shown);
-        var missing = shown.Where(n => !Known.Contains(n)).Order(StringComparer.Ordinal).ToList();
+        var missing = held.Where(n => !Known.Contains(n)).Order(StringComparer.Ordinal).ToList();
         Assert.Empty(missing);
     }
 
