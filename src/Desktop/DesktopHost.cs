@@ -33,7 +33,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         OpenWindow();
         var texts = CodepointSet.Build(CultureInfo.CurrentCulture,
             CodepointSet.TableTexts(GameSetup.TablesFolder).Concat(TankIdleGame.ShownTexts()));
-        var glyphs = new GlyphAtlas(texts, log);
+        var glyphs = new GlyphAtlas(texts, log, pixelSize: 64);
         var atlas = new SpriteAtlas(log);
         var renderer = new SceneRenderer(atlas, glyphs);
         var canvas = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
@@ -99,7 +99,9 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             audio.Update();
 
             Raylib.BeginTextureMode(canvas);
+            CanvasBlend.Begin();
             renderer.Draw(world);
+            CanvasBlend.End();
             Raylib.EndTextureMode();
 
             Raylib.BeginDrawing();

@@ -1,11 +1,15 @@
 using TankIdle.Desktop.Art;
 using TankIdle.Engine;
 using TankIdle.Game;
+using TankIdle.Game.Data;
 
 namespace TankIdle.Desktop.Tests;
 
+[Collection(GameWorlds.Name)]
 public class ArtCatalogueTests
 {
+    private static readonly HashSet<string> Known = ArtCatalogue.All.Select(p => p.Name).ToHashSet(StringComparer.Ordinal);
+
     [Fact]
     public void Every_drawing_has_a_unique_name_and_draws_something()
     {
@@ -23,21 +27,53 @@ public class ArtCatalogueTests
         }
     }
 
-    [Fact]
-    public void Every_sprite_the_demo_shows_has_a_drawing()
+    public static TheoryData<string, string, string, string> StartedScenes()
     {
-        var world = new World(new WorldServices { Random = new GameRandom(3) });
+        var world = new World();
+        TankIdleGame.Register(world);
+        var data = new TheoryData<string, string, string, string>();
+        foreach (var name in world.Scenes.Names) data.Add(name, "English", "", "");
+        data.Add(Game.Shell.SceneNames.Logo, "English", "", "logo");
+        // The consent scene's other two views.
+        data.Add(Game.Shell.SceneNames.Consent, "Korean", "", "checkbox");
+        data.Add(Game.Shell.SceneNames.Consent, "French", "FR", "button_grey");
+        data.Add(Game.Shell.SceneNames.Story, "English", "", "comic_3");
+        return data;
+    }
+
+    /// <summary>Starts a scene as the player would reach it and collects the pictures of its sprites over its first seconds (and of the scenes it leads to).</summary>
+    [Theory]
+    [MemberData(nameof(StartedScenes))]
+    public void Every_sprite_a_scene_holds_has_a_drawing(string scene, string language, string country, string expected)
+    {
+        var device = new FixedDevice { SystemLanguage = language, NetworkCountry = country };
+        var world = new World(new WorldServices { Random = new GameRandom(3), Device = device });
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);
-        host.Start(TankIdle.Game.Scenes.Demo.DemoScene.Name);
-        var known = ArtCatalogue.All.Select(p => p.Name).ToHashSet(StringComparer.Ordinal);
+        host.Start(scene);
+        // Hidden views (a dialog, a tick not yet set) count too: they show as soon as they open.
+        var held = new HashSet<string>(StringComparer.Ordinal);
         var shown = new HashSet<string>(StringComparer.Ordinal);
-        for (int i = 0; i < 300; i++)
+        for (int i = 0; i < 720; i++)
         {
             host.RunFrames(1);
-            foreach (var w in world.Widgets.All) if (w is Sprite s) shown.Add(s.SpriteName);
+            foreach (var go in world.Objects)
+                foreach (var s in go.GetComponents<Sprite>())
+                {
+                    held.Add(s.SpriteName);
+                    if (s.IsActiveAndEnabled) shown.Add(s.SpriteName);
+                }
         }
-        Assert.Contains("coin", shown);
-        Assert.Empty(shown.Where(n => !known.Contains(n)));
+        Assert.NotEmpty(shown);
+        if (expected.Length > 0) Assert.Contains(expected, shown);
+        var missing = held.Where(n => !Known.Contains(n)).Order(StringComparer.Ordinal).ToList();
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Every_tank_the_title_may_pick_has_a_drawing()
+    {
+        var missing = Enumerable.Range(1, ShippedContent.MaxIndexTank - 1).Select(n => "t" + n).Where(n => !Known.Contains(n)).ToList();
+        Assert.Empty(missing);
     }
 }

@@ -4,6 +4,7 @@ using TankIdle.Game.Scenes.Demo;
 
 namespace TankIdle.Desktop.Tests;
 
+[Collection(GameWorlds.Name)]
 public class DemoSceneTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using TankIdle.Game;
 
 namespace TankIdle.Desktop.Tests;
 
+[Collection(GameWorlds.Name)]
 public class GameSetupTests
 {
     [Theory]

@@ -17,6 +17,9 @@ public static class Icons
         yield return new Drawing("white", 16, 16, (c, w, h) => c.Clear(SKColors.White));
     }
 
+    internal static void CoinDrawing(SKCanvas c, float w, float h) => Coin(c, w, h);
+    internal static void BulletDrawing(SKCanvas c, float w, float h) => Bullet(c, w, h);
+
     private static void Coin(SKCanvas c, float w, float h)
     {
         float s = Stroke(w, h);

@@ -14,7 +14,7 @@ public static class Monsters
         yield return new Drawing("monster_blob", 192, 192, Blob);
     }
 
-    private static void Slime(SKCanvas c, float w, float h)
+    internal static void Slime(SKCanvas c, float w, float h)
     {
         float s = Stroke(w, h);
         using var body = new SKPath();
@@ -29,7 +29,7 @@ public static class Monsters
         Smile(c, w * 0.5f, h * 0.68f, w * 0.1f, s);
     }
 
-    private static void Bat(SKCanvas c, float w, float h)
+    internal static void Bat(SKCanvas c, float w, float h)
     {
         float s = Stroke(w, h);
         var purple = new SKColor(0x9B, 0x6B, 0xE0);
@@ -61,7 +61,7 @@ public static class Monsters
         }
     }
 
-    private static void Ghost(SKCanvas c, float w, float h)
+    internal static void Ghost(SKCanvas c, float w, float h)
     {
         float s = Stroke(w, h);
         using var body = new SKPath();
@@ -82,7 +82,7 @@ public static class Monsters
         Flat(c, mouth, Outline);
     }
 
-    private static void Blob(SKCanvas c, float w, float h)
+    internal static void Blob(SKCanvas c, float w, float h)
     {
         float s = Stroke(w, h);
         var orange = new SKColor(0xFF, 0x8A, 0x3D);

@@ -5,17 +5,27 @@ using RColor = Raylib_cs.Color;
 
 namespace TankIdle.Desktop.Rendering;
 
-/// <summary>Lays coloured runs out in a box: lines split at '\n', aligned, centred vertically, outlined if asked.</summary>
-public sealed class TextLayout(GlyphAtlas glyphs)
+/// <summary>Lays coloured runs out in a box: lines split at '\n' and wrapped at the box's width, aligned, centred vertically, outlined if asked.</summary>
+public sealed class TextLayout
 {
-    private readonly List<(string Text, RColor Colour)> spans = new();
-    private readonly List<(int Start, int End, float Width)> lines = new();
+    private readonly GlyphAtlas glyphs;
+    private readonly TextLines split = new();
+    private readonly Func<string, float> measure;
+    private float measuredSize;
+
+    public TextLayout(GlyphAtlas glyphs)
+    {
+        this.glyphs = glyphs;
+        measure = text => glyphs.MeasureWidth(text, measuredSize);
+    }
 
     public void Draw(IReadOnlyList<TextRun> runs, ScreenRect box, float size, TextAlignment alignment,
-        RColor baseColour, float alpha, RColor? outline)
+        RColor baseColour, float alpha, RColor? outline, bool wrap = true)
     {
         if (size <= 0 || runs.Count == 0) return;
-        SplitIntoLines(runs, baseColour, alpha, size);
+        measuredSize = size;
+        split.Split(runs, baseColour, alpha, measure, wrap ? box.Width : 0);
+        var lines = split.Lines;
         float lineHeight = size * glyphs.LineHeight / glyphs.PixelSize;
         float y = box.Y + (box.Height - lineHeight * lines.Count) / 2;
         float thickness = MathF.Max(1.5f, size * 0.07f);
@@ -39,48 +49,20 @@ public sealed class TextLayout(GlyphAtlas glyphs)
         float x = origin.X;
         for (int i = start; i < end; i++)
         {
-            var (text, colour) = spans[i];
+            var (text, colour) = split.Spans[i];
             if (only is RColor o)
             {
                 var c = Paint.WithAlpha(o, colour.A / 255f);
-                for (int k = 0; k < 8; k++)
+                // A thick edge needs more copies around the ring, or its corners show gaps.
+                int copies = offset > 3.5f ? 16 : 8;
+                for (int k = 0; k < copies; k++)
                 {
-                    float a = k * MathF.PI / 4;
+                    float a = k * MathF.Tau / copies;
                     glyphs.Draw(text, new Vector2(x + MathF.Cos(a) * offset, origin.Y + MathF.Sin(a) * offset), size, c);
                 }
             }
             else glyphs.Draw(text, new Vector2(x, origin.Y), size, colour);
             x += glyphs.MeasureWidth(text, size);
         }
-    }
-
-    private void SplitIntoLines(IReadOnlyList<TextRun> runs, RColor baseColour, float alpha, float size)
-    {
-        spans.Clear();
-        lines.Clear();
-        int lineStart = 0;
-        float width = 0;
-        foreach (var run in runs)
-        {
-            var colour = run.Color is Engine.Color c ? Paint.Faded(c, alpha) : baseColour;
-            var text = run.Text;
-            int from = 0;
-            while (true)
-            {
-                int nl = text.IndexOf('\n', from);
-                string part = nl < 0 ? (from == 0 ? text : text[from..]) : text[from..nl];
-                if (part.Length > 0)
-                {
-                    spans.Add((part, colour));
-                    width += glyphs.MeasureWidth(part, size);
-                }
-                if (nl < 0) break;
-                lines.Add((lineStart, spans.Count, width));
-                lineStart = spans.Count;
-                width = 0;
-                from = nl + 1;
-            }
-        }
-        lines.Add((lineStart, spans.Count, width));
     }
 }

@@ -74,6 +74,6 @@ public sealed class InputFieldDrawer(TextLayout layout)
         var colour = empty && !field.IsFocused ? new Raylib_cs.Color(140, 140, 150, (int)(255 * alpha)) : Paint.Faded(field.TextColor, alpha);
         float pad = MathF.Min(16, r.Width * 0.05f);
         layout.Draw(run, new ScreenRect(r.X + pad, r.Y, r.Width - pad * 2, r.Height), field.FontSize,
-            TextAlignment.Left, colour, alpha, null);
+            TextAlignment.Left, colour, alpha, null, wrap: false);
     }
 }

@@ -21,13 +21,14 @@ public sealed class GlyphAtlas : IDisposable
         PixelSize = pixelSize;
         var manager = SKFontManager.Default;
         var style = SKFontStyle.Bold;
-        var main = manager.MatchFamily(family, style) ?? SKTypeface.Default;
+        var main = PrimaryFace.Find(manager, family, style);
         log.Info($"text face: {main.FamilyName} ({main.FontStyle.Weight})");
 
         using var mainFont = new SKFont(main, pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         var metrics = mainFont.Metrics;
-        Baseline = MathF.Ceiling(-metrics.Ascent);
-        LineHeight = Baseline + MathF.Ceiling(metrics.Descent);
+        var line = LineMetrics.From(-metrics.Ascent, metrics.Descent, pixelSize);
+        Baseline = line.Baseline;
+        LineHeight = line.LineHeight;
 
         var glyphs = new List<RasterGlyph>();
         var fallbacks = new Dictionary<string, int>(StringComparer.Ordinal);

@@ -11,9 +11,9 @@ public static class DungeonScene
     {
         world.Create("Dungeon").AddComponent<DungeonPlaceholder>();
         Ui.Camera(world, new Color(40, 28, 34));
-        Ui.Sprite(world, "Dungeon Back", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height), color: new Color(170, 140, 150));
-        Ui.Text(world, "Dungeon Title", LobbyTexts.DungeonTitle, new Vector2(0, 520), 64, color: Color.White);
-        Ui.Sprite(world, "Dungeon Tank", "t1", new Vector2(0, -100), new Vector2(300, 300));
+        Ui.Backdrop(world, "Dungeon Back", tint: new Color(150, 120, 140));
+        Ui.Headline(world, "Dungeon Title", LobbyTexts.DungeonTitle, new Vector2(0, 500), 72);
+        Ui.TankOnGround(world, "Dungeon Tank", 340);
         var leave = Ui.Button(world, "Leave", LobbyTexts.Leave, new Vector2(0, -480), new Vector2(320, 100),
             sprite: "button_grey");
         leave.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToLobby);

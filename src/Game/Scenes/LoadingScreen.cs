@@ -13,11 +13,12 @@ internal static class LoadingScreen
     public static void Build(World world, bool toGame, string caption)
     {
         Ui.Camera(world, Ui.Night);
-        Ui.Sprite(world, "Loading Back", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
-        Ui.Sprite(world, "Loading Tank", "t1", new Vector2(0, 80), new Vector2(320, 320));
-        Ui.Text(world, "Loading Caption", caption, new Vector2(0, -300), 40, color: Color.White);
-        var bar = Ui.Bar(world, "Loading Bar", new Vector2(0, -380), new Vector2(560, 36));
-        Ui.Text(world, "Loading Tip", LoadingTexts.Tip, new Vector2(0, -520), 26, color: new Color(200, 205, 220), width: 620);
+        Ui.Backdrop(world, "Loading Back");
+        Ui.Sprite(world, "Loading Logo", "logo", new Vector2(0, 360), new Vector2(340, 340));
+        Ui.TankOnGround(world, "Loading Tank", 340);
+        Ui.Outlined(Ui.Text(world, "Loading Caption", caption, new Vector2(0, -320), 40, color: Color.White));
+        var bar = Ui.Bar(world, "Loading Bar", new Vector2(0, -400), new Vector2(560, 40));
+        Ui.Outlined(Ui.Text(world, "Loading Tip", LoadingTexts.Tip, new Vector2(0, -500), 28, color: new Color(230, 232, 240), width: 600));
         world.Create("loading_togame").AddComponent<loading_togame>(l =>
         {
             l.Bool_To_Game = toGame;

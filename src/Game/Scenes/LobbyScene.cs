@@ -12,9 +12,9 @@ public static class LobbyScene
         world.Create("Lobby").AddComponent<LobbyPlaceholder>();
         LobbyServices.Create(world);
         Ui.Camera(world, Ui.Night);
-        Ui.Sprite(world, "Lobby Back", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
-        Ui.Text(world, "Lobby Title", LobbyTexts.LobbyTitle, new Vector2(0, 520), 64, color: Color.White);
-        Ui.Sprite(world, "Lobby Tank", "t1", new Vector2(0, 0), new Vector2(360, 360));
+        Ui.Backdrop(world, "Lobby Back");
+        Ui.Headline(world, "Lobby Title", LobbyTexts.LobbyTitle, new Vector2(0, 500), 72);
+        Ui.TankOnGround(world, "Lobby Tank", 400);
         var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(0, -460), new Vector2(400, 110));
         enter.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToGame);
     }

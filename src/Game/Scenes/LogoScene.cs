@@ -17,15 +17,15 @@ public static class LogoScene
         world.Time.TimeScale = 1;
         Ui.Camera(world, Ui.Night);
 
-        Ui.Sprite(world, "Title Back", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
-        Ui.Text(world, "Title Name", TitleTexts.GameName, new Vector2(0, 390), 96, color: Color.White);
-        Ui.Text(world, "Title Tagline", TitleTexts.Tagline, new Vector2(0, 300), 36, color: Ui.Accent);
-        var tank = Ui.Sprite(world, "Title Tank", "t1", new Vector2(0, -80), new Vector2(420, 420));
+        Ui.Backdrop(world, "Title Back");
+        Ui.Headline(world, "Title Name", TitleTexts.GameName, new Vector2(0, 390), 104);
+        Ui.Outlined(Ui.Text(world, "Title Tagline", TitleTexts.Tagline, new Vector2(0, 292), 38, color: Ui.Accent));
+        var tank = Ui.TankOnGround(world, "Title Tank", 440);
         tank.GameObject.AddComponent<Main_KWL>(k => k.Sprite_Tank = tank);
 
         var card = Ui.Screen(world, "Logo Card", Ui.Paper);
-        Ui.Sprite(world, "Logo", "logo", new Vector2(0, 60), new Vector2(360, 360), card.Transform);
-        Ui.Text(world, "Logo Presents", TitleTexts.Presents, new Vector2(0, -190), 32, card.Transform, Ui.Ink);
+        Ui.Sprite(world, "Logo", "logo", new Vector2(0, 70), new Vector2(400, 400), card.Transform);
+        Ui.Text(world, "Logo Presents", TitleTexts.Presents, new Vector2(0, -180), 34, card.Transform, new Color(120, 112, 140));
         card.GameObject.AddComponent<NextScene_Alpha_Main>(f => f.ThisSprite = card);
     }
 }

@@ -16,9 +16,10 @@ public static class StartFeedScene
         Ui.Camera(world, Ui.Night);
         world.Create("GDriver_BanuserID").AddComponent<GDriver_BanuserID>();
 
-        Ui.Sprite(world, "Feed Back", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
-        Ui.Text(world, "Feed Name", TitleTexts.GameName, new Vector2(0, 390), 96, color: Color.White);
-        Ui.Text(world, "Feed Checking", StartFeedTexts.Checking, new Vector2(0, -470), 32, color: Color.White);
+        Ui.Backdrop(world, "Feed Back");
+        Ui.Headline(world, "Feed Name", TitleTexts.GameName, new Vector2(0, 390), 104);
+        Ui.Outlined(Ui.Text(world, "Feed Tagline", TitleTexts.Tagline, new Vector2(0, 292), 38, color: Ui.Accent));
+        Ui.Outlined(Ui.Text(world, "Feed Checking", StartFeedTexts.Checking, new Vector2(0, -470), 32, color: Color.White));
 
         var feed = world.Create("GDriver").AddComponent<GDriver>(g =>
         {

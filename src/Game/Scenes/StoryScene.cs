@@ -12,22 +12,23 @@ public static class StoryScene
 
     public static void Build(World world)
     {
-        Ui.Camera(world, Color.Black);
+        Ui.Camera(world, Ui.Night);
         var pages = new GameObject[StoryTexts.Pages.Length];
         for (int i = 0; i < pages.Length; i++)
         {
             var page = Ui.Group(world, "Page " + (i + 1));
             Ui.Sprite(world, "Page Picture " + (i + 1), "comic_" + (i + 1), new Vector2(0, 120), new Vector2(660, 880), page.Transform);
-            Ui.Text(world, "Page Text " + (i + 1), StoryTexts.Pages[i], new Vector2(0, -440), 34, page.Transform, Color.White,
-                width: 640, height: 160);
+            Ui.Outlined(Ui.Text(world, "Page Text " + (i + 1), StoryTexts.Pages[i], new Vector2(0, -430), 36, page.Transform, Color.White,
+                width: 640, height: 160));
             page.SetActive(false);
             pages[i] = page;
         }
 
         var end = Ui.Group(world, "Story End");
-        Ui.Sprite(world, "Story End Picture", "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height), end.Transform);
-        Ui.Text(world, "Story End Name", TitleTexts.GameName, new Vector2(0, 390), 96, end.Transform, Color.White);
-        Ui.Text(world, "Story Tap", StoryTexts.TapToStart, new Vector2(0, -470), 40, end.Transform, Ui.Accent);
+        Ui.Backdrop(world, "Story End Picture", end.Transform);
+        Ui.Headline(world, "Story End Name", TitleTexts.GameName, new Vector2(0, 390), 104, end.Transform);
+        Ui.TankOnGround(world, "Story End Tank", 440, parent: end.Transform);
+        Ui.Outlined(Ui.Text(world, "Story Tap", StoryTexts.TapToStart, new Vector2(0, -470), 44, end.Transform, Ui.Accent));
         end.SetActive(false);
 
         world.Create("UI_Comic_Tuto").AddComponent<UI_Comic_Tuto>(c =>

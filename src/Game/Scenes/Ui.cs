@@ -14,6 +14,11 @@ internal static class Ui
     public static readonly Color Night = new(24, 30, 46);
     public static readonly Color Accent = new(255, 196, 64);
     public static readonly Color Shade = new(0, 0, 0, 150);
+    /// <summary>The dark edge big texts and captions get, so they read on any picture.</summary>
+    public static readonly Color Edge = new(43, 33, 64);
+
+    /// <summary>Canvas height of the ground line on the title backdrop (its grass edge).</summary>
+    public const float GroundY = -224;
 
     /// <summary>The interface camera: one unit is one canvas pixel.</summary>
     public static Camera Camera(World world, Color background)
@@ -45,6 +50,26 @@ internal static class Ui
     /// <summary>A plain fill: the "white" picture tinted.</summary>
     public static Sprite Fill(World world, string name, Vector2 at, Vector2 size, Color color, Transform? parent = null) =>
         Sprite(world, name, "white", at, size, parent, color);
+
+    /// <summary>The title landscape over the whole canvas, tinted (white leaves it as drawn).</summary>
+    public static Sprite Backdrop(World world, string name, Transform? parent = null, Color? tint = null) =>
+        Sprite(world, name, "title_back", Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height), parent, tint);
+
+    /// <summary>A tank picture of <paramref name="size"/> standing on the backdrop's ground, its centre <paramref name="x"/> across.</summary>
+    public static Sprite TankOnGround(World world, string name, float size, float x = 0, Transform? parent = null) =>
+        Sprite(world, name, "t1", new Vector2(x, GroundY + size * 0.34f), new Vector2(size, size), parent);
+
+    /// <summary>The game's name as a headline: big, white, with the dark edge.</summary>
+    public static Label Headline(World world, string name, string text, Vector2 at, float fontSize, Transform? parent = null) =>
+        Outlined(Text(world, name, text, at, fontSize, parent, Color.White));
+
+    /// <summary>Gives a label the dark edge.</summary>
+    public static Label Outlined(Label label)
+    {
+        label.Outline = true;
+        label.OutlineColor = Edge;
+        return label;
+    }
 
     /// <summary>A full-canvas fill.</summary>
     public static Sprite Screen(World world, string name, Color color, Transform? parent = null) =>
@@ -81,8 +106,10 @@ internal static class Ui
         });
         var button = go.AddComponent<Button>(b => b.Size = size);
         if (onClick is not null) button.Clicked += onClick;
+        // The caption sits on the button's face, which stands on a lip along its bottom edge.
         if (caption.Length > 0)
-            Text(world, name + " Caption", caption, Vector2.Zero, MathF.Min(34, size.Y * 0.42f), go.Transform, Engine.Color.White, size.X - 16);
+            Outlined(Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.1f), MathF.Min(34, size.Y * 0.4f), go.Transform,
+                Engine.Color.White, size.X - 24));
         return button;
     }
 
