@@ -120,3 +120,26 @@ public class EnemyDeathTests
         Assert.False(enemy.GameObject.IsAlive);
     }
 }
+
+public class EnemyDungeonDeathTests
+{
+    private sealed class RecordingDungeon : Battle_InGame
+    {
+        public List<string> Calls { get; } = new();
+        public override void Plus_Exp(int exp) => Calls.Add("Plus_Exp=" + exp);
+        public override void Death_Boss(System.Numerics.Vector2 position) => Calls.Add("Death_Boss");
+        public override void Drop_Egg_Monster(int eggRare, System.Numerics.Vector2 position) => Calls.Add("Drop_Egg_Monster=" + eggRare);
+    }
+
+    [Fact]
+    public void In_the_dungeon_a_kill_drops_its_egg_then_gives_experience_then_ends_the_boss()
+    {
+        var w = EnemyWorld.Create();
+        var dungeon = w.World.Create("dungeon").AddComponent<RecordingDungeon>();
+        w.State.Bool_Lobby = false;
+        var enemy = w.Spawn(level: 3, configure: e => { e.Bool_Boss = true; e.Egg_Rare = 4; });
+        enemy.Get_Damage(1_000_000);
+        Assert.Equal(["Drop_Egg_Monster=4", "Plus_Exp=103", "Death_Boss"], dungeon.Calls);
+        Assert.Empty(w.Lobby.Calls);
+    }
+}
