@@ -26,7 +26,9 @@ public class EnemyAttackTests
     public void The_collider_stays_off_for_half_a_second_after_creation()
     {
         var w = EnemyWorld.Create();
-        var enemy = w.Spawn();
+        var enemy = w.Spawn(level: 2);
+        enemy.GameObject.SendMessage("Crate_This", SpawnData.New(4, 10)); // the lobby's way
+        Assert.Equal((4, 10, 1100.0), (enemy.Monster_Index, enemy.LV, enemy.MAX_HP));
         w.Run(0.45f);
         Assert.False(enemy.ThisCollider!.Enabled);
         w.Run(0.05f);
@@ -159,5 +161,18 @@ public class EnemyAttackTests
         enemy.Condition_Hit_Buff(ConditionData.New(42, 5));
         w.Run(EnemyWorld.Frame);
         Assert.Equal(35, w.Tank.Speed_Condition_Enemy_to_Player_Miss_down);
+    }
+
+    [Fact]
+    public void A_sprung_trap_shows_its_effect_on_the_model_and_flinches_without_damage()
+    {
+        var w = EnemyWorld.Create();
+        var enemy = w.Spawn(level: 10);
+        w.Script(0.25f);
+        enemy.Make_Trap_On(new System.Numerics.Vector2(2, 3));
+        var trap = w.World.Objects.Single(o => o.IsAlive && o.Name == "trap");
+        Assert.Equal(new System.Numerics.Vector2(2, 3.25f), trap.Transform.Position);
+        Assert.Same(enemy.AniThis!.Transform, trap.Transform.Parent);
+        Assert.Equal(("hit", 1100.0), (enemy.AniThis.LastTrigger, enemy.HP));
     }
 }

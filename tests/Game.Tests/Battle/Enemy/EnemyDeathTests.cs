@@ -21,6 +21,7 @@ public class EnemyDeathTests
         Assert.Equal(["Drop_Item_Lobby_Monster:6", "Get_Exp_Normal=1:6", "Death_Monster:6"], w.Lobby.Calls);
         Assert.False(enemy.GameObject.IsAlive);
         Assert.Equal(1, w.Count("number_0"));
+        Assert.Equal((1, 0), (w.Record.Fast_Quest_Now_Value[1], w.Record.Fast_Quest_Now_Value[2]));
     }
 
     [Fact]
@@ -31,6 +32,7 @@ public class EnemyDeathTests
         w.World.Random.ScriptInts(15);
         enemy.Get_Damage(100000);
         Assert.Equal(["Drop_Item_Lobby_Monster:15", "Death_Monster_by_Index:15", "Get_Exp=105:15", "Death_Monster:15"], w.Lobby.Calls);
+        Assert.Equal((0, 1), (w.Record.Fast_Quest_Now_Value[1], w.Record.Fast_Quest_Now_Value[2]));
     }
 
     [Fact]

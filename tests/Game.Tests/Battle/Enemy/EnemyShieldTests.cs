@@ -87,7 +87,10 @@ public class EnemyShieldTests
         w.Run(1.6f);
         Assert.True(enemy.Breaked_Shield);
         Assert.Equal(1, w.Count("strike"));
-        Assert.Equal([15f, 0, 2, 0, 100], enemy.SendData_Tank_Skill);
+        var shell = w.World.Objects.Single(o => o.IsAlive && o.Name == "strike").GetComponent<StubStrike>()!;
+        Assert.Equal(["SET_ENEMY_BIM", "SET_DAMAGE", "Set_Sp"], shell.Calls);
+        Assert.Same(enemy.SendData_Tank_Skill, shell.Shot);
+        Assert.Equal([15f, 0, 2, 0, 100], shell.Shot!);
     }
 }
 

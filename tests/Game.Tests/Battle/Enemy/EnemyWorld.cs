@@ -2,6 +2,8 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
+using TankIdle.Game.Data.Save;
+using TankIdle.Game.Progression;
 using TankIdle.Game.Shell;
 using TankIdle.Game.Tests.Data.Rules;
 
@@ -22,6 +24,10 @@ internal sealed class EnemyWorld
         var rules = RulesWorld.Create();
         World = rules.World;
         Tables = rules.Tables;
+        Record = rules.Record;
+        World.Create("unlocks").AddComponent<Unlock_Lv_Manager>();
+        var record = Record;
+        World.Create("tracking").AddComponent<TrackingManager>(t => t.Counters = () => record);
         for (int code = 1; code < ConditionCode.Count; code++)
             Tables.refCondition[code] = new RefCondition { Use_Persent = 100, Duration_Time = 5, DOT_DAM_DELAY = 1 };
         State = World.Create("state").AddComponent<State_Manager>();
@@ -40,6 +46,7 @@ internal sealed class EnemyWorld
 
     public World World { get; }
     public DataTableManager Tables { get; }
+    public GameData Record { get; }
     public State_Manager State { get; }
     public ItemManager Items { get; }
     public RecordingLobby Lobby { get; }
@@ -58,6 +65,7 @@ internal sealed class EnemyWorld
         for (int i = 0; i < m.FX_HIT_ETC.Length; i++) m.FX_HIT_ETC[i] = Plain("fx_etc_" + i);
         for (int i = 0; i < m.FX_HIT_CONDITION.Length; i++) m.FX_HIT_CONDITION[i] = Plain("fx_condition_" + i);
         m.FX_HIT_DUST_BACK = Plain("dust");
+        m.FX_OB_TRAP = Plain("trap");
         m.OB_CONDITION = "holder";
         m.Sprite_Zom_Shield[1] = "shield_look_1";
         m.FX_DESTORY_SHIELD[1] = Plain("shield_break");
@@ -77,7 +85,10 @@ internal sealed class EnemyWorld
             return go;
         });
 
-    /// <summary>An enemy made and created the way a host does it, then one frame for its start.</summary>
+    /// <summary>
+    /// An enemy made and created the way a host does it, then one frame for its start. Its defence
+    /// is 0, so a shot with a spread of 0 takes its damage as it stands.
+    /// </summary>
     public Enemy_InGame Spawn(int monster = 0, int level = 0, Action<Enemy_InGame>? configure = null, bool shield = false, bool bossShield = false)
     {
         var go = World.Create("enemy");
@@ -143,14 +154,16 @@ internal sealed class StubStrike : Behaviour, IAttack
 {
     public int Damage = -1;
     public int Condition;
-    public void SET_DAMAGE(float[] shot) { }
+    public float[]? Shot;
+    public List<string> Calls { get; } = new();
+    public void SET_DAMAGE(float[] shot) { Shot = shot; Calls.Add(nameof(SET_DAMAGE)); }
     public void SET_DAMAGE_SPDUP(float[] shot) { }
     public void SET_DAMAGE_ENEMY(int damage) => Damage = damage;
     public void SET_STATIC_DAMAGE(int bonus) { }
     public void Set_Sp_Values(float[] condition) { }
-    public void Set_Sp(int code) => Condition = code;
+    public void Set_Sp(int code) { Condition = code; Calls.Add(nameof(Set_Sp)); }
     public void Condition_Hit(float[] condition) { }
-    public void SET_ENEMY_BIM() { }
+    public void SET_ENEMY_BIM() => Calls.Add(nameof(SET_ENEMY_BIM));
 }
 
 /// <summary>The death effect's receiver of the break messages.</summary>
