@@ -1,0 +1,81 @@
+using System.Collections;
+using TankIdle.Game.Data;
+
+namespace TankIdle.Game.Battle;
+
+/// <summary>Landing conditions, clearing them and healing.</summary>
+public sealed partial class Enemy_InGame
+{
+    public void Condition_Hit(float[] data)
+    {
+        int code = ConditionData.CodeOf(data);
+        if (code < 0 || code >= Slots) return;
+        if (Immune_All || BOOL_CONDITION[ConditionCode.Immune] || BOOL_CONDITION[code]) return;
+        if (Random.Range(0f, 100f) < REGIST)
+        {
+            Items?.Make_Fx_Hit_Etc(Position, HitEtcIndex.FxResist, false);
+            Items?.Make_Etc_Text(Position, HitEtcIndex.WordResist);
+            return;
+        }
+        LandCondition(code, data);
+    }
+
+    public void Condition_Hit_Buff(float[] data)
+    {
+        if (BOOL_CONDITION[18]) return;
+        int code = ConditionData.CodeOf(data);
+        if (code < 0 || code >= Slots) return;
+        LandCondition(code, data);
+    }
+
+    private void LandCondition(int code, float[] data)
+    {
+        BOOL_CONDITION[code] = true;
+        Time_Condition[code] = data[ConditionData.Seconds];
+        Max_Time_Condition[code] = data[ConditionData.Seconds];
+        StartRoutine(Landing(code, data));
+    }
+
+    private IEnumerator Landing(int code, float[] data)
+    {
+        yield return TenthSecond;
+        Items?.Make_Fx_Hit_Condition(Position, code);
+        if (code == ConditionCode.ClearBuffs) Delete_Buff();
+        else if (code == ConditionCode.Immune) Delete_DeBuff();
+        else if (code == ConditionCode.Heal) Heal_Persent(data[ConditionData.Seconds]);
+        EFUI_Manager.instance?.Make_UI_TEXT_by_sp(code, Position);
+    }
+
+    /// <summary>Every buff slot ends at the next count-down.</summary>
+    public void Delete_Buff() => EndAtNextCountDown(ConditionCode.FirstBuff, ConditionCode.LastBuff);
+
+    /// <summary>Every debuff slot (0 included) ends at the next count-down.</summary>
+    public void Delete_DeBuff() => EndAtNextCountDown(0, ConditionCode.LastDebuff);
+
+    private void EndAtNextCountDown(int first, int last)
+    {
+        for (int i = first; i <= last; i++)
+        {
+            BOOL_CONDITION[i] = true;
+            Time_Condition[i] = 0;
+        }
+    }
+
+    public void Heal_Persent(float percent)
+    {
+        float amount = (float)(MAX_HP * 0.01 * percent);
+        if (amount < 0) amount = 1;
+        Heal_Plus((int)amount);
+    }
+
+    public void Heal_Plus(int amount)
+    {
+        int shown = 0;
+        if (!BOOL_CONDITION[12])
+        {
+            HP = Math.Min(MAX_HP, HP + amount);
+            shown = amount;
+        }
+        Items?.Make_Damage_Text_Condition(shown, Position, ConditionCode.Heal);
+    }
+}

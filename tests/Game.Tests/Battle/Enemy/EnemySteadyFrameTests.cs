@@ -1,0 +1,30 @@
+using TankIdle.Game.Battle;
+
+namespace TankIdle.Game.Tests.Battle.Enemy;
+
+public class EnemySteadyFrameTests
+{
+    private static long AllocatedOver(EnemyWorld w, int frames)
+    {
+        w.Run(1); // warm up
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++) w.World.Step(EnemyWorld.Frame);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Fact]
+    public void Fighters_with_conditions_and_shields_allocate_nothing_frame_after_frame()
+    {
+        var bare = EnemyWorld.Create();
+        long baseline = AllocatedOver(bare, 120);
+
+        var w = EnemyWorld.Create();
+        for (int i = 0; i < 10; i++)
+        {
+            var enemy = w.Spawn(level: 10, shield: true, bossShield: true);
+            enemy.Set_Shield(1, 0.5f, false, 20);
+            foreach (var code in new[] { 27, 28, 36, 42, 44 }) enemy.Condition_Hit_Buff(ConditionData.New(code, 1000));
+        }
+        Assert.Equal(baseline, AllocatedOver(w, 120));
+    }
+}
