@@ -29,9 +29,12 @@ public sealed class Float_Text : Behaviour
     public Vector2 Start_Position { get; private set; }
     public bool Resting { get; private set; }
 
-    protected override void Awake() => GameObject.GetComponentsInChildren(sprites, includeInactive: true);
-
-    protected override void Start() => Begin();
+    /// <summary>Every sprite of the template, gathered once before its first frame.</summary>
+    protected override void Start()
+    {
+        GameObject.GetComponentsInChildren(sprites, includeInactive: true);
+        Begin();
+    }
 
     internal void Join_Pool(ItemManager owner, string name)
     {

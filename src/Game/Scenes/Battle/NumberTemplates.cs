@@ -86,6 +86,7 @@ public static class NumberTemplates
             d.Transform.LocalPosition = new Vector2(-(k + 0.5f) * DigitStep, 0);
             digits[k] = d.AddComponent<Sprite>(s =>
             {
+                s.SpriteName = DigitSprites[0];
                 s.Size = new Vector2(0.085f, 0.12f);
                 s.Color = colour;
                 s.Enabled = false;

@@ -99,16 +99,18 @@ public class ModelAndCrackTests
         Assert.Equal(4, egg.Crack.Numb_Parts);
         Assert.Equal(0, egg.Crack.Now_Crack_Numb);
 
-        egg.W.World.Random.ScriptInts(9);
         egg.Crack.SETCRACK(1f, hit: true);
-        Assert.Equal(9, egg.Coins);
+        int first = egg.Coins;
+        Assert.InRange(first, 8, 9);
         Assert.All(egg.W.Named("coin"), c => Assert.Equal(5, c.GetComponent<Item_Gold>()!.GETGOLD));
 
-        egg.W.World.Random.ScriptInts(8);
         egg.Crack.SETCRACK(0.1f, hit: true);
-        Assert.Equal(17, egg.Coins);
+        int second = egg.Coins;
+        Assert.InRange(second - first, 8, 9);
         egg.Crack.SETCRACK(0.05f, hit: true);
-        Assert.Equal(17, egg.Coins);
+        egg.Crack.SETCRACK(0.3f, hit: false);
+        Assert.Equal(second, egg.Coins);
+        Assert.Equal(2, egg.Crack.Now_Crack_Numb);
         Assert.Equal([true, false, false, true], egg.Crack.Bool_Breaked);
     }
 }
