@@ -17,6 +17,7 @@ public static class EnemyShowcaseScene
     {
         var items = world.Create("ItemManager").AddComponent<ItemManager>();
         NumberTemplates.Register(world, items);
+        EffectTemplates.Register(world, items);
         world.Create("WorldCamera").AddComponent<Camera>(c =>
         {
             c.OrthographicSize = 8;
@@ -100,7 +101,11 @@ public sealed class EnemyShowcase : Behaviour
         if (count % 7 == 6) items.Make_Etc_Text(at, count / 7 % 5);
         else if (count % 11 == 10) items.Make_Damage_Text_Condition(Amounts[count % 4], at, count % 2 == 0 ? 3 : Data.ConditionCode.Heal);
         else items.Make_Damage_Text(Amounts[count % Amounts.Length], at, count % 4);
-        if (count % 3 == 0) model.HIT();
+        if (count % 3 == 0)
+        {
+            model.HIT();
+            items.Make_Fx_Hit_Etc(model.Transform.Position, count % 6, mirrored: false);
+        }
         count += 5;
     }
 }
