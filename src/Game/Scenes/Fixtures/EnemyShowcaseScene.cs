@@ -15,9 +15,7 @@ public static class EnemyShowcaseScene
 
     public static void Build(World world)
     {
-        var items = world.Create("ItemManager").AddComponent<ItemManager>();
-        NumberTemplates.Register(world, items);
-        EffectTemplates.Register(world, items);
+        BattleBanks.Create(world);
         world.Create("WorldCamera").AddComponent<Camera>(c =>
         {
             c.OrthographicSize = 8;
