@@ -93,6 +93,16 @@ public class ModelAndCrackTests
     }
 
     [Fact]
+    public void A_fraction_on_a_stage_edge_takes_the_stage_of_one_sixth_taken_five_times()
+    {
+        var w = BattleWorld.Create();
+        float step = 1f / 6;
+        float edge = 1f - step * 5;
+        Assert.Equal(4, w.Rules.Rules.Check_Number_Crack_Numb_by_Value(edge, 6));
+        Assert.Equal(5, w.Rules.Rules.Check_Number_Crack_Numb_by_Value(edge - 1e-6f, 6));
+    }
+
+    [Fact]
     public void Each_stage_pays_once_and_stages_skipped_in_one_blow_never_pay()
     {
         var egg = new EggFixture();
