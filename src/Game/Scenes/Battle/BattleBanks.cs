@@ -4,9 +4,9 @@ using TankIdle.Game.Battle;
 namespace TankIdle.Game.Scenes.Battle;
 
 /// <summary>
-/// What every battle scene creates first: the drop spawner with its number, word and effect banks
-/// (the tank and the enemies read them from their first frame), the hit and pick-up sounds and
-/// the floating condition words.
+/// What every battle scene creates first: the drop spawner with its number, word, effect and
+/// condition-holder banks (the tank and the enemies read them from their first frame), the hit
+/// and pick-up sounds and the floating condition words.
 /// </summary>
 public static class BattleBanks
 {
@@ -17,6 +17,7 @@ public static class BattleBanks
         {
             NumberTemplates.Register(world, m);
             EffectTemplates.Register(world, m);
+            ConditionHolderTemplate.Register(world, m);
         });
         root.AddComponent<EffectManager_Hit>(s =>
         {

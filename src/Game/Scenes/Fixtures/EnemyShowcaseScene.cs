@@ -37,6 +37,13 @@ public static class EnemyShowcaseScene
             models.Add(Model(world, EnemyPictures.Monsters[kind * 3 % EnemyPictures.Monsters.Length], at, 1.7f));
             Picture(world, "Shield", EnemyPictures.Shields[kind], at + new Vector2(-0.55f, 0), new Vector2(1.1f, 1.9f), 8);
         }
+        // A lock, a burn and a buff on three of the bosses.
+        int[] shownConditions = [1, 7, 27];
+        for (int i = 0; i < shownConditions.Length; i++)
+        {
+            var holder = world.Instantiate(ConditionHolderTemplate.Name, models[EnemyPictures.Monsters.Length + i].Transform.Position);
+            holder.GetComponent<Object_In_Use>()!.OB_THIS[shownConditions[i]].SetActive(true);
+        }
         world.Create("Showcase").AddComponent<EnemyShowcase>(s => s.Models = models.ToArray());
     }
 

@@ -30,6 +30,16 @@ public class BattleBankTests
     }
 
     [Fact]
+    public void The_condition_holder_has_a_hidden_effect_for_every_condition_code()
+    {
+        var w = BattleWorld.Create();
+        ConditionHolderTemplate.Register(w.World, w.Items);
+        var holder = w.World.Instantiate(w.Items.OB_CONDITION, BattleWorld.Here).GetComponent<Object_In_Use>()!;
+        Assert.Equal(ConditionCode.Count, holder.OB_THIS.Length);
+        Assert.All(holder.OB_THIS, o => Assert.False(o.ActiveSelf));
+    }
+
+    [Fact]
     public void A_critical_number_floats_larger_than_a_normal_one()
     {
         var w = BattleWorld.Create();
