@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Scenes.Demo;
+using TankIdle.Game.Scenes.Fixtures;
 
 namespace TankIdle.Game;
 
@@ -12,6 +13,8 @@ public static class TankIdleGame
         SceneCatalogue.RegisterAll(world);
         // The battle fixture the host's tests draw; reachable with --scene Demo.
         world.Scenes.Register(DemoScene.Name, DemoScene.Build);
+        // The enemies' pictures, numbers and words; reachable with --scene Test_Enemies.
+        world.Scenes.Register(EnemyShowcaseScene.Name, EnemyShowcaseScene.Build);
     }
 
     /// <summary>Texts the game shows that no table holds, so a host can prepare their glyphs.</summary>

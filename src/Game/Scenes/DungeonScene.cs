@@ -9,6 +9,7 @@ public static class DungeonScene
 {
     public static void Build(World world)
     {
+        Battle.BattleBanks.Create(world);
         world.Create("Dungeon").AddComponent<DungeonPlaceholder>();
         Ui.Camera(world, new Color(40, 28, 34));
         Ui.Backdrop(world, "Dungeon Back", tint: new Color(150, 120, 140));

@@ -9,6 +9,7 @@ public static class LobbyScene
 {
     public static void Build(World world)
     {
+        Battle.BattleBanks.Create(world);
         world.Create("Lobby").AddComponent<LobbyPlaceholder>();
         LobbyServices.Create(world);
         Ui.Camera(world, Ui.Night);

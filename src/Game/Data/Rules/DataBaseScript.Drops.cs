@@ -83,7 +83,9 @@ public sealed partial class DataBaseScript
     {
         for (int i = 0; i < n; i++)
         {
-            if (value >= 1f - (i + 1) / (float)n) return i;
+            // One step is 1 / n, taken i + 1 times, in floats: at a stage's edge the order of the
+            // operations decides the stage.
+            if (value >= 1f - 1f / n * (i + 1)) return i;
         }
         return n - 1;
     }

@@ -1,0 +1,47 @@
+using System.Numerics;
+
+namespace TankIdle.Game.Battle;
+
+public sealed partial class ItemManager
+{
+    private const float Thousands = 10000f;
+    private const float Millions = 10000000f;
+
+    /// <summary>
+    /// A damage number in the style of a <see cref="HitKind"/>: below 10000 as it is, up to
+    /// 10000000 in thousands, from there in millions, each with its own template.
+    /// </summary>
+    public void Make_Damage_Text(float damage, Vector2 position, int kind)
+    {
+        if (TextsOff) return;
+        ScaledNumber(Sprite_Damage, Sprite_Damage_K, Sprite_Damage_M, kind, damage, position);
+    }
+
+    /// <summary>A condition number (on-hit extras, ticks, heals with code 39) in the code's style.</summary>
+    public void Make_Damage_Text_Condition(float value, Vector2 position, int code)
+    {
+        if (TextsOff) return;
+        ScaledNumber(Sprite_Condition, Sprite_Condition_k, Sprite_Condition_M, code, value, position);
+    }
+
+    /// <summary>A floating word by <see cref="HitEtcIndex"/>: miss, block, resist, overkill, immune.</summary>
+    public void Make_Etc_Text(Vector2 position, int index)
+    {
+        if (TextsOff) return;
+        Pooled(Entry(Sprite_ETCS, index), position);
+    }
+
+    /// <summary>The amount shown where an item is collected; shown whatever the text option says.</summary>
+    public void Make_Get_Item_Etc_Text(int itemType, int count, Vector2 position) =>
+        Pooled(Entry(Sprite_Txt_Item_Etc, itemType), position)?.SendMessage("SetTextData", count);
+
+    private void ScaledNumber(string[] plain, string[] thousands, string[] millions, int index, float value, Vector2 position)
+    {
+        string template;
+        int shown;
+        if (value < Thousands) { template = Entry(plain, index); shown = (int)value; }
+        else if (value < Millions) { template = Entry(thousands, index); shown = (int)(value * 0.001f); }
+        else { template = Entry(millions, index); shown = (int)(value * 0.000001f); }
+        Pooled(template, position)?.GetComponent<IText>()?.SetTextData(shown);
+    }
+}

@@ -1,0 +1,7 @@
+namespace TankIdle.Game.Battle;
+
+/// <summary>A sprite-digit display the drop spawner writes a number into.</summary>
+public interface IText
+{
+    void SetTextData(int number);
+}

@@ -1,0 +1,52 @@
+using TankIdle.Game.Battle;
+using TankIdle.Game.Data;
+using TankIdle.Game.Scenes.Battle;
+
+namespace TankIdle.Game.Tests.Battle.Drops;
+
+public class BattleBankTests
+{
+    [Fact]
+    public void The_number_word_and_effect_banks_cover_every_index_a_battle_shows_and_each_entry_is_a_template()
+    {
+        var w = BattleWorld.Create();
+        NumberTemplates.Register(w.World, w.Items);
+        EffectTemplates.Register(w.World, w.Items);
+        var m = w.Items;
+
+        foreach (var bank in new[] { m.Sprite_Damage, m.Sprite_Damage_K, m.Sprite_Damage_M }) Assert.Equal(4, bank.Length);
+        foreach (var bank in new[] { m.Sprite_Condition, m.Sprite_Condition_k, m.Sprite_Condition_M, m.FX_HIT_CONDITION })
+            Assert.Equal(ConditionCode.Count, bank.Length);
+        Assert.Equal(5, m.Sprite_ETCS.Length);
+        Assert.Equal(6, m.FX_HIT_ETC.Length);
+        Assert.Equal(m.Sprite_Zom_Shield.Length, m.FX_DESTORY_SHIELD.Length);
+
+        var templates = new[]
+        {
+            m.Sprite_Damage, m.Sprite_Damage_K, m.Sprite_Damage_M, m.Sprite_Condition, m.Sprite_Condition_k, m.Sprite_Condition_M,
+            m.Sprite_ETCS, m.Sprite_Txt_Item_Etc, m.FX_HIT_ETC, m.FX_HIT_CONDITION, m.FX_DESTORY_SHIELD, m.FX_GET, [m.FX_HIT_DUST_BACK],
+        }.SelectMany(b => b);
+        Assert.All(templates, t => Assert.True(w.World.Templates.Exists(t), t));
+    }
+
+    [Fact]
+    public void The_condition_holder_has_a_hidden_effect_for_every_condition_code()
+    {
+        var w = BattleWorld.Create();
+        ConditionHolderTemplate.Register(w.World, w.Items);
+        var holder = w.World.Instantiate(w.Items.OB_CONDITION, BattleWorld.Here).GetComponent<Object_In_Use>()!;
+        Assert.Equal(ConditionCode.Count, holder.OB_THIS.Length);
+        Assert.All(holder.OB_THIS, o => Assert.False(o.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_critical_number_floats_larger_than_a_normal_one()
+    {
+        var w = BattleWorld.Create();
+        NumberTemplates.Register(w.World, w.Items);
+        w.Items.Make_Damage_Text(10, BattleWorld.Here, HitKind.Normal);
+        w.Items.Make_Damage_Text(10, BattleWorld.Here, HitKind.Critical);
+        var sizes = w.Named("DamageNumber").Select(n => n.GetComponent<Float_Text>()!.Base_Scale).ToList();
+        Assert.True(sizes[1] > sizes[0]);
+    }
+}
