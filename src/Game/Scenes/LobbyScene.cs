@@ -4,13 +4,14 @@ using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
-/// <summary>"Gameplay": the lobby; for now its scene flags, its title and the way into the dungeon.</summary>
+/// <summary>"Gameplay": the lobby; for now its scene flags, its services, the timers and the wallet with a top bar, its title and the way into the dungeon.</summary>
 public static class LobbyScene
 {
     public static void Build(World world)
     {
         world.Create("Lobby").AddComponent<LobbyPlaceholder>();
         LobbyServices.Create(world);
+        LobbyWallet.Create(world);
         Ui.Camera(world, Ui.Night);
         Ui.Backdrop(world, "Lobby Back");
         Ui.Headline(world, "Lobby Title", LobbyTexts.LobbyTitle, new Vector2(0, 500), 72);
