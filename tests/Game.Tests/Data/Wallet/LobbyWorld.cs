@@ -8,15 +8,15 @@ namespace TankIdle.Game.Tests.Data.Wallet;
 
 /// <summary>
 /// The real game started straight in a scene (the lobby by default) on the shipped tables, with a
-/// clock the test moves and a seeded random source. <see cref="Prepare"/> changes the record before
-/// the scene's first frame, so the wallet and the timers start from it.
+/// clock the test moves and a seeded random source. The prepare step changes the record before the
+/// scene's first frame, so the wallet and the timers start from it.
 /// </summary>
 internal sealed class LobbyWorld : IDisposable
 {
     public static readonly DateTime StartTime = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
     public LobbyWorld(string scene = SceneNames.Lobby, ISettings? settings = null, string? dataFolder = null,
-        DateTime? now = null, Action<GameData>? prepare = null)
+        DateTime? now = null, Action<GameData>? prepare = null, Action<World>? beforeFirstFrame = null)
     {
         Clock = new ManualClock(now ?? StartTime);
         Settings = settings ?? new MemorySettings();
@@ -25,6 +25,7 @@ internal sealed class LobbyWorld : IDisposable
         Host = new HeadlessHost(World);
         Host.Start(scene);
         prepare?.Invoke(Record);
+        beforeFirstFrame?.Invoke(World);
         Host.RunFrames(1);
     }
 
