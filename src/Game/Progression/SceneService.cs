@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TankIdle.Engine;
 
 namespace TankIdle.Game.Progression;
@@ -12,10 +13,16 @@ public abstract class SceneService<T> : Behaviour where T : SceneService<T>
 
     public static T? In(World world) => instance is { IsAlive: true } s && s.World == world ? s : null;
 
+    /// <summary>Raised with the operation's name each time one of the service's operations is asked for.</summary>
+    public event Action<string>? Called;
+
     protected override void Awake() => instance = (T)this;
 
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
     }
+
+    /// <summary>Tells the listeners that <paramref name="operation"/> ran.</summary>
+    protected void Report([CallerMemberName] string operation = "") => Called?.Invoke(typeof(T).Name + "." + operation);
 }

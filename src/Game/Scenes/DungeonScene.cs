@@ -4,13 +4,14 @@ using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
-/// <summary>"Gameplay_Kzq": the dungeon battle; for now its scene flags and the way back (button or back key).</summary>
+/// <summary>"Gameplay_Kzq": the dungeon battle; for now its scene flags, the timers and the way back (button or back key).</summary>
 public static class DungeonScene
 {
     public static void Build(World world)
     {
         Battle.BattleBanks.Create(world);
         world.Create("Dungeon").AddComponent<DungeonPlaceholder>();
+        LobbyWallet.CreateTimers(world);
         Ui.Camera(world, new Color(40, 28, 34));
         Ui.Backdrop(world, "Dungeon Back", tint: new Color(150, 120, 140));
         Ui.Headline(world, "Dungeon Title", LobbyTexts.DungeonTitle, new Vector2(0, 500), 72);

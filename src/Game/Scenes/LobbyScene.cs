@@ -4,7 +4,7 @@ using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
-/// <summary>"Gameplay": the lobby; for now its scene flags, its title and the way into the dungeon.</summary>
+/// <summary>"Gameplay": the lobby; for now its scene flags, its services, the timers and the wallet with a top bar, its title and the way into the dungeon.</summary>
 public static class LobbyScene
 {
     public static void Build(World world)
@@ -18,5 +18,7 @@ public static class LobbyScene
         Ui.TankOnGround(world, "Lobby Tank", 400);
         var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(0, -460), new Vector2(400, 110));
         enter.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToGame);
+        // Last, so its top bar is drawn over the backdrop.
+        LobbyWallet.Create(world);
     }
 }

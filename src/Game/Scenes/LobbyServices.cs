@@ -1,7 +1,9 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Progression;
+using TankIdle.Game.Equipment;
 using TankIdle.Game.Services;
+using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
@@ -23,6 +25,23 @@ public static class LobbyServices
         Add<Check_Ban_User_Quillmark>(world, root);
         Add<FullAD_Ingame>(world, root);
         Add<Show_Fullads>(world, root);
+        Add<EffectManager>(world, root);
+        Add<GameScript_UI>(world, root);
+        Add<UIEF_W_Script>(world, root);
+        Add<UI_Manager_Get_Item>(world, root);
+        Add<Lobby_Unlock_UI_Script>(world, root);
+        Add<StageMove_Lobby>(world, root);
+        Add<Game_Option>(world, root);
+        Add<Tank_Manager>(world, root);
+        Add<INVEN_UI_EQ_13_CHARM>(world, root);
+        Add<Upgrade_Manager_0>(world, root);
+        Add<UI_Lobby_Equipment_Cannon>(world, root);
+        Add<UI_Lobby_Equipment_Skin>(world, root);
+        Add<UI_Lobby_Equipment_Tank>(world, root);
+        Add<UI_Lobby_Equipment_Drone>(world, root);
+        Add<UI_Lobby_Equipment_Solider>(world, root);
+        Add<UI_Lobby_Equipment_BulletSkin>(world, root);
+        Add<UI_Lobby_Equipment_Skill>(world, root);
     }
 
     private static void Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>

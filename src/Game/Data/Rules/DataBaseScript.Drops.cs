@@ -26,7 +26,7 @@ public sealed partial class DataBaseScript
     {
         float bonusPercent = DropBonusPercent(9);
         int sum = gold + (int)(bonusPercent * gold * 0.01f);
-        if (Event_Main.instance is { ON_Event_Gold2x: true }) sum += gold;
+        if (Event_Main.In(World) is { ON_Event_Gold2x: true }) sum += gold;
         if (sum < 0) sum = 100;
         return Math.Min(sum, cap);
     }
@@ -51,7 +51,7 @@ public sealed partial class DataBaseScript
     public float Get_Plus_Drop_Persent_End(float p)
     {
         float percent = DropBonusPercent(10);
-        if (Event_Main.instance is { ON_Event_Drop2x: true }) percent += 100f;
+        if (Event_Main.In(World) is { ON_Event_Drop2x: true }) percent += 100f;
         return percent * p * 0.01f;
     }
 

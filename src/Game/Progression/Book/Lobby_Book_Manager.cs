@@ -4,5 +4,5 @@ namespace TankIdle.Game.Progression;
 public sealed class Lobby_Book_Manager : SceneService<Lobby_Book_Manager>
 {
     /// <summary>Redraws each equipment type's "owned / total" counter.</summary>
-    public void SetUI_ALL_Number() { }
+    public void SetUI_ALL_Number() => Report();
 }

@@ -4,5 +4,5 @@ namespace TankIdle.Game.Progression;
 public sealed class Draw_Tb_Manager : SceneService<Draw_Tb_Manager>
 {
     /// <summary>Redraws the buy buttons, their prices and the material held.</summary>
-    public void SetUI_TB_Draw() { }
+    public void SetUI_TB_Draw() => Report();
 }

@@ -4,5 +4,5 @@ namespace TankIdle.Game.Progression;
 public sealed class FastQuest : SceneService<FastQuest>
 {
     /// <summary>Re-evaluates the current step and shows its badge when it can be claimed.</summary>
-    public void Check_Fast_Quest_Clear() { }
+    public void Check_Fast_Quest_Clear() => Report();
 }

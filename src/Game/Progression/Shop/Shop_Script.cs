@@ -4,8 +4,8 @@ namespace TankIdle.Game.Progression;
 public sealed class Shop_Script : SceneService<Shop_Script>
 {
     /// <summary>Redraws the goal-pack buttons.</summary>
-    public void SetUI_Shop() { }
+    public void SetUI_Shop() => Report();
 
     /// <summary>Shows each advert slot's watch or locked button by its cooldown.</summary>
-    public void Check_Time_Btn() { }
+    public void Check_Time_Btn() => Report();
 }

@@ -1,0 +1,107 @@
+using System.Globalization;
+using TankIdle.Game.Battle;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Data;
+
+public sealed partial class DataStreamManager
+{
+    /// <summary>The settings key of the time of the last save, pause or cloud load.</summary>
+    public const string TimeSaveKey = "TIME_SAVE";
+
+    /// <summary>Going to the background stamps the time (and pauses a dungeon run); coming back credits the time away.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            if (State_Manager.In(World) is { State_Scene_This: STATE_SCENE.GAME_BATTLE })
+                Battle_InGame.In(World)?.topause_ingame();
+            Save_Time_BR_Added();
+        }
+        else
+        {
+            GetTimeDiff();
+        }
+    }
+
+    /// <summary>
+    /// Stamps "TIME_SAVE" with the current time in UTC, in the culture-independent round-trip form,
+    /// so a change of language, region or daylight saving cannot shift the time away.
+    /// </summary>
+    public void Save_Time_BR_Added() =>
+        World.Settings.SetString(TimeSaveKey, Time.Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+
+    /// <summary>Credits the time since "TIME_SAVE" to the ticket timers and the running cooldowns.</summary>
+    public void GetTimeDiff()
+    {
+        var text = World.Settings.GetString(TimeSaveKey);
+        if (text.Length == 0) return;
+        if (ParseSavedTime(text) is not { } saved)
+        {
+            Log.Warn($"the saved time '{text}' does not read as a date; no time away is credited");
+            return;
+        }
+        Time_Diffence = Time.Clock.UtcNow - saved;
+        double seconds = Math.Truncate(Time_Diffence.TotalSeconds);
+        int away = seconds >= int.MaxValue ? int.MaxValue : seconds <= int.MinValue ? int.MinValue : (int)seconds;
+        AddedRaidTime(away);
+    }
+
+    /// <summary>
+    /// The stamp in UTC: the round-trip form, or the local time text of earlier versions in the
+    /// current culture; null when it reads as neither.
+    /// </summary>
+    internal static DateTime? ParseSavedTime(string text)
+    {
+        if (DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var exact))
+            return exact.Kind == DateTimeKind.Unspecified ? DateTime.SpecifyKind(exact, DateTimeKind.Utc) : exact.ToUniversalTime();
+        if (DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AssumeLocal, out var local))
+            return local.ToUniversalTime();
+        return null;
+    }
+
+    /// <summary>Applies an away time: ticket refills, then every running cooldown shortened (a negative time lengthens it).</summary>
+    public void AddedRaidTime(int AddedTime_)
+    {
+        Plus_Ticket_Time_Added(AddedTime_);
+        for (int i = 0; i < Slots; i++)
+            if (BuffBool[i]) TimeBuff[i] -= AddedTime_;
+    }
+
+    /// <summary>Refills the tickets of modes 0 to 9 for an away time; modes 10 and up get no catch-up.</summary>
+    public void Plus_Ticket_Time_Added(int Added_Time)
+    {
+        if (Added_Time <= 0) return;
+        var rules = Rules;
+        var tickets = Record.Now_Ticket;
+        for (int m = 0; m < 10 && m < tickets.Length; m++)
+        {
+            long refill = (long)rules.Max_Ticket_Time(m);
+            if (refill <= 0)
+            {
+                Time_Ticket_T[m] = 0;
+                continue;
+            }
+            int cap = max_ticket_ins[m];
+            int have = tickets[m];
+            if (have >= cap)
+            {
+                Time_Ticket_T[m] = refill;
+                continue;
+            }
+            long left = (long)Time_Ticket_T[m] - Added_Time;
+            long due = left > 0 ? 0 : -left / refill + 1;
+            long granted = Math.Min(due, (long)cap - have);
+            long timer = left;
+            if (granted > 0)
+            {
+                Plus_Ticket(m, (int)granted);
+                have += (int)granted;
+                timer = left + refill * granted;
+            }
+            timer = Math.Clamp(timer, 0, refill);
+            if (have >= cap) timer = refill;
+            Time_Ticket_T[m] = timer;
+        }
+    }
+}

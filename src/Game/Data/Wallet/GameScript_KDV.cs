@@ -1,0 +1,70 @@
+using TankIdle.Engine;
+using TankIdle.Game.Data;
+using TankIdle.Game.Data.Save;
+
+namespace TankIdle.Game.Battle;
+
+/// <summary>
+/// The lobby's scene manager. This half is the wallet: the working copy of the currencies,
+/// materials, monster souls, level, experience, stage and combat power, loaded when the lobby
+/// starts and written back into the save record by <see cref="PlayerData_Save"/>.
+/// </summary>
+public sealed partial class GameScript_KDV : Behaviour, IMaterialWallet
+{
+    public static GameScript_KDV? instance;
+
+    public double GOLD;
+    public int GEM;
+    public double RUBY;
+    public double BCOIN;
+    /// <summary>The currency bar's fifth currency; nothing adds to it.</summary>
+    public double BLACK;
+    public double BONE;
+    public double[] MATERIAL_HAVE = new double[200];
+    public double[] KILL_MONSTER_HAVE = new double[500];
+
+    public int Level;
+    public int Now_Exp;
+    /// <summary>Experience needed for the next level; refreshed only by <see cref="SetUI_Level"/>.</summary>
+    public int Need_Exp = 100;
+    /// <summary>Progress 0..1 shown on the experience bars.</summary>
+    public float Float_Exp = 1f;
+    public int Get_Exp_Ins;
+    /// <summary>The main-campaign stage the lobby battle plays.</summary>
+    public int Now_Stage;
+
+    public double POWER;
+    public double Saved_Power;
+    public int up_power;
+
+    /// <summary>Seconds from the last gold pickup to the automatic save.</summary>
+    public float Time_Save_Auto = 1f;
+    public float Time_Save_Auto_Stream;
+    public bool Bool_Auto_Saving;
+
+    public static GameScript_KDV? In(World world) =>
+        instance is { IsAlive: true } g && g.World == world ? g : null;
+
+    private static GameData Record => DataManager.Instance.gameData;
+    private DataBaseScript? Rules => DataBaseScript.In(World);
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start() => Start_Wallet();
+
+    protected override void Update() => Update_Auto_Save();
+
+    /// <summary>The wallet's part of the lobby start: the working copy, its labels and the level check.</summary>
+    private void Start_Wallet()
+    {
+        PlayerData_Load();
+        SetUI_Level();
+        SetUI_Material();
+        Check_Lvup_Start();
+    }
+}

@@ -1,0 +1,10 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Equipment;
+
+/// <summary>The charm inventory. It comes with the equipment screens.</summary>
+public sealed class INVEN_UI_EQ_13_CHARM : SceneService<INVEN_UI_EQ_13_CHARM>
+{
+    /// <summary>Redraws the panel of the selected charm.</summary>
+    public void SetUI_This() => Report();
+}

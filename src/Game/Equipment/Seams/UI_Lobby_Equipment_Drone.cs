@@ -1,0 +1,13 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Equipment;
+
+/// <summary>An equipment screen's item grid. It comes with the equipment screens.</summary>
+public sealed class UI_Lobby_Equipment_Drone : SceneService<UI_Lobby_Equipment_Drone>
+{
+    /// <summary>Refreshes and lays out the grid's item tiles.</summary>
+    public void SetUI_OnOff_Inven_Eq() => Report();
+
+    /// <summary>Closes the detail view when it is open.</summary>
+    public void to_if_opened_close() => Report();
+}

@@ -1,0 +1,10 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Equipment;
+
+/// <summary>An equipment screen's item grid. It comes with the equipment screens.</summary>
+public sealed class UI_Lobby_Equipment_Skin : SceneService<UI_Lobby_Equipment_Skin>
+{
+    /// <summary>Refreshes and lays out the grid's item tiles.</summary>
+    public void SetUI_OnOff_Inven_Eq() => Report();
+}

@@ -1,0 +1,24 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Shell;
+
+/// <summary>
+/// The scene's feedback hub as the wallet and the shop see it: reward pop-ups, the level-up and
+/// tutorial pop-ups and the interface sounds. The pop-ups come with their issue; until then none
+/// is shown and none touches the input lock.
+/// </summary>
+public sealed class EffectManager : SceneService<EffectManager>
+{
+    public void POPUP_GET_MATERIALS(int material, int count, int kind) => Report();
+    public void POPUP_GET_GOLD(int gold, int kind) => Report();
+    public void POPUP_GET_GEM(int gems, int kind) => Report();
+    public void POPUP_GET_MONSTERSOUL(int count, int kind) => Report();
+    public void Make_POPUP_GET_ZOMBIE(int monster) => Report();
+    public void POPUP_GET_EQ(int type, int index, bool isNew, int count) => Report();
+    public void POPUP_GET_EQ_INGAME(int type, int index, bool isNew) => Report();
+    public void POPUP_GET_EQ_11x(int[] types, int[] indexes, bool[] newFlags) => Report();
+    public void POPUP_GET_EQ_55x(int[] types, int[] indexes, bool[] newFlags) => Report();
+    public void POPUP_LVUP(int level) => Report();
+    public void POPUP_Tutorial(int tutorial) => Report();
+    public void AudioPlay_Success(int kind) => Report();
+}

@@ -1,0 +1,10 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Shell;
+
+/// <summary>The lobby's feature locks and red badges. They come with the lobby screen; until then there is nothing to recompute.</summary>
+public sealed class Lobby_Unlock_UI_Script : SceneService<Lobby_Unlock_UI_Script>
+{
+    /// <summary>Recomputes every feature lock and red badge of the lobby.</summary>
+    public void Check_ALL_Unlock() => Report();
+}

@@ -1,0 +1,10 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Shell;
+
+/// <summary>The pickup feed: one line per item picked up in the lobby battle.</summary>
+public sealed class UI_Manager_Get_Item : SceneService<UI_Manager_Get_Item>
+{
+    /// <summary>Adds a line for <paramref name="count"/> of item (<paramref name="itemType"/>, <paramref name="index"/>).</summary>
+    public void Get_Item(int itemType, int index, int count) => Report();
+}
