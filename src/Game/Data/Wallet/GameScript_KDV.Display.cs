@@ -2,7 +2,7 @@ using TankIdle.Engine;
 
 namespace TankIdle.Game.Battle;
 
-public sealed partial class GameScript_KDV
+public partial class GameScript_KDV
 {
     // The currency bar and the experience bars (scene data; each may be absent).
     public Label? Label_Gold, Label_Gem, Label_Black, Label_Ruby, Label_Bcoin;

@@ -4,7 +4,7 @@ using TankIdle.Game.Equipment;
 namespace TankIdle.Game.Battle;
 
 /// <summary>Equipment grants through the registry, singly and in draws of 11 and 55.</summary>
-public sealed partial class GameScript_KDV
+public partial class GameScript_KDV
 {
     private Database_Eq_Manager Registry =>
         Database_Eq_Manager.In(World) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");

@@ -6,17 +6,17 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Battle;
 
 /// <summary>Experience from kills and the level-up, one level per check.</summary>
-public sealed partial class GameScript_KDV
+public partial class GameScript_KDV
 {
     /// <summary>Experience of a kill, scaled by the player's level band.</summary>
-    public void Get_Exp(int get_numb_)
+    public virtual void Get_Exp(int get_numb_)
     {
         int gain = Rules?.Get_Exp_by_PlayerLv(get_numb_, 1) ?? get_numb_;
         Gain_Exp(gain);
     }
 
     /// <summary>Experience as given.</summary>
-    public void Get_Exp_Normal(int get_numb_) => Gain_Exp(get_numb_);
+    public virtual void Get_Exp_Normal(int get_numb_) => Gain_Exp(get_numb_);
 
     public void Get_Exp_Normal_Test(int get_numb_)
     {

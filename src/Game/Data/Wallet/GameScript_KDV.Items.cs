@@ -4,7 +4,7 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Battle;
 
 /// <summary>Gains and spends of the currencies and materials. No balance is held at or above 0: callers check first.</summary>
-public sealed partial class GameScript_KDV
+public partial class GameScript_KDV
 {
     private EffectManager? Effects => EffectManager.In(World);
 

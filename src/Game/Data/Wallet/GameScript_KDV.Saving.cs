@@ -6,7 +6,7 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Battle;
 
 /// <summary>Loading the working copy from the save record, writing it back and storing it, and the automatic save after gold.</summary>
-public sealed partial class GameScript_KDV
+public partial class GameScript_KDV
 {
     /// <summary>Fills the working copy from the save record; a stage below 2 plays as stage 1.</summary>
     public void PlayerData_Load()

@@ -3,7 +3,7 @@ using TankIdle.Game.Data;
 namespace TankIdle.Game.Battle;
 
 /// <summary>Monster souls and the soul book's entries.</summary>
-public sealed partial class GameScript_KDV
+public partial class GameScript_KDV
 {
     /// <summary>Adds souls; the first soul of a monster opens its soul-book entry, announced once the book is unlocked.</summary>
     public void Plus_Monster_Soul(int monster_index_, int numb_)

@@ -9,7 +9,7 @@ namespace TankIdle.Game.Battle;
 /// materials, monster souls, level, experience, stage and combat power, loaded when the lobby
 /// starts and written back into the save record by <see cref="PlayerData_Save"/>.
 /// </summary>
-public sealed partial class GameScript_KDV : Behaviour, IMaterialWallet
+public partial class GameScript_KDV : Behaviour, IMaterialWallet
 {
     public static GameScript_KDV? instance;
 
