@@ -25,6 +25,8 @@ public class Battle_InGame : Behaviour
     public virtual void Plus_Exp(int exp) { }
     /// <summary>The dungeon's boss died at this point.</summary>
     public virtual void Death_Boss(Vector2 position) { }
+    /// <summary>Pauses the run (an application pause during the dungeon battle).</summary>
+    public virtual void topause_ingame() { }
     /// <summary>An egg of this grade drops at this point.</summary>
     public virtual void Drop_Egg_Monster(int eggRare, Vector2 position) { }
 }
