@@ -30,7 +30,9 @@ public abstract class Magnet_Pickup : Behaviour
     private float templateTimer;
     private bool templateKinematic;
     private bool begun;
-    private float waitLeft, failSafeLeft;
+    private float waitLeft;
+    /// <summary>Seconds left before the fail-safe credits the pickup.</summary>
+    public float Fail_Safe_Left;
 
     protected abstract (int MinX, int MaxX, int MinY, int MaxY) Push { get; }
     protected abstract (float Min, float Max) Wait { get; }
@@ -54,7 +56,7 @@ public abstract class Magnet_Pickup : Behaviour
         Bool_Got = false;
         Target_Ob = null;
         begun = false;
-        failSafeLeft = Fail_Safe_Time;
+        Fail_Safe_Left = Fail_Safe_Time;
     }
 
     /// <summary>The first-frame set-up: the push, the wait, and the collector to fly to.</summary>
@@ -93,8 +95,8 @@ public abstract class Magnet_Pickup : Behaviour
             pos_next = target.Transform.Position;
             Transform.Position = Vector2.Lerp(pos, pos_next, Math.Clamp(timer, 0f, 1f));
         }
-        failSafeLeft -= Time.DeltaTime;
-        if (failSafeLeft <= 0) Collect();
+        Fail_Safe_Left -= Time.DeltaTime;
+        if (Fail_Safe_Left <= 0) Collect();
     }
 
     private void Start_Magnet()
