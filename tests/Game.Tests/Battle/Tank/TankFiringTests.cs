@@ -50,6 +50,7 @@ public class TankFiringTests
         w.Bank.FX_WAIT_FIRE_DUST = "t_wait";
         var tank = w.Tank();
         Assert.Equal(10, tank.AutoMouse_Max);
+        tank.DOUBLESHOT_PERSENT = -1; // one bullet a volley
 
         for (int i = 0; i < 11; i++) tank.toattack();
         w.Run(BattleWorld.Frame);
