@@ -100,3 +100,38 @@ public class PickupTests
         Assert.Equal([(4, 2)], w.Host.Materials);
     }
 }
+
+public class DebrisAndMoverTests
+{
+    [Fact]
+    public void An_other_item_pickup_pays_after_its_short_wait_wherever_it_lies()
+    {
+        var w = BattleWorld.Create();
+        var paid = new List<(int, int)>();
+        var host = w.World.Create("etc host").AddComponent<CountingLobby>(h => h.Items = paid);
+        var item = w.World.Create("item").AddComponent<Item_Etc>();
+        item.Set_Item(3, 2);
+        w.Run(1.45f);
+        Assert.Empty(paid);
+        w.Run(0.6f);
+        Assert.Equal([(3, 2)], paid);
+        Assert.False(item.IsAlive);
+    }
+
+    [Fact]
+    public void A_timed_item_maker_makes_one_item_a_term_up_to_its_limit()
+    {
+        var w = BattleWorld.Create();
+        w.World.Templates.Register("t_item", (world, parent) => world.Create("made item", parent));
+        var maker = w.World.Create("maker").AddComponent<Make_Items>(m => { m.OB_ITEMS = ["t_item"]; m.Max_Make_Numb = 3; });
+        maker.Active_This_Make();
+        w.Run(5.1f);
+        Assert.Equal(3, w.World.Objects.Count(o => o.Name == "made item"));
+    }
+
+    private sealed class CountingLobby : GameScript_KDV
+    {
+        public List<(int, int)> Items = new();
+        public override void Plus_Item(int type, int index, int count, bool popup) => Items.Add((type, count));
+    }
+}
