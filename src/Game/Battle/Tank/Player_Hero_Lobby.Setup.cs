@@ -116,6 +116,7 @@ public sealed partial class Player_Hero_Lobby
             Pos_Cannon = shown.Pos_Cannon;
         }
         Pos_Shot_Numb = Pos_Shot.Length;
+        if (Pos_Shot_Numb == 0) Log.Error($"tank model {TANK_Index} has no shot point: the main gun cannot fire");
         Dam_Shot_by_Number = 1f / Pos_Shot_Numb;
 
         if (bank is not null)

@@ -109,6 +109,25 @@ public class TankFiringTests
         Assert.Equal(2f, tank.SendData_Bim_Critical[ShotData.Damage]);
     }
 
+    /// <summary>A bullet of speed 500 pushed for one 1/64-s step moves at 500 x factor / 64 units a second.</summary>
+    [Theory]
+    [InlineData(false, false, 1f, 1f)]
+    [InlineData(true, true, 1.5f, 1.25f)]
+    public void While_the_ultimate_runs_bullets_leave_faster_and_larger(bool ultimate, bool powerUp, float factor, float scale)
+    {
+        var w = BattleWorld.Create();
+        w.World.Time.FixedDeltaTime = BattleWorld.Frame;
+        var tank = w.Tank();
+        tank.Ult_Using = ultimate;
+        tank.Bool_Power_Up = powerUp;
+        w.World.Random.ScriptFloats(99f, 99f, 0f, 0f);
+        tank.toshot();
+        w.Run(BattleWorld.Frame);
+        var bullet = Assert.Single(Bullets(w));
+        Assert.Equal(500 * factor / 64, bullet.GetComponent<Rigidbody2D>()!.Velocity.X, 3);
+        Assert.Equal(scale, bullet.Transform.LocalScale.X);
+    }
+
     [Fact]
     public void A_reload_during_a_fight_heals_fully_and_puts_the_skill_at_ninety_five_percent()
     {
