@@ -72,11 +72,11 @@ public sealed class Item_Chest : Behaviour
 
 internal static class Debris_End
 {
-    /// <summary>Waits, leaves the closing effect (when there is one) and removes the piece.</summary>
-    public static IEnumerator After(Behaviour piece, float seconds, string effect)
+    /// <summary>Waits, leaves the closing effect (when there is one) and removes the debris.</summary>
+    public static IEnumerator After(Behaviour debris, float seconds, string effect)
     {
         yield return new WaitSeconds(seconds);
-        if (effect.Length > 0) piece.World.Instantiate(effect, piece.Transform.Position);
-        piece.World.Destroy(piece.GameObject);
+        if (effect.Length > 0) debris.World.Instantiate(effect, debris.Transform.Position);
+        debris.World.Destroy(debris.GameObject);
     }
 }
