@@ -10,7 +10,7 @@ public static class ArtCatalogue
     public static IReadOnlyList<Drawing> All { get; } =
     [
         .. Tanks.Drawings(), .. Monsters.Drawings(), .. Icons.Drawings(), .. Frames.Drawings(), .. Backdrops.Drawings(),
-        .. TitleTanks.Drawings(), .. Title.Drawings(), .. Story.Drawings(),
+        .. TitleTanks.Drawings(), .. Title.Drawings(), .. Story.Drawings(), .. BattleShots.Drawings(),
         .. Enemies.Drawings(), .. Bosses.Drawings(), .. BattleMarks.Drawings(), .. BattleTexts.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];

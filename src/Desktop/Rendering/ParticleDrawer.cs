@@ -23,6 +23,8 @@ public static class ParticleDrawer
             case "explosion": Explosion(centre, size, t, effect.Seed, tint); break;
             case "smoke": Smoke(centre, size, t, effect.Seed); break;
             case "coin_burst": CoinBurst(centre, size, t, effect.Seed, tint); break;
+            case "hit_spark": BattleParticles.HitSpark(centre, size, t, effect.Seed, tint); break;
+            case "glint": BattleParticles.Glint(centre, size, t, effect.Seed); break;
             default: Burst(centre, size, t, effect.Seed, tint, 10); break;
         }
     }

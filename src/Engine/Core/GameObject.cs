@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace TankIdle.Engine;
 
 /// <summary>
@@ -53,15 +55,33 @@ public sealed class GameObject
         bool now = activeSelf && (parent is null || parent.ActiveInHierarchy);
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
-        if (now)
+        // Snapshots from a shared pool: callbacks may add components or children, and switching
+        // pooled objects on and off every frame must not allocate.
+        int count = components.Count;
+        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(snapshot);
+        try
         {
-            foreach (var c in components.ToArray()) if (c is Behaviour b) b.HandleActivated();
+            for (int i = 0; i < count; i++)
+            {
+                if (snapshot[i] is not Behaviour b) continue;
+                if (now) b.HandleActivated();
+                else b.HandleDeactivated();
+            }
         }
-        else
+        finally { ArrayPool<Component>.Shared.Return(snapshot, clearArray: true); }
+        var children = Transform.Children;
+        int childCount = children.Count;
+        if (childCount > 0)
         {
-            foreach (var c in components.ToArray()) if (c is Behaviour b) b.HandleDeactivated();
+            var kids = ArrayPool<Transform>.Shared.Rent(childCount);
+            for (int i = 0; i < childCount; i++) kids[i] = children[i];
+            try
+            {
+                for (int i = 0; i < childCount; i++) kids[i].GameObject.RefreshActiveInHierarchy();
+            }
+            finally { ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
         }
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.RefreshActiveInHierarchy();
         World.OnActiveChanged(this);
     }
 

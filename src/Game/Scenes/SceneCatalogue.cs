@@ -19,5 +19,6 @@ public static class SceneCatalogue
         scenes.Register(SceneNames.LoadingToLobby, LoadingToLobbyScene.Build);
         scenes.Register(SceneNames.DungeonBattle, DungeonScene.Build);
         scenes.Register(SceneNames.FlaggedUser, FlaggedUserScene.Build);
+        scenes.Register(Fixtures.TankFixtureScene.Name, Fixtures.TankFixtureScene.Build);
     }
 }

@@ -39,8 +39,9 @@ public sealed partial class ItemManager : Behaviour
     public string[] Sprite_Zom_Shield = [], FX_DESTORY_SHIELD = [];
 
     // The tank's side and the dungeon's bosses
-    public string OB_BIM = "", OB_GUNFIRE = "", OB_BIM_SOLIDER = "", FX_PING_CANNON = "", FX_BUFF_ULT = "", FX_DEATH_TANK = "";
-    public string[] OB_BIM_SKIN = [], OB_CANNON = [];
+    public string FX_PING_CANNON = "", FX_BUFF_ULT = "", FX_DEATH_TANK = "";
+    /// <summary>By bullet index, bullet-skin index, muzzle-flash index, soldier id and cannon index.</summary>
+    public string[] OB_BIM = [], OB_BIM_SKIN = [], OB_GUNFIRE = [], OB_BIM_SOLIDER = [], OB_CANNON = [];
     public string[] OB_ZOMBIE_BOSS_ALL = [], OB_ENEMY_TANK_ALL = [], OB_EGG_BOSS = [], OB_ORB_DEFENSE_BOSS = [], OB_ORB_MISS_BOSS = [];
     public string FX_BOSS_WARNING = "", FX_BOSS_GROUND_HIT = "", FX_LVUP = "";
 

@@ -102,7 +102,7 @@ public sealed partial class Enemy_InGame : Behaviour, IEnemy
 
     private GameObject? Make(string? template, Vector2 position, float rotation, Transform? parent = null)
     {
-        if (template is null) return null;
+        if (string.IsNullOrEmpty(template)) return null;
         var made = World.Instantiate(template, position, parent);
         made.Transform.Position = position;
         made.Transform.Rotation = rotation;

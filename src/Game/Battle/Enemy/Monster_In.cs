@@ -16,9 +16,9 @@ public sealed class Monster_In : Behaviour
     public int Monster_Type;
     public int Monster_Index = 1;
     /// <summary>Pictures by monster index.</summary>
-    public Sprite[] Monster_Sprite = [];
+    public Sprite?[] Monster_Sprite = [];
     /// <summary>Tank models by tank index.</summary>
-    public Tank_In[] Tank_Scripts = [];
+    public Tank_In?[] Tank_Scripts = [];
 
     private float flashLeft;
 
@@ -29,9 +29,9 @@ public sealed class Monster_In : Behaviour
     {
         Monster_Index = index;
         if (Monster_Type == Picture)
-            for (int i = 0; i < Monster_Sprite.Length; i++) Monster_Sprite[i].GameObject.SetActive(i == index);
+            for (int i = 0; i < Monster_Sprite.Length; i++) Monster_Sprite[i]?.GameObject.SetActive(i == index);
         else if (Monster_Type == TankModel)
-            for (int i = 0; i < Tank_Scripts.Length; i++) Tank_Scripts[i].GameObject.SetActive(i == index);
+            for (int i = 0; i < Tank_Scripts.Length; i++) Tank_Scripts[i]?.GameObject.SetActive(i == index);
     }
 
     public void HIT()
@@ -65,6 +65,9 @@ public sealed class Monster_In : Behaviour
 
     private Sprite? Shown_Picture() =>
         (uint)Monster_Index < (uint)Monster_Sprite.Length ? Monster_Sprite[Monster_Index] : null;
+
+    /// <summary>The tank model shown for an enemy tank, if any.</summary>
+    public Tank_In? ShownTank => Shown_Tank();
 
     private Tank_In? Shown_Tank() =>
         (uint)Monster_Index < (uint)Tank_Scripts.Length ? Tank_Scripts[Monster_Index] : null;

@@ -7,7 +7,7 @@ namespace TankIdle.Game.Battle;
 /// The dungeon battle's host as an enemy sees it: experience, the boss's death and egg drops.
 /// With no host in the scene nothing is told; the dungeon run itself comes with the dungeon.
 /// </summary>
-public class Battle_InGame : Behaviour
+public partial class Battle_InGame : Behaviour
 {
     public static Battle_InGame? instance;
 

@@ -8,7 +8,7 @@ public partial class GameScript_KDV
 {
     private EffectManager? Effects => EffectManager.In(World);
 
-    public void Plus_Item(int item_type_, int etc_index, int plus_numb_, bool with_popup_)
+    public virtual void Plus_Item(int item_type_, int etc_index, int plus_numb_, bool with_popup_)
     {
         switch (item_type_)
         {
@@ -109,14 +109,14 @@ public partial class GameScript_KDV
     public double Now_Bone() => BONE;
 
     /// <summary>A material picked up in the battle: a line in the pickup feed, then the gain.</summary>
-    public void Plus_Material_Drop(int mat_index, int numb_)
+    public virtual void Plus_Material_Drop(int mat_index, int numb_)
     {
         UI_Manager_Get_Item.In(World)?.Get_Item(ItemType.Material, mat_index, numb_);
         Plus_Material(mat_index, numb_);
     }
 
     /// <summary>Gold picked up in the battle; arms the automatic save, which each pickup pushes back.</summary>
-    public void Plus_Gold_Drop_Gold(int gg_)
+    public virtual void Plus_Gold_Drop_Gold(int gg_)
     {
         GOLD += gg_;
         SetUI_Material();

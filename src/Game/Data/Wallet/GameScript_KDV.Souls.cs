@@ -28,7 +28,7 @@ public partial class GameScript_KDV
     public double Now_Monster_Soul(int monster_index_) => KILL_MONSTER_HAVE[monster_index_];
 
     /// <summary>Souls picked up in the battle: the pop-up, then the gain.</summary>
-    public void Plus_Monster_Soul_Drop(int mon_index, int numb_)
+    public virtual void Plus_Monster_Soul_Drop(int mon_index, int numb_)
     {
         Effects?.POPUP_GET_MONSTERSOUL(numb_, 0);
         Plus_Monster_Soul(mon_index, numb_);

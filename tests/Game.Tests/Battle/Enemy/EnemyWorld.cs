@@ -56,6 +56,19 @@ internal sealed class EnemyWorld
 
     private void FillBanks(ItemManager m)
     {
+        m.Sprite_Damage = new string[4];
+        m.Sprite_Condition = new string[50];
+        m.Sprite_ETCS = new string[5];
+        m.FX_HIT_ETC = new string[6];
+        m.FX_HIT_CONDITION = new string[50];
+        m.FX_PING_CHARGE = new string[4];
+        m.OB_FX_POWERSHOT = new string[4];
+        m.OB_GUNFIRE_CANNON = new string[4];
+        m.OB_ENEMY_BUFF_SKILL = new string[8];
+        m.Sprite_Zom_Shield = new string[8];
+        m.FX_DESTORY_SHIELD = new string[8];
+        m.OB_CANNON = new string[200];
+        Array.Fill(m.OB_CANNON, "");
         m.Item_Gold = Plain("gold");
         m.Item_Material = Plain("material");
         m.Item_Monster_Soul = Plain("soul");

@@ -1,0 +1,95 @@
+namespace TankIdle.Game.Battle;
+
+/// <summary>
+/// The tank's cannons and skill, ultimate, conditions and damage intake, and helpers, as the
+/// firing loop calls them. Until those systems fight, their state is neutral: the tank may attack,
+/// every speed and damage factor is 1, every point bonus 0, and no ultimate runs.
+/// </summary>
+public sealed partial class Player_Hero_Lobby
+{
+    // ---- conditions in force ----
+    public bool Bool_Condition_Can_Attack = true;
+    public bool Bool_Power_Up;
+    public float Speed_Condition_AttackSpeed_up = 1, Speed_Condition_AttackSpeed_down = 1;
+    public float Speed_Condition_Damage_up = 1, Speed_Condition_Damage_down = 1;
+    public float Speed_Condition_Cri_Per_up, Speed_Condition_Double_Per_up;
+    public float Speed_Condition_HitSuccess_Per_up, Speed_Condition_HitSuccess_Per_down;
+    /// <summary>Written by each enemy every frame: its accuracy against the tank's evasion.</summary>
+    public float Speed_Condition_Enemy_to_Player_Miss_down;
+    public bool[] BOOL_CONDITION = new bool[50];
+    public float[] Time_Condition = new float[50];
+    public float[] Max_Time_Condition = new float[50];
+
+    // ---- ultimate ----
+    public bool ULT_UNLOCKED, Ult_On, Ult_Using;
+    public float ULT_Stream, ULT_MAX_COLDTIME = 1200, ULT_Duration_Stream, ULT_Duration_Max_Time = 10;
+    public float Ult_Data_Damup = 1, Ult_Data_Cri_Per_Up, Ult_Data_Cri_Dam_Up = 1;
+    public float Condition_Ult_Damup = 1, Condition_Ult_Cri_Per_Up, Condition_Ult_Cri_Dam_Up = 1;
+    public float[] Get_Ult_Datas = [1200, 10, 1, 0, 1];
+
+    // ---- cannons and tank skill ----
+    public bool[] Cannon_On = new bool[5];
+    public float[] Cannon_Coldtime_Float = new float[5];
+    public int[] Cannon_Coldtime_Int = new int[5];
+    public float Cannon_Charge_Speed_up = 1, Cannon_Damup_Per_Ability = 1;
+    public int Tank_Skill_Index, SendData_Tank_Skill_Static_Damage, Tank_Skill_Sp;
+    public float Tank_Skill_Dam_Float = 1, Tank_Skill_Persent = 10, Tank_Skill_Coldtime = 2, Tank_Skill_Coldtime_Stream;
+    public float Tank_Skill_Buff_Value, Tank_Skill_Double_Persent;
+    public float SendData_Tank_Skill_Plus_Persent_Damage = 1, SendData_Tank_Skill_Plus_Persent_Cri_Damage = 1, SendData_Tank_Skill_Plus_Coldtime_Up = 1;
+    public bool Tank_Skill_Buff, Bool_Unlocked_Tank_Skill, Tank_Skill_On;
+
+    /// <summary>Charges the cannons and the tank skill.</summary>
+    public void Stream_Tank_Cannon() { }
+    /// <summary>Loads the five cannon slots.</summary>
+    public void Set_Cannon(bool bool_first) { }
+    /// <summary>Every cannon slot empty and not ready.</summary>
+    public void Set_Start_Data()
+    {
+        for (int i = 0; i < Cannon_On.Length; i++)
+        {
+            Cannon_On[i] = false;
+            Cannon_Coldtime_Float[i] = 0;
+        }
+    }
+    /// <summary>After the player changes cannons: the slots reloaded, every charge back to the start.</summary>
+    public void Change_Cannon_Data()
+    {
+        Set_Cannon(true);
+        Set_Start_Data();
+    }
+
+    /// <summary>After the player changes soldiers: the soldiers reloaded.</summary>
+    public void Change_Solider_Data() { }
+
+    /// <summary>After a volley: one ready cannon may fire, else the tank skill gets its chance.</summary>
+    public void Check_Cannon_Shot() { }
+
+    /// <summary>The ultimate's factors for this frame.</summary>
+    public void Update_State_ULT()
+    {
+        Condition_Ult_Damup = 1;
+        Condition_Ult_Cri_Per_Up = 0;
+        Condition_Ult_Cri_Dam_Up = 1;
+    }
+    /// <summary>One step of the ultimate's charge after a volley.</summary>
+    public void Attack_End_Stream_ULT() { }
+
+    /// <summary>The condition slots' countdown and the modifiers they give.</summary>
+    public void Update_State() { }
+    /// <summary>Builds the condition effects.</summary>
+    public void Start_Condtion_Object() { }
+
+    /// <summary>The drone's burst after a volley, when one is equipped.</summary>
+    public void Shot_Drone()
+    {
+        if (DRONE_Index > 0) Drone_Selected?.Shot_Drone();
+    }
+    /// <summary>The soldiers' bursts after a volley.</summary>
+    public void Shot_Soliders() => Solider_Selected?.Shot_Solider();
+
+    // ---- damage intake ----
+    public void GetDamage_All(float[] shot) { }
+    public void Get_Damage(int damage) { }
+    public void Condition_Hit(float[] condition) { }
+    public void Condition_Hit_Buff(float[] condition) { }
+}

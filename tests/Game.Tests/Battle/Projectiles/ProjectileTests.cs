@@ -1,0 +1,122 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Battle;
+
+namespace TankIdle.Game.Tests.Battle.Projectiles;
+
+public class ProjectileTests
+{
+    private static GameObject Fire(TankBattleWorld w, string template, float[] record, Vector2 from = default)
+    {
+        var go = BattlePool.Of(w.World).Spawn(template, from, 0);
+        go.GetComponent<IAttack>()!.SET_DAMAGE(record);
+        return go;
+    }
+
+    /// <summary>Four enemies in a line; the bullet flies through them from the left.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 3)]
+    public void A_bullet_passes_as_many_enemies_as_its_record_allows_and_ends_on_the_next(int pass, int hitCount)
+    {
+        var w = TankBattleWorld.Create();
+        var line = Enumerable.Range(0, 4).Select(i => w.Enemy(new Vector2(2 + i, 0))).ToList();
+        var bullet = Fire(w, TankBattleWorld.Bullet, ShotData.New(damage: 10, passThrough: pass));
+        w.Run(1f);
+        Assert.Equal(hitCount, line.Count(e => e.Hits.Count == 1));
+        Assert.All(line.Skip(hitCount), e => Assert.Empty(e.Hits));
+        Assert.False(bullet.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_bullet_deals_the_shared_record_as_it_stands_at_impact_and_its_static_bonus_is_added_once()
+    {
+        var w = TankBattleWorld.Create();
+        var enemy = w.Enemy(new Vector2(3, 0));
+        var record = ShotData.New(damage: 10);
+        var go = BattlePool.Of(w.World).Spawn(TankBattleWorld.Bullet, Vector2.Zero, 0);
+        var attack = go.GetComponent<IAttack>()!;
+        attack.SET_STATIC_DAMAGE(5);
+        attack.SET_DAMAGE(record);
+        Assert.Equal(15, record[ShotData.Damage]);
+        record[ShotData.Damage] = 40; // the shooter rewrote it before the bullet landed
+        w.Run(1f);
+        Assert.Equal([40f], enemy.Hits);
+    }
+
+    [Fact]
+    public void A_shield_takes_the_bullet_damage_but_no_condition()
+    {
+        var w = TankBattleWorld.Create();
+        var shield = w.Enemy(new Vector2(2, 0), tag: BattleTags.EnemyShield);
+        var bullet = Fire(w, TankBattleWorld.Bullet, ShotData.New(damage: 7));
+        bullet.GetComponent<Bim_Trigger>()!.Set_Sp_Values(ConditionData.New(4, 3));
+        w.Run(0.5f);
+        Assert.Equal([7f], shield.Hits);
+        Assert.Empty(shield.Conditions);
+    }
+
+    /// <summary>
+    /// The shell meets the first enemy at x ≈ 1.6 and leaves a blast of radius 1.5: the enemies at 2 and 3 are
+    /// inside it (with their own radius 0.3), those at 5 and straight above at 3.5 are not.
+    /// </summary>
+    [Theory]
+    [InlineData(TankBattleWorld.Shell)]
+    [InlineData(TankBattleWorld.Bullet)]
+    public void An_explosion_hits_what_is_inside_its_radius_only(string template)
+    {
+        var w = TankBattleWorld.Create();
+        if (template == TankBattleWorld.Bullet)
+            w.World.Templates.Register("t_explosive_bullet", (world, parent) =>
+            {
+                var go = world.Create("bullet", parent);
+                go.Layer = BattleLayers.PlayerShots;
+                go.AddComponent<Rigidbody2D>(b => b.GravityScale = 0);
+                go.AddComponent<CircleCollider2D>(c => c.Radius = 0.1f);
+                go.AddComponent<Bim_Trigger>(b => { b.Speed = 500; b.Bool_Explosion = true; b.FX_HIT = TankBattleWorld.Blast; });
+                return go;
+            });
+        var inside = new[] { w.Enemy(new Vector2(2, 0)), w.Enemy(new Vector2(3, 0)) };
+        var outside = new[] { w.Enemy(new Vector2(5, 0)), w.Enemy(new Vector2(2, 3.5f)) };
+        var shot = Fire(w, template == TankBattleWorld.Bullet ? "t_explosive_bullet" : template, ShotData.New(damage: 25), new Vector2(0, 0));
+        w.Run(1f);
+        Assert.All(inside, e => Assert.Equal([25f], e.Hits));
+        Assert.All(outside, e => Assert.Empty(e.Hits));
+        Assert.False(shot.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pooled_bullet_comes_back_with_nothing_of_its_last_shot()
+    {
+        var w = TankBattleWorld.Create();
+        var pool = BattlePool.Of(w.World);
+        var record = ShotData.New(damage: 10, passThrough: 3);
+        var first = pool.Spawn(TankBattleWorld.Bullet, Vector2.Zero, 0);
+        var bullet = first.GetComponent<Bim_Trigger>()!;
+        bullet.SET_STATIC_DAMAGE(9);
+        bullet.SET_DAMAGE(record);
+        bullet.Set_Sp_Values(ConditionData.New(4, 3));
+        w.Run(2.1f); // the bullet's life ends
+        Assert.Equal(1, pool.Resting_Count(TankBattleWorld.Bullet));
+
+        var again = pool.Spawn(TankBattleWorld.Bullet, Vector2.One, 0);
+        Assert.Same(first, again);
+        Assert.NotSame(record, bullet.Senddata_Bim);
+        Assert.All(bullet.Senddata_Bim, v => Assert.Equal(0f, v));
+        Assert.Equal((0, 0, 0f, 0f), (bullet.Static_Damage, bullet.Pass_Number, bullet.SP_INDEX, bullet.Time_Alive));
+        Assert.Equal(Vector2.Zero, again.GetComponent<Rigidbody2D>()!.Velocity);
+    }
+
+    [Fact]
+    public void A_slash_with_shrinking_height_vanishes_after_a_quarter_second()
+    {
+        var w = TankBattleWorld.Create();
+        var target = w.World.Create("slash shape");
+        var slash = w.World.Create("slash").AddComponent<Slash>(s => { s.Ob_Scale = target.Transform; s.speed = new Vector2(2, -4); });
+        w.Run(0.25f);
+        Assert.True(target.ActiveSelf);
+        w.Run(TankBattleWorld.Frame);
+        Assert.False(target.ActiveSelf);
+        Assert.Equal(1.5f, slash.Vec3_Scale.X, 1);
+    }
+}
