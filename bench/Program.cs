@@ -1,3 +1,5 @@
 using BenchmarkDotNet.Running;
+using TankIdle.Bench;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+if (args is ["alloc", ..]) StressAllocationCheck.Run();
+else BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
