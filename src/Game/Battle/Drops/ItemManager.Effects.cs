@@ -7,11 +7,16 @@ public sealed partial class ItemManager
 {
     private static readonly Vector2 MirroredFlat = new(-1, 1);
 
-    /// <summary>A hit effect by <see cref="HitEtcIndex"/>, mirrored when asked.</summary>
+    /// <summary>
+    /// A hit effect by <see cref="HitEtcIndex"/>, mirrored when asked. These come with every miss,
+    /// block and shrugged-off hit, so they are woken from the battle pool rather than made anew.
+    /// </summary>
     public void Make_Fx_Hit_Etc(Vector2 position, int index, bool mirrored)
     {
-        var fx = Make(FX_HIT_ETC, index, position);
-        if (fx is not null && mirrored) fx.Transform.LocalScale = MirroredFlat;
+        var template = Entry(FX_HIT_ETC, index);
+        if (template.Length == 0) return;
+        var fx = BattlePool.Of(World).Spawn(template, position, Transform.Rotation);
+        if (mirrored) fx.Transform.LocalScale = MirroredFlat;
     }
 
     /// <summary>The landing effect of a condition code.</summary>

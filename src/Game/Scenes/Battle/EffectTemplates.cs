@@ -35,7 +35,7 @@ public static class EffectTemplates
         for (int i = 0; i < HitEtc.Length; i++)
         {
             var (effect, tint, size) = HitEtc[i];
-            world.Templates.Register(HitEtcName(i), (w, p) => Effect(w, p, effect, tint, size, 0.45f));
+            world.Templates.Register(HitEtcName(i), (w, p) => Reused(Effect(w, p, effect, tint, size, 0.45f)));
         }
         for (int code = 0; code < ConditionCode.Count; code++)
         {
@@ -56,6 +56,15 @@ public static class EffectTemplates
         banks.Sprite_Zom_Shield = EnemyPictures.Shields;
         banks.FX_HIT_DUST_BACK = DustBack;
         banks.FX_GET = [Get];
+    }
+
+    /// <summary>An effect that goes back to the battle pool when its time is up instead of ending.</summary>
+    private static GameObject Reused(GameObject go)
+    {
+        var effect = go.GetComponent<ParticleEffect>()!;
+        effect.DestroyWhenDone = false;
+        go.AddComponent<PooledEffect>(p => p.Duration = effect.Duration);
+        return go;
     }
 
     private static GameObject Effect(World world, Transform? parent, string name, Color tint, float size, float seconds)

@@ -30,6 +30,26 @@ public class BattleBankTests
     }
 
     [Fact]
+    public void A_hit_effect_goes_back_to_the_pool_when_done_and_the_next_hit_wakes_it_unmirrored()
+    {
+        var w = BattleWorld.Create();
+        EffectTemplates.Register(w.World, w.Items);
+        string miss = w.Items.FX_HIT_ETC[HitEtcIndex.FxMiss];
+        w.Items.Make_Fx_Hit_Etc(BattleWorld.Here, HitEtcIndex.FxMiss, mirrored: true);
+        var first = w.World.Objects.Single(o => o.IsAlive && o.GetComponent<Pooled>()?.Template == miss);
+
+        for (int i = 0; i < 60; i++) w.World.Step(1f / 60);
+        Assert.True(first.IsAlive);
+        Assert.False(first.ActiveSelf);
+        Assert.Equal(1, BattlePool.Of(w.World).Resting_Count(miss));
+
+        w.Items.Make_Fx_Hit_Etc(BattleWorld.Here, HitEtcIndex.FxMiss, mirrored: false);
+        Assert.True(first.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector2.One, first.Transform.LocalScale);
+        Assert.Equal(0, first.GetComponent<TankIdle.Engine.ParticleEffect>()!.Age);
+    }
+
+    [Fact]
     public void The_condition_holder_has_a_hidden_effect_for_every_condition_code()
     {
         var w = BattleWorld.Create();
