@@ -24,7 +24,7 @@ public static class StressAllocationCheck
         var stress = new BattleStressWorld();
         parts(stress.Director);
         stress.Warm();
-        const int frames = 300;
+        const int frames = 650; // longer than the pickups' fail-safe, so a collection wave is inside
         long worst = 0, total = 0;
         int allocating = 0;
         for (int i = 0; i < frames; i++)

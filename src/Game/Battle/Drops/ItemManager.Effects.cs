@@ -7,16 +7,11 @@ public sealed partial class ItemManager
 {
     private static readonly Vector2 MirroredFlat = new(-1, 1);
 
-    /// <summary>
-    /// A hit effect by <see cref="HitEtcIndex"/>, mirrored when asked. These come with every miss,
-    /// block and shrugged-off hit, so they are woken from the battle pool rather than made anew.
-    /// </summary>
+    /// <summary>A hit effect by <see cref="HitEtcIndex"/>, mirrored when asked.</summary>
     public void Make_Fx_Hit_Etc(Vector2 position, int index, bool mirrored)
     {
-        var template = Entry(FX_HIT_ETC, index);
-        if (template.Length == 0) return;
-        var fx = BattlePool.Of(World).Spawn(template, position, Transform.Rotation);
-        if (mirrored) fx.Transform.LocalScale = MirroredFlat;
+        var fx = Reused(FX_HIT_ETC, index, position);
+        if (fx is not null && mirrored) fx.Transform.LocalScale = MirroredFlat;
     }
 
     /// <summary>The landing effect of a condition code.</summary>
@@ -51,10 +46,21 @@ public sealed partial class ItemManager
         Make(FX_SHELL_DUST, position);
     }
 
-    public void Make_FX_Get(Vector2 position, int index) => Make(FX_GET, index, position);
+    public void Make_FX_Get(Vector2 position, int index) => Reused(FX_GET, index, position);
 
     /// <summary>The stage-clear flash at the spawner's own position.</summary>
     public void Make_White_to_Black() => Make(FX_White_Black_White, Transform.Position);
+
+    /// <summary>
+    /// An effect of a bank woken from the battle pool rather than made anew: the ones that come
+    /// with every miss, block, shrugged-off hit and collected pickup. A template that hands itself
+    /// back when done is reused; any other is made once per call as before.
+    /// </summary>
+    private GameObject? Reused(string[] bank, int index, Vector2 position)
+    {
+        var template = Entry(bank, index);
+        return template.Length == 0 ? null : BattlePool.Of(World).Spawn(template, position, Transform.Rotation);
+    }
 
     /// <summary>The enemy side's effects face the other way.</summary>
     private static void Mirrored(GameObject? fx, bool player)

@@ -33,7 +33,7 @@ public sealed partial class ItemManager
 
     /// <summary>The amount shown where an item is collected; shown whatever the text option says.</summary>
     public void Make_Get_Item_Etc_Text(int itemType, int count, Vector2 position) =>
-        Pooled(Entry(Sprite_Txt_Item_Etc, itemType), position)?.SendMessage("SetTextData", count);
+        Pooled(Entry(Sprite_Txt_Item_Etc, itemType), position)?.GetComponent<IText>()?.SetTextData(count);
 
     private void ScaledNumber(string[] plain, string[] thousands, string[] millions, int index, float value, Vector2 position)
     {

@@ -48,7 +48,7 @@ public static class EffectTemplates
             world.Templates.Register(ShieldBreakName(kind), (w, p) => Effect(w, p, "explosion", tint, 2.2f, 0.5f));
         }
         world.Templates.Register(DustBack, (w, p) => Effect(w, p, "smoke", Color.White, 1.6f, 0.6f));
-        world.Templates.Register(Get, (w, p) => Effect(w, p, "coin_burst", new Color(255, 220, 90), 1f, 0.4f));
+        world.Templates.Register(Get, (w, p) => Reused(Effect(w, p, "coin_burst", new Color(255, 220, 90), 1f, 0.4f)));
 
         banks.FX_HIT_ETC = Enumerable.Range(0, HitEtc.Length).Select(HitEtcName).ToArray();
         banks.FX_HIT_CONDITION = Enumerable.Range(0, ConditionCode.Count).Select(ConditionName).ToArray();

@@ -30,18 +30,20 @@ public class BattleBankTests
     }
 
     [Fact]
-    public void A_hit_effect_goes_back_to_the_pool_when_done_and_the_next_hit_wakes_it_unmirrored()
+    public void Hit_and_pick_up_effects_go_back_to_the_pool_when_done_and_the_next_call_wakes_them_unmirrored()
     {
         var w = BattleWorld.Create();
         EffectTemplates.Register(w.World, w.Items);
-        string miss = w.Items.FX_HIT_ETC[HitEtcIndex.FxMiss];
+        string miss = w.Items.FX_HIT_ETC[HitEtcIndex.FxMiss], get = w.Items.FX_GET[0];
         w.Items.Make_Fx_Hit_Etc(BattleWorld.Here, HitEtcIndex.FxMiss, mirrored: true);
+        w.Items.Make_FX_Get(BattleWorld.Here, 0);
         var first = w.World.Objects.Single(o => o.IsAlive && o.GetComponent<Pooled>()?.Template == miss);
 
         for (int i = 0; i < 60; i++) w.World.Step(1f / 60);
         Assert.True(first.IsAlive);
         Assert.False(first.ActiveSelf);
         Assert.Equal(1, BattlePool.Of(w.World).Resting_Count(miss));
+        Assert.Equal(1, BattlePool.Of(w.World).Resting_Count(get));
 
         w.Items.Make_Fx_Hit_Etc(BattleWorld.Here, HitEtcIndex.FxMiss, mirrored: false);
         Assert.True(first.ActiveSelf);
