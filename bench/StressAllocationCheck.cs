@@ -3,8 +3,9 @@ using TankIdle.Game.Battle;
 namespace TankIdle.Bench;
 
 /// <summary>
-/// A console look at the stress frame's allocation, frame by frame, with parts switched off in
-/// turn to find where bytes come from: <c>dotnet run -c Release --project bench -- alloc</c>.
+/// A console look at the stress frame's allocation and time, frame by frame, with parts switched off in
+/// turn to find where bytes and time come from (a part switched off stops being topped up after
+/// set-up; what set-up made stays in the world): <c>dotnet run -c Release --project bench -- alloc</c>.
 /// </summary>
 public static class StressAllocationCheck
 {
@@ -26,6 +27,7 @@ public static class StressAllocationCheck
         stress.Warm();
         const int frames = 650; // longer than the pickups' fail-safe, so a collection wave is inside
         long worst = 0, total = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         int allocating = 0;
         for (int i = 0; i < frames; i++)
         {
@@ -36,9 +38,10 @@ public static class StressAllocationCheck
             worst = Math.Max(worst, bytes);
             if (bytes > 0) allocating++;
         }
+        double ms = clock.Elapsed.TotalMilliseconds / frames;
         int alive = stress.Foes.Count(f => f.Alive);
         int on = stress.Foes.Sum(f => f.BOOL_CONDITION.Count(b => b));
         int objects = stress.World.Objects.Count(o => o.IsAlive);
-        Console.WriteLine($"{label,-14} {total / frames,8} B/frame avg, worst {worst,8} B, {allocating,3}/{frames} frames allocating; enemies alive {alive}, slots on {on}, objects {objects}");
+        Console.WriteLine($"{label,-14} {ms,6:F2} ms/frame, {total / frames,8} B/frame avg, worst {worst,8} B, {allocating,3}/{frames} frames allocating; enemies alive {alive}, slots on {on}, objects {objects}");
     }
 }
