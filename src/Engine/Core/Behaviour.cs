@@ -15,6 +15,8 @@ public abstract class Behaviour : Component
     internal bool startQueued;
     internal bool enableCalled;
     internal readonly List<Routine> routines = new(0);
+    /// <summary>Which per-frame calls this behaviour's type overrides.</summary>
+    internal CallbackTable Callbacks = null!;
 
     public bool Enabled
     {

@@ -68,19 +68,24 @@ public sealed partial class World
 
     private void CallEach(CallbackKind kind)
     {
-        int count = behaviours.Count;
+        var list = kind switch
+        {
+            CallbackKind.FixedUpdate => fixedUpdaters,
+            CallbackKind.Update => updaters,
+            _ => lateUpdaters,
+        };
+        int count = list.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = behaviours[i];
+            var b = list[i];
             if (!b.started || !b.IsActiveAndEnabled) continue;
-            var callbacks = CallbackTable.Of(b.GetType());
             try
             {
                 switch (kind)
                 {
-                    case CallbackKind.Update when callbacks.Update: b.Update(); break;
-                    case CallbackKind.LateUpdate when callbacks.LateUpdate: b.LateUpdate(); break;
-                    case CallbackKind.FixedUpdate when callbacks.FixedUpdate: b.FixedUpdate(); break;
+                    case CallbackKind.Update: b.Update(); break;
+                    case CallbackKind.LateUpdate: b.LateUpdate(); break;
+                    case CallbackKind.FixedUpdate: b.FixedUpdate(); break;
                 }
             }
             catch (Exception e)
@@ -93,11 +98,11 @@ public sealed partial class World
     private void RunImmediatePass()
     {
         Gui.BeginPass(Input);
-        int count = behaviours.Count;
+        int count = guiUsers.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = behaviours[i];
-            if (!b.started || !b.IsActiveAndEnabled || !CallbackTable.Of(b.GetType()).OnGui) continue;
+            var b = guiUsers[i];
+            if (!b.started || !b.IsActiveAndEnabled) continue;
             b.OnGui(Gui);
         }
     }

@@ -6,6 +6,11 @@ public sealed partial class World
 {
     private readonly List<GameObject> objects = new();
     private readonly List<Behaviour> behaviours = new();
+    // Behaviours by the per-frame calls their types override, in creation order.
+    private readonly List<Behaviour> fixedUpdaters = new();
+    private readonly List<Behaviour> updaters = new();
+    private readonly List<Behaviour> lateUpdaters = new();
+    private readonly List<Behaviour> guiUsers = new();
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<(GameObject Target, double DueTime)> timedDestroys = new();
     private int nextObjectId = 1;
@@ -103,7 +108,13 @@ public sealed partial class World
 
     internal void OnComponentAdded(Component c)
     {
-        if (c is Behaviour b) behaviours.Add(b);
+        if (c is not Behaviour b) return;
+        b.Callbacks = CallbackTable.Of(b.GetType());
+        behaviours.Add(b);
+        if (b.Callbacks.FixedUpdate) fixedUpdaters.Add(b);
+        if (b.Callbacks.Update) updaters.Add(b);
+        if (b.Callbacks.LateUpdate) lateUpdaters.Add(b);
+        if (b.Callbacks.OnGui) guiUsers.Add(b);
     }
 
     internal void OnBehaviourAwake(Behaviour b) { }
@@ -130,6 +141,10 @@ public sealed partial class World
         destroyQueue.Clear();
         objects.RemoveAll(o => !o.IsAlive);
         behaviours.RemoveAll(b => !b.IsAlive);
+        fixedUpdaters.RemoveAll(b => !b.IsAlive);
+        updaters.RemoveAll(b => !b.IsAlive);
+        lateUpdaters.RemoveAll(b => !b.IsAlive);
+        guiUsers.RemoveAll(b => !b.IsAlive);
         anyDied = false;
     }
 

@@ -102,13 +102,14 @@ public sealed class Physics2D
         }
         int n = order.Count;
         for (int i = 0; i < n; i++) order[i].CachedBounds = order[i].Bounds;
+        ChooseSweepAxis(n);
         // Insertion sort: the order barely changes between steps, so this is close to linear.
         for (int i = 1; i < n; i++)
         {
             var item = order[i];
-            float key = item.CachedBounds.MinX;
+            float key = Low(item.CachedBounds);
             int j = i - 1;
-            while (j >= 0 && order[j].CachedBounds.MinX > key) { order[j + 1] = order[j]; j--; }
+            while (j >= 0 && Low(order[j].CachedBounds) > key) { order[j + 1] = order[j]; j--; }
             order[j + 1] = item;
         }
         touchingNext.Clear();
@@ -117,12 +118,13 @@ public sealed class Physics2D
         {
             var a = order[i];
             ref readonly var ab = ref a.CachedBounds;
+            float aHigh = High(ab);
             for (int j = i + 1; j < n; j++)
             {
                 var b = order[j];
-                if (b.CachedBounds.MinX > ab.MaxX) break;
+                if (Low(b.CachedBounds) > aHigh) break;
                 if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (ab.MinY > b.CachedBounds.MaxY || b.CachedBounds.MinY > ab.MaxY) continue;
+                if (!ab.Overlaps(b.CachedBounds)) continue;
                 if (a.GameObject == b.GameObject) continue;
                 if (!LayersCollide(a.GameObject.Layer, b.GameObject.Layer)) continue;
                 if (!Overlaps(a, b)) continue;
@@ -157,12 +159,39 @@ public sealed class Physics2D
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c is not Behaviour beh || !beh.IsActiveAndEnabled || !CallbackTable.Of(beh.GetType()).OnTrigger) continue;
+            if (c is not Behaviour beh || !beh.Callbacks.OnTrigger || !beh.IsActiveAndEnabled) continue;
             try { beh.OnTriggerEnter2D(other); }
             catch (Exception e) { world.Log.Error($"OnTriggerEnter2D of {beh.GetType().Name} on '{go.Name}' failed: {e}"); }
             if (!self.IsLive || !other.IsLive) return;
         }
     }
+
+    /// <summary>
+    /// Sweeps along the axis the colliders spread over most, so a crowd in a narrow band (a row of
+    /// bullets, a column of coins) does not turn into all-against-all tests. It only changes axis
+    /// when the other one is clearly wider, so the sort stays nearly in order from step to step.
+    /// </summary>
+    private void ChooseSweepAxis(int n)
+    {
+        if (n < 2) return;
+        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
+        for (int i = 0; i < n; i++)
+        {
+            ref readonly var b = ref order[i].CachedBounds;
+            float cx = (b.MinX + b.MaxX) * 0.5f, cy = (b.MinY + b.MaxY) * 0.5f;
+            if (cx < minX) minX = cx;
+            if (cx > maxX) maxX = cx;
+            if (cy < minY) minY = cy;
+            if (cy > maxY) maxY = cy;
+        }
+        float spreadX = maxX - minX, spreadY = maxY - minY;
+        if (!sweepOnY && spreadY > spreadX * 1.5f) sweepOnY = true;
+        else if (sweepOnY && spreadX > spreadY * 1.5f) sweepOnY = false;
+    }
+
+    private bool sweepOnY;
+    private float Low(in Aabb b) => sweepOnY ? b.MinY : b.MinX;
+    private float High(in Aabb b) => sweepOnY ? b.MaxY : b.MaxX;
 
     private static long PairKey(int x, int y) =>
         x < y ? ((long)x << 32) | (uint)y : ((long)y << 32) | (uint)x;

@@ -114,6 +114,22 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_crowd_in_a_column_is_swept_along_it_and_a_pair_reports_once_across_the_switch()
+    {
+        var w = TestWorlds.New();
+        var a = Body(w, "a", Vector2.Zero);
+        Body(w, "b", new Vector2(0.2f, 0));
+        Steps(w, 2);
+        // A column of far-apart colliders makes the y axis the wider one.
+        for (int i = 1; i <= 30; i++) Body(w, "column " + i, new Vector2(0, i * 10f));
+        Steps(w, 3);
+        Assert.Equal(new[] { "b" }, a.Counter.Hits);
+        var top = Body(w, "late", new Vector2(0, 300.2f));
+        Steps(w, 2);
+        Assert.Equal(new[] { "column 30" }, top.Counter.Hits);
+    }
+
+    [Fact]
     public void A_push_acts_for_one_fixed_step()
     {
         var w = TestWorlds.New();
