@@ -13,6 +13,9 @@ public static class BattleTank
         tank.Tag = BattleTags.Player;
         tank.Layer = BattleLayers.Player;
         tank.Transform.Position = at;
+        // The hull catches taps (the ultimate) and the enemy's shots; above the collector for the tap cast.
+        tank.SortingOrder = 10;
+        tank.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(2.2f, 1.5f));
         var model = world.Create("Model", tank.Transform);
         var hull = world.Create("Hull", model.Transform);
         hull.SortingOrder = 10;

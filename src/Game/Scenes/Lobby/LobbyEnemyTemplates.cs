@@ -20,7 +20,8 @@ public static class LobbyEnemyTemplates
             var go = w.Create("boss warning", p);
             go.Layer = BattleLayers.Effects;
             go.SortingOrder = 3;
-            go.AddComponent<Sprite>(s => { s.SpriteName = "white"; s.Size = new Vector2(3.4f, 0.5f); s.Color = new Color(255, 40, 40, 150); });
+            var ring = go.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(3.6f, 1.1f); s.Color = new Color(255, 40, 40); });
+            go.AddComponent<Warning_Pulse>(pulse => pulse.Look = ring);
             go.AddComponent<ParticleEffect>(e => { e.EffectName = "explosion"; e.Size = 3f; e.Duration = 3f; e.Tint = new Color(255, 60, 60); });
             return go;
         });
@@ -49,6 +50,8 @@ public static class LobbyEnemyTemplates
         var bars = world.Create("Hp Bars", go.Transform);
         bars.Layer = BattleLayers.Effects;
         bars.Transform.LocalPosition = new Vector2(0, size * 0.62f);
+        // Shown by the enemy's creation for a monster; a boss has the panel's bar instead.
+        bars.SetActive(false);
         Bar(world, bars, "Hp Back", new Color(30, 30, 40, 220), size, 7);
         var slow = Bar(world, bars, "Hp Slow", new Color(255, 240, 200), size, 8);
         var hp = Bar(world, bars, "Hp", new Color(230, 60, 60), size, 9);
@@ -88,5 +91,18 @@ public sealed class Enemy_Look : Behaviour
     {
         if (Picture is null || Pictures.Length == 0) return;
         Picture.SpriteName = Pictures[Math.Abs(data[SpawnData.MonsterIndex]) % Pictures.Length];
+    }
+}
+
+/// <summary>The ground warning's glow: its alpha beats four times a second.</summary>
+public sealed class Warning_Pulse : Behaviour
+{
+    public Sprite? Look;
+    private float age;
+
+    protected override void Update()
+    {
+        age += Time.DeltaTime;
+        if (Look is not null) Look.Alpha = 0.35f + 0.3f * MathF.Sin(age * MathF.Tau * 4);
     }
 }
