@@ -28,6 +28,7 @@ public static class LobbyScene
         lobby.Cam_Animator = battle.Shake;
         lobby.Battle_Camera = battle.Camera;
         lobby.Enemy_Pos = battle.SpawnPoint;
+        lobby.Trap_Script = battle.Trap;
         lobby.EnemyOb = LobbyEnemyTemplates.Monster;
         lobby.EnemyOb_Boss = LobbyEnemyTemplates.Boss;
         LobbyBattlePanel.Wire(world, lobby, topBar);

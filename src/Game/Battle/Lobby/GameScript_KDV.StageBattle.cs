@@ -17,6 +17,7 @@ public partial class GameScript_KDV
     public Animator? Cam_Animator;
     public string EnemyOb = "", EnemyOb_Boss = "";
     public Transform? Enemy_Pos;
+    public Trap_Ob? Trap_Script;
     public GameObject? ob_mon_make;
 
     // ---- stage progress ----
@@ -69,6 +70,8 @@ public partial class GameScript_KDV
         }
         EffectManager.In(World)?.SYSMSG_Stage(Now_Stage);
     }
+
+    private void Arm_Trap() => Trap_Script?.Active_This(true);
 
     /// <summary>Starts the current stage from its row: music, backdrop, drops, then the first monster.</summary>
     public void Start_Next_Monster()
@@ -147,6 +150,7 @@ public partial class GameScript_KDV
     /// <summary>An enemy left the field, killed or removed without rewards.</summary>
     public virtual void Death_Monster_Fx()
     {
+        Trap_Script?.Recovery_Trap();
         Check_Drone_Breakable_Make();
         Shake_Cam(2);
     }

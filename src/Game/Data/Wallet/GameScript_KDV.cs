@@ -77,6 +77,7 @@ public partial class GameScript_KDV : Behaviour, IMaterialWallet
         SetUI_Material();
         Start_Tank_And_Banner();
         Check_Lvup_Start();
+        Arm_Trap();
     }
 
     protected override void Update()

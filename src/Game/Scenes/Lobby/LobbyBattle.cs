@@ -16,7 +16,7 @@ public static class LobbyBattle
     public static readonly Vector2 SpawnAt = new(2.4f, -3.0f);
 
     /// <summary>What the lobby manager is wired to.</summary>
-    public sealed record Pieces(Camera Camera, Animator Shake, Player_Hero_Lobby Tank, Transform SpawnPoint);
+    public sealed record Pieces(Camera Camera, Animator Shake, Player_Hero_Lobby Tank, Transform SpawnPoint, Trap_Ob Trap);
 
     public static Pieces Create(World world, ItemManager items)
     {
@@ -38,7 +38,30 @@ public static class LobbyBattle
         playerPos.Transform.LocalPosition = new Vector2(-0.4f, 0.6f);
         var spawn = world.Create("Enemy_Pos");
         spawn.Transform.Position = SpawnAt;
-        return new Pieces(camera, shake, tank, spawn.Transform);
+        return new Pieces(camera, shake, tank, spawn.Transform, Trap(world, SpawnAt + new Vector2(0, -0.5f)));
+    }
+
+    /// <summary>The trap on the ground under the spawn point: a plate while set, a glow while sprung.</summary>
+    private static Trap_Ob Trap(World world, Vector2 at)
+    {
+        var go = world.Create("Trap");
+        go.Transform.Position = at;
+        var collider = go.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(1.6f, 0.6f));
+        var look = world.Create("Trap Look", go.Transform);
+        var set = world.Create("Trap Set", look.Transform);
+        set.SortingOrder = 2;
+        set.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(1.8f, 0.45f); s.Color = new Color(70, 70, 90, 160); });
+        var sprung = world.Create("Trap Sprung", look.Transform);
+        sprung.SortingOrder = 2;
+        sprung.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(2f, 0.5f); s.Color = new Color(120, 220, 255, 170); });
+        return go.AddComponent<Trap_Ob>(t =>
+        {
+            t.OB_ACTIVE = look;
+            t.Pos_Trap = go.Transform;
+            t.Collider_On = collider;
+            t.OB_TRAP = set;
+            t.ON_TRAPING = sprung;
+        });
     }
 
     private static void FillBanks(ItemManager m)
