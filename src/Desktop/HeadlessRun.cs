@@ -19,11 +19,15 @@ public static class HeadlessRun
         var clock = Stopwatch.StartNew();
         host.Start(options.Scene);
         host.RunSeconds(options.Seconds);
+        var lobby = TankIdle.Game.Battle.GameScript_KDV.In(world);
         host.Stop();
         clock.Stop();
         double wall = Math.Max(clock.Elapsed.TotalSeconds, 1e-6);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"headless: {options.Seconds:0.###} simulated s in {wall:0.000} s wall: {options.Seconds / wall:0.0} simulated seconds per wall second"));
+        if (lobby is not null)
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"lobby: stage {lobby.Now_Stage}, level {lobby.Level}, gold {lobby.GOLD:0}"));
         return 0;
     }
 }

@@ -1,24 +1,38 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle;
+using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
-/// <summary>"Gameplay": the lobby; for now its scene flags, its services, the timers and the wallet with a top bar, its title and the way into the dungeon.</summary>
+/// <summary>"Gameplay": the lobby; its endless stage battle with its panel, its services, the timers and the wallet with a top bar, and the way into the dungeon.</summary>
 public static class LobbyScene
 {
     public static void Build(World world)
     {
-        Battle.BattleBanks.Create(world);
+        var items = Scenes.Battle.BattleBanks.Create(world);
         world.Create("Lobby").AddComponent<LobbyPlaceholder>();
         LobbyServices.Create(world);
-        Ui.Camera(world, Ui.Night);
-        Ui.Backdrop(world, "Lobby Back");
-        Ui.Headline(world, "Lobby Title", LobbyTexts.LobbyTitle, new Vector2(0, 500), 72);
-        Ui.TankOnGround(world, "Lobby Tank", 400);
-        var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(0, -460), new Vector2(400, 110));
+        var battle = LobbyBattle.Create(world, items);
+        var ui = Ui.Camera(world, Ui.Night);
+        ui.CullingMask = LayerMask.Of(BattleLayers.Interface);
+        ui.ClearsBackground = false;
+        ui.Depth = 1;
+        var first = world.Objects.Count;
+        var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(-160, -540), new Vector2(330, 110));
         enter.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToGame);
-        // Last, so its top bar is drawn over the backdrop.
-        LobbyWallet.Create(world);
+        // Last, so its top bar is drawn over the field.
+        var lobby = LobbyWallet.Create(world, out var topBar);
+        lobby.Player_Tank = battle.Tank;
+        lobby.Cam_Animator = battle.Shake;
+        lobby.Battle_Camera = battle.Camera;
+        lobby.Enemy_Pos = battle.SpawnPoint;
+        lobby.Trap_Script = battle.Trap;
+        lobby.EnemyOb = LobbyEnemyTemplates.Monster;
+        lobby.EnemyOb_Boss = LobbyEnemyTemplates.Boss;
+        LobbyBattlePanel.Wire(world, lobby, topBar);
+        foreach (var go in world.Objects.Skip(first)) go.Layer = BattleLayers.Interface;
+        world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }
 }

@@ -12,7 +12,10 @@ namespace TankIdle.Game.Scenes;
 /// </summary>
 public static class LobbyWallet
 {
-    public static GameScript_KDV Create(World world)
+    public static GameScript_KDV Create(World world) => Create(world, out _);
+
+    /// <summary>The wallet with its top bar, handed back for the lobby's own labels.</summary>
+    public static GameScript_KDV Create(World world, out Transform topBar)
     {
         CreateTimers(world);
         var bar = Ui.Group(world, "Top Bar");
@@ -25,6 +28,7 @@ public static class LobbyWallet
         var level = Ui.Text(world, "Level", "Lv.0", new Vector2(230, 14), 28, bar.Transform, Color.White, 200);
         var exp = Ui.Bar(world, "Exp Bar", new Vector2(230, -22), new Vector2(200, 14), bar.Transform);
         gold.Alignment = gem.Alignment = TextAlignment.Left;
+        topBar = bar.Transform;
         return world.Create(nameof(GameScript_KDV)).AddComponent<GameScript_KDV>(w =>
         {
             w.Label_Gold = gold;

@@ -8,4 +8,5 @@ public static class BattleTags
     public const string Player = "Player";
     public const string Obstacle = "OBSTACLE";
     public const string Collector = "MAG";
+    public const string EnemyDrone = "ENEMY_DRONE";
 }

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Battle;
 
@@ -48,23 +49,42 @@ public partial class GameScript_KDV : Behaviour, IMaterialWallet
     private static GameData Record => DataManager.Instance.gameData;
     private DataBaseScript? Rules => DataBaseScript.In(World);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        Take_Words();
+        if (State_Manager.In(World) is { } state)
+        {
+            state.Bool_Boss_Battle = false;
+            state.Bool_Battle_Scene_inBattle = false;
+            state.Bool_In_Fight = true;
+            state.Bool_Lobby = true;
+            state.State_Scene_This = STATE_SCENE.LOBBY;
+        }
+    }
 
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
     }
 
-    protected override void Start() => Start_Wallet();
-
-    protected override void Update() => Update_Auto_Save();
-
-    /// <summary>The wallet's part of the lobby start: the working copy, its labels and the level check.</summary>
-    private void Start_Wallet()
+    /// <summary>The lobby start: the wallet loaded and drawn, the stage started, the tank rolled in, the level check.</summary>
+    protected override void Start()
     {
         PlayerData_Load();
         SetUI_Level();
+        Start_Stage_Battle();
         SetUI_Material();
+        Start_Tank_And_Banner();
         Check_Lvup_Start();
+        Arm_Trap();
+    }
+
+    protected override void Update()
+    {
+        CheckRay();
+        UI_Update();
+        Update_Auto_Save();
+        Update_Drone_Breakable();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Scenes.Battle;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
@@ -31,7 +32,7 @@ public static class TankFixtureScene
             m.OB_CANNON = Filled(200, TankFixtureTemplates.Shell);
             m.FX_GET = [TankFixtureTemplates.Got];
         });
-        var tank = CreateTank(world);
+        var tank = BattleTank.Create(world, new Vector2(-2.6f, -4.7f));
         Monster(world, "monster_slime", new Vector2(2.4f, -4.6f));
         Monster(world, "monster_bat", new Vector2(3.1f, -3.7f));
         Monster(world, "monster_blob", new Vector2(2.2f, -2.9f));
@@ -43,42 +44,6 @@ public static class TankFixtureScene
         var bank = new string[n];
         Array.Fill(bank, template);
         return bank;
-    }
-
-    private static Player_Hero_Lobby CreateTank(World world)
-    {
-        var tank = world.Create("Tank");
-        tank.Tag = BattleTags.Player;
-        tank.Layer = BattleLayers.Player;
-        tank.Transform.Position = new Vector2(-2.6f, -4.7f);
-        var model = world.Create("Model", tank.Transform);
-        var hull = world.Create("Hull", model.Transform);
-        hull.SortingOrder = 10;
-        hull.AddComponent<Sprite>(s => { s.SpriteName = "tank_hull"; s.Size = new Vector2(2.4f, 1.6f); });
-        var turret = world.Create("Turret", model.Transform);
-        turret.SortingOrder = 11;
-        turret.Transform.LocalPosition = new Vector2(0, 0.35f);
-        turret.Transform.LocalRotation = -90;
-        turret.AddComponent<Sprite>(s => { s.SpriteName = "tank_turret"; s.Size = new Vector2(1.3f, 2.0f); s.Pivot = new Vector2(0.5f, 0.3f); });
-        var animator = model.AddComponent<Animator>(a => a.AddClip("idle", 1, loop: true).AddClip("attack", 0.16f).OnTrigger("attack", "attack"));
-        model.AddComponent<Turret_Recoil>(r => { r.Turret_Animator = animator; r.Turret = turret.Transform; });
-        var muzzle = world.Create("ShotPoint", model.Transform);
-        muzzle.Transform.LocalPosition = new Vector2(1.45f, 0.35f);
-        var cannon = world.Create("CannonPoint", model.Transform);
-        cannon.Transform.LocalPosition = new Vector2(0.4f, 0.9f);
-        cannon.Transform.LocalRotation = 30;
-        var holder = model.AddComponent<Tank_In>(t => { t.ANI_TANK_TOP = animator; t.Pos_Shot = [muzzle.Transform]; t.Pos_Cannon = cannon.Transform; });
-
-        var collector = world.Create("Collector", tank.Transform);
-        collector.Tag = BattleTags.Collector;
-        collector.Layer = BattleLayers.Collector;
-        collector.Transform.LocalPosition = new Vector2(-0.4f, 0.6f);
-        collector.AddComponent<CircleCollider2D>(c => c.Radius = 0.6f);
-
-        // The fixture's one model stands for every tank id.
-        var models = new Tank_In[40];
-        Array.Fill(models, holder);
-        return tank.AddComponent<Player_Hero_Lobby>(p => p.Tank_Selected = models);
     }
 
     private static void Monster(World world, string sprite, Vector2 at)

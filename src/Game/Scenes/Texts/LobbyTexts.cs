@@ -10,4 +10,6 @@ internal static class LobbyTexts
     public const string FlaggedTitle = "Account suspended";
     public const string FlaggedBody = "Unusual activity was found on this account, so it can no longer be played.";
     public const string Quit = "Quit";
+    public const string ToBoss = "Boss!";
+    public const string Fire = "Fire";
 }

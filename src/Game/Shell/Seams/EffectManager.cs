@@ -3,8 +3,8 @@ using TankIdle.Game.Progression;
 namespace TankIdle.Game.Shell;
 
 /// <summary>
-/// The scene's feedback hub as the wallet and the shop see it: reward pop-ups, the level-up and
-/// tutorial pop-ups and the interface sounds. The pop-ups come with their issue; until then none
+/// The scene's feedback hub as the wallet, the shop and the lobby battle see it: reward pop-ups,
+/// the level-up and tutorial pop-ups, the stage and boss banners and the interface sounds. The pop-ups come with their issue; until then none
 /// is shown and none touches the input lock.
 /// </summary>
 public sealed class EffectManager : SceneService<EffectManager>
@@ -21,4 +21,9 @@ public sealed class EffectManager : SceneService<EffectManager>
     public void POPUP_LVUP(int level) => Report();
     public void POPUP_Tutorial(int tutorial) => Report();
     public void AudioPlay_Success(int kind) => Report();
+    /// <summary>The stage banner: the stage word, a blank and the number.</summary>
+    public void SYSMSG_Stage(int stage) => Report();
+    public void Ef_Boss_Waring() => Report();
+    public void Ef_Boss_Clear() => Report();
+    public void Ef_Boss_Fail() => Report();
 }

@@ -7,4 +7,8 @@ public sealed class Lobby_Unlock_UI_Script : SceneService<Lobby_Unlock_UI_Script
 {
     /// <summary>Recomputes every feature lock and red badge of the lobby.</summary>
     public void Check_ALL_Unlock() => Report();
+    /// <summary>Shows or hides the tutorial pointer at the to-boss button.</summary>
+    public void toTuto_On_ToBoss(bool on) => Report();
+    /// <summary>Shows or hides the tutorial pointer at the stage picker.</summary>
+    public void toTuto_On_Stage_Move(bool on) => Report();
 }

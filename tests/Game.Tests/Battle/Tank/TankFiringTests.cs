@@ -37,7 +37,8 @@ public class TankFiringTests
         var w = TankBattleWorld.Create();
         var tank = w.Tank();
         w.World.Settings.SetInt("Auto_Attack", autoAttack);
-        w.Host.ENEMY_EXIST = enemy;
+        // The lobby host tells from its current monster whether an enemy stands on the field.
+        w.Host.ob_mon_make = enemy ? w.World.Create("monster") : null;
         w.Run(0.5f);
         Assert.Equal(fires, Volleys(tank) > 0);
     }

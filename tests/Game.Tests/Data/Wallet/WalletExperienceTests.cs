@@ -52,7 +52,7 @@ public class WalletExperienceTests
         using var lobby = new LobbyWorld(prepare: d => d.playerLevel = 3);
         var made = 0;
         lobby.World.Templates.Register("fx_lvup", (w, parent) => { made++; return w.Create("fx_lvup", parent); });
-        lobby.World.Create("Items").AddComponent<TankIdle.Game.Battle.ItemManager>(m => m.FX_LVUP = "fx_lvup");
+        TankIdle.Game.Battle.ItemManager.In(lobby.World)!.FX_LVUP = "fx_lvup";
         var popups = new List<string>();
         EffectManager.In(lobby.World)!.Called += popups.Add;
 

@@ -1,0 +1,56 @@
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Battle;
+
+/// <summary>
+/// The player's hands on the lobby battle: the fire buttons, taps on the tank
+/// and on a breakable drone, and the camera shake.
+/// </summary>
+public partial class GameScript_KDV
+{
+    /// <summary>The camera that taps are cast through; the main camera of the battle.</summary>
+    public Camera? Battle_Camera;
+    public string string_cam_shake = "";
+
+    private readonly List<Collider2D> tapHits = new();
+
+    /// <summary>One shot.</summary>
+    public void toattack()
+    {
+        Player_Tank?.toattack();
+        UIEF_W_Script.In(World)?.Make_Click_Effect();
+    }
+
+    /// <summary>The fire button went down: the tank fires while it is held.</summary>
+    public void toclick_attack_on()
+    {
+        Player_Tank?.toclick_attack_on();
+        UIEF_W_Script.In(World)?.Make_Click_Effect_Touching_Start();
+    }
+
+    /// <summary>The fire button came up.</summary>
+    public void toclick_attack_off() => Player_Tank?.toclick_attack_off();
+
+    /// <summary>Every frame: a fresh tap on the tank casts its ultimate, on a breakable drone hits it.</summary>
+    public void CheckRay()
+    {
+        if (OverlayOpen || !World.Input.PointerWentDown || Battle_Camera is not { IsAlive: true } camera) return;
+        World.Physics.CastFromScreen(camera, World.Input.PointerPosition, camera.CullingMask, tapHits);
+        if (tapHits.Count == 0) return;
+        var hit = tapHits[0].GameObject;
+        if (hit.Tag == BattleTags.Player) hit.SendMessage("toskill_ult", null, requireReceiver: false);
+        else if (hit.Tag == BattleTags.EnemyDrone) hit.SendMessage("GetDamage", 1, requireReceiver: false);
+    }
+
+    /// <summary>The camera shake "CAM_" + <paramref name="index"/>, unless the option turned shaking off.</summary>
+    public virtual void Shake_Cam(int index)
+    {
+        if (World.Settings.GetInt("ShakeCam") != 0) return;
+        string_cam_shake = "CAM_" + index;
+        Cam_Animator?.SetTrigger(string_cam_shake);
+    }
+
+    /// <summary>A cannon pickup: the cannon is granted with its pop-up.</summary>
+    public void toGet_Equipments(int type, int index) => toGet_Equipments(type, index, true);
+}

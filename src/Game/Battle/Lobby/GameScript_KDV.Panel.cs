@@ -1,0 +1,88 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Battle;
+
+/// <summary>The lobby battle's panel: the stage label, the wave gauge, the to-boss button and the boss bars with the time limit.</summary>
+public partial class GameScript_KDV
+{
+    public Label? Label_Stage, Label_Gauge_Stage, Label_Boss_Hp, Label_Boss_Time;
+    public GameObject? ON_Normal_Battle, ON_Boss_Battle, On_Btn_toboss, On_Btn_Gauge;
+    public ProgressBar? Bar_Gauge_Stage, Bar_Gauge_Stage_Slow, Bar_Boss_Hp, Bar_Boss_Hp_Slow, Bar_Boss_Time;
+    public GameObject[] UI_NORMALS = [];
+
+    public double Boss_Hp_Now, Boss_Hp_Max;
+    public float Float_Boss_Hp, Float_Boss_Hp_Slow = 1f, Float_Boss_Time;
+    public float Bar_Enemy_Gauage = 1f, Bar_Enemy_Gauage_Slow = 1f;
+
+    public string String_Stage = "Stage", String_Boss = "Boss", String_Sec = "Sec";
+
+    private Enemy_InGame? Current_Enemy => ob_mon_make is { IsAlive: true } go ? go.GetComponent<Enemy_InGame>() : null;
+
+    /// <summary>Takes the label words of the rules.</summary>
+    private void Take_Words()
+    {
+        if (Rules is not { } rules) return;
+        String_Sec = rules.String_Sec;
+        String_Boss = rules.String_Boss;
+        String_Stage = rules.String_Stage;
+    }
+
+    /// <summary>Every frame: the panel, and the boss time limit while the boss stands.</summary>
+    public void UI_Update()
+    {
+        string stage = String_Stage + " " + Now_Stage;
+        Bar_Enemy_Gauage = 0;
+        if (In_BossBattle)
+        {
+            Bool_Normal_Battle = false;
+            ON_Normal_Battle?.SetActive(false);
+            // A boss on the field (or on its way) cannot be called again.
+            On_Btn_toboss?.SetActive(false);
+            stage += " - " + String_Boss;
+            if (Current_Enemy is { } boss) Boss_Panel(boss);
+            else ON_Boss_Battle?.SetActive(false);
+        }
+        else
+        {
+            Normal_Panel();
+        }
+        SetText(Label_Stage, stage);
+        ENEMY_EXIST = ob_mon_make is { IsAlive: true };
+        foreach (var ob in UI_NORMALS) ob.SetActive(Bool_Normal_Battle);
+    }
+
+    private void Boss_Panel(Enemy_InGame boss)
+    {
+        ON_Boss_Battle?.SetActive(!In_Waiting_Game);
+        Boss_Hp_Now = boss.HP;
+        Boss_Hp_Max = boss.MAX_HP;
+        Float_Boss_Hp = boss.X_SIZE;
+        Float_Boss_Hp_Slow = boss.X_SIZE_SLOW;
+        Float_Boss_Time = Boss_Time_Max > 0 ? Boss_Time_Stream / Boss_Time_Max : 0;
+        if (Bar_Boss_Hp is not null) Bar_Boss_Hp.Value = Float_Boss_Hp;
+        if (Bar_Boss_Hp_Slow is not null) Bar_Boss_Hp_Slow.Value = Float_Boss_Hp_Slow;
+        if (Bar_Boss_Time is not null) Bar_Boss_Time.Value = Float_Boss_Time;
+        if (Label_Boss_Hp is not null && Rules is { } rules)
+            SetText(Label_Boss_Hp, rules.Get_String_Number_Gold(Boss_Hp_Now) + " / " + rules.Get_String_Number_Gold(Boss_Hp_Max));
+        SetText(Label_Boss_Time, (int)Boss_Time_Stream + String_Sec);
+        if (!In_BossBattle_Time_Go) return;
+        Boss_Time_Stream -= Time.DeltaTime;
+        if (Boss_Time_Stream <= 0) togiveup();
+    }
+
+    private void Normal_Panel()
+    {
+        Bool_Normal_Battle = true;
+        ON_Normal_Battle?.SetActive(true);
+        On_Btn_Gauge?.SetActive(true);
+        ON_Boss_Battle?.SetActive(false);
+        On_Btn_toboss?.SetActive(Now_Stage_Wave >= Now_Stage_Wave_Max);
+        float g = Now_Stage_Wave_Max > 0 ? Math.Clamp((float)Now_Stage_Wave / Now_Stage_Wave_Max, 0, 1) : 1;
+        Bar_Enemy_Gauage = g;
+        if (g <= Bar_Enemy_Gauage_Slow) Bar_Enemy_Gauage_Slow = g;
+        else Bar_Enemy_Gauage_Slow += Time.DeltaTime;
+        if (Bar_Gauge_Stage is not null) Bar_Gauge_Stage.Value = Bar_Enemy_Gauage_Slow;
+        if (Bar_Gauge_Stage_Slow is not null) Bar_Gauge_Stage_Slow.Value = g;
+        SetText(Label_Gauge_Stage, Now_Stage_Wave + " / " + Now_Stage_Wave_Max);
+    }
+}

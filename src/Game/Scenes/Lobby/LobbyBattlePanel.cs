@@ -1,0 +1,42 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Battle;
+
+namespace TankIdle.Game.Scenes.Lobby;
+
+/// <summary>
+/// The lobby battle's panel over the field: the wave gauge with the to-boss button, the boss's
+/// bars and time, and the fire button held to shoot. The stage label sits in the top bar.
+/// </summary>
+public static class LobbyBattlePanel
+{
+    public static void Wire(World world, GameScript_KDV lobby, Transform topBar)
+    {
+        var root = Ui.Group(world, "Battle Panel");
+        root.Transform.LocalPosition = new Vector2(0, 420);
+        lobby.Label_Stage = Ui.Outlined(Ui.Text(world, "Stage", "", new Vector2(0, -80), 30, topBar, Color.White, 400));
+
+        var normal = Ui.Group(world, "Normal Battle", root.Transform);
+        var gauge = Ui.Group(world, "Gauge", normal.Transform);
+        lobby.Bar_Gauge_Stage = Ui.Bar(world, "Wave Gauge", new Vector2(-60, 0), new Vector2(420, 26), gauge.Transform);
+        lobby.Label_Gauge_Stage = Ui.Outlined(Ui.Text(world, "Wave", "", new Vector2(-60, 0), 24, gauge.Transform, Color.White, 200));
+        var toBoss = Ui.Button(world, "To Boss", LobbyTexts.ToBoss, new Vector2(250, 0), new Vector2(170, 70), normal.Transform, lobby.toboss, "button_red");
+
+        var bossPanel = Ui.Group(world, "Boss Battle", root.Transform);
+        lobby.Bar_Boss_Hp = Ui.Bar(world, "Boss Hp", new Vector2(0, 10), new Vector2(560, 30), bossPanel.Transform);
+        lobby.Bar_Boss_Hp.FillColor = new Color(230, 60, 60);
+        lobby.Label_Boss_Hp = Ui.Outlined(Ui.Text(world, "Boss Hp Text", "", new Vector2(0, 10), 24, bossPanel.Transform, Color.White, 500));
+        lobby.Bar_Boss_Time = Ui.Bar(world, "Boss Time", new Vector2(-60, -30), new Vector2(440, 14), bossPanel.Transform);
+        lobby.Label_Boss_Time = Ui.Outlined(Ui.Text(world, "Boss Time Text", "", new Vector2(230, -30), 26, bossPanel.Transform, Color.White, 160));
+        bossPanel.SetActive(false);
+
+        lobby.ON_Normal_Battle = normal;
+        lobby.On_Btn_Gauge = gauge;
+        lobby.On_Btn_toboss = toBoss.GameObject;
+        lobby.ON_Boss_Battle = bossPanel;
+
+        var fire = Ui.Button(world, "Fire", LobbyTexts.Fire, new Vector2(190, -540), new Vector2(230, 150), null, null, "button_red");
+        fire.Pressed += lobby.toclick_attack_on;
+        fire.Released += lobby.toclick_attack_off;
+    }
+}

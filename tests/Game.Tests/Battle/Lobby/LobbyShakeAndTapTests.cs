@@ -1,0 +1,45 @@
+using TankIdle.Engine;
+using TankIdle.Game.Battle;
+
+namespace TankIdle.Game.Tests.Battle.Lobby;
+
+public sealed class LobbyShakeAndTapTests
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_kill_shakes_the_camera_unless_the_option_turned_shaking_off(int shakeOff, bool shakes)
+    {
+        using var road = new LobbyRoad();
+        road.Lobby.Settings.SetInt("ShakeCam", shakeOff);
+        var camera = road.Battle.Cam_Animator!;
+        camera.TriggerLog.Clear();
+        road.KillNext();
+        Assert.Equal(shakes, camera.TriggerLog.Contains("CAM_2"));
+    }
+
+    [Fact]
+    public void A_tap_on_the_tank_asks_for_its_ultimate_but_not_while_an_overlay_is_open()
+    {
+        using var road = new LobbyRoad();
+        var tank = road.Battle.Player_Tank!;
+        var ultimate = tank.GameObject.AddComponent<UltimateReceiver>();
+        var at = road.Battle.Battle_Camera!.WorldToScreen(tank.Transform.Position);
+
+        TankIdle.Game.Shell.GameScript_UI.In(road.Lobby.World)!.GAME_STATE_ALL = 1;
+        road.Lobby.World.Input.QueueTap(at);
+        road.Lobby.RunSeconds(LobbyRoad.Frame * 2);
+        Assert.Equal(0, ultimate.Asked);
+
+        TankIdle.Game.Shell.GameScript_UI.In(road.Lobby.World)!.GAME_STATE_ALL = 0;
+        road.Lobby.World.Input.QueueTap(at);
+        road.Lobby.RunSeconds(LobbyRoad.Frame * 2);
+        Assert.Equal(1, ultimate.Asked);
+    }
+}
+
+internal sealed class UltimateReceiver : Behaviour
+{
+    public int Asked;
+    public void toskill_ult() => Asked++;
+}
