@@ -56,7 +56,7 @@ public sealed partial class DataBaseScript
     public int Get_Data_Need_Monster_Cannon_Bk_CL_upgrade(int baseValue, int level) => baseValue * (level + 1);
 
     /// <summary>
-    /// The bonus of a levelled kind, one element per special bonus: every active entry, in rising
+    /// The bonus of a levelled kind, one element for each special bonus: every active entry, in rising
     /// order, adds its value × (1 + its level) to the element of its bonus.
     /// </summary>
     private int[] LevelledBonusVector(int type, Func<int, (int Bonus, int Value)> entryBonus)

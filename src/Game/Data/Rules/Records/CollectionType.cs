@@ -21,7 +21,7 @@ public static class CollectionType
     public static bool IsEquipment(int type) => type is >= Bullet and <= Solider;
 }
 
-/// <summary>Length of a collection bonus vector: one element per special bonus 0..24.</summary>
+/// <summary>Length of a collection bonus vector: one element for each special bonus 0..24.</summary>
 public static class BonusVector
 {
     public const int Length = 25;
