@@ -14,6 +14,8 @@ internal sealed class SettingsFiles
     public const string MainName = "settings.json";
     public const string TempName = MainName + ".tmp";
     public const string BackupName = MainName + ".bak";
+    /// <summary>A damaged main file found at start, kept aside before anything overwrites it.</summary>
+    public const string UnreadableName = MainName + ".unreadable";
 
     private readonly string folder;
     private readonly GameLog log;
@@ -33,6 +35,7 @@ internal sealed class SettingsFiles
     private string MainPath => Path.Combine(folder, MainName);
     private string TempPath => Path.Combine(folder, TempName);
     private string BackupPath => Path.Combine(folder, BackupName);
+    private string UnreadablePath => Path.Combine(folder, UnreadableName);
 
     public SettingsTable Load()
     {
@@ -40,6 +43,7 @@ internal sealed class SettingsFiles
         mainIsSound = main.IsReadable;
         if (main.IsReadable) return Accept(MainName, main);
 
+        if (!main.IsMissing) KeepUnreadableMain();
         var reasons = new List<string> { Reason(MainName, main) };
         var anyFileFound = !main.IsMissing;
         foreach (var name in new[] { TempName, BackupName })
@@ -57,6 +61,23 @@ internal sealed class SettingsFiles
         // Nothing there at all is simply the first run.
         if (anyFileFound) log.Warn($"settings: starting empty because {string.Join(" and ", reasons)}");
         return new SettingsTable();
+    }
+
+    /// <summary>
+    /// The next write replaces the damaged main file; a copy of it stays beside it, so a file that
+    /// was edited by hand and broke can still be mended and nothing in it is lost.
+    /// </summary>
+    private void KeepUnreadableMain()
+    {
+        try
+        {
+            File.Copy(MainPath, UnreadablePath, overwrite: true);
+            log.Warn($"settings: the unreadable {MainName} is kept as {UnreadableName}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"settings: could not keep the unreadable {MainName}: {e.Message}");
+        }
     }
 
     /// <summary>Writes a complete settings text; false (and logged) when the disk refused.</summary>
@@ -86,10 +107,10 @@ internal sealed class SettingsFiles
         }
     }
 
-    /// <summary>Removes all three files; the backup first, so a crash midway never brings old data back.</summary>
+    /// <summary>Removes every settings file; the backup first, so a crash midway never brings old data back.</summary>
     public void DeleteAll()
     {
-        foreach (var path in new[] { BackupPath, TempPath, MainPath })
+        foreach (var path in new[] { BackupPath, UnreadablePath, TempPath, MainPath })
         {
             try
             {

@@ -73,6 +73,8 @@ public class SettingsFileRecoveryTests
             s.SetInt("v", 3);
             s.Save();
             Assert.Equal(backupBytes, folder.Bytes(Backup));
+            // The damaged file itself is not lost to the write that replaced it.
+            Assert.Equal(mainBytes[..(mainBytes.Length / 2)], folder.Bytes("settings.json.unreadable"));
 
             // Once a sound main file is back, writes rotate it into the backup again.
             s.SetInt("v", 4);
