@@ -28,8 +28,9 @@ public sealed class TextLines
         lineStart = 0;
         width = 0;
         trailingSpace = 0;
-        foreach (var run in runs)
+        for (int r = 0; r < runs.Count; r++)
         {
+            var run = runs[r];
             var colour = run.Color is Engine.Color c ? Paint.Faded(c, alpha) : baseColour;
             var text = run.Text;
             int from = 0;

@@ -13,7 +13,7 @@ public sealed class LabelDrawer(TextLayout layout)
         if (alpha <= 0) return;
         float size = label.FontSize * MathF.Abs(label.Transform.LossyScale.Y);
         var outline = label.Outline ? Paint.Faded(label.OutlineColor, label.Alpha) : (Raylib_cs.Color?)null;
-        layout.Draw(label.Runs, label.ScreenRectIn(camera), size, label.Alignment,
+        layout.Draw(label, label.ScreenRectIn(camera), size,
             Paint.Of(label.Color, alpha), alpha / MathF.Max(label.Color.Alpha, 1e-3f), outline);
     }
 }
