@@ -1,13 +1,21 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace TankIdle.Desktop.Tests;
 
 /// <summary>
-/// A display for window tests: the session's own when there is one, else a private Xvfb on a free
-/// display number, stopped when disposed. <see cref="SkipReason"/> says why there is none.
+/// A display for window tests: the session's own when there is one, else a private Xvfb, stopped when
+/// disposed. <see cref="SkipReason"/> says why there is none.
 /// </summary>
+/// <remarks>
+/// Xvfb picks its own free display number (<c>-displayfd</c>) and writes it to its output once it
+/// accepts connections. Choosing the number ourselves by looking for lock files went wrong on machines
+/// where earlier runs had left stale locks behind: every number looked taken. The server is stopped
+/// with SIGTERM so that it removes its own lock and socket.
+/// </remarks>
 public sealed class XvfbDisplay : IDisposable
 {
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
     private Process? server;
 
     public string? Display { get; private set; }
@@ -23,41 +31,28 @@ public sealed class XvfbDisplay : IDisposable
             SkipReason = "no DISPLAY is set and Xvfb is not on PATH (install xvfb to run the window tests)";
             return;
         }
-        for (int number = 99; number < 160; number++)
+        var start = new ProcessStartInfo(xvfb)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
-            var start = new ProcessStartInfo(xvfb)
-            {
-                UseShellExecute = false,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (var a in new[] { $":{number}", "-screen", "0", "1280x1440x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
-            var p = Process.Start(start)!;
-            p.BeginOutputReadLine();
-            p.BeginErrorReadLine();
-            if (WaitForSocket(number, p))
-            {
-                server = p;
-                Display = $":{number}";
-                return;
-            }
-            if (!p.HasExited) p.Kill();
-            p.Dispose();
-        }
-        SkipReason = "Xvfb could not start on any display from :99 to :159";
-    }
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x1440x24", "-nolisten", "tcp" })
+            start.ArgumentList.Add(a);
 
-    private static bool WaitForSocket(int number, Process p)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (DateTime.UtcNow < deadline)
+        var p = Process.Start(start)!;
+        var errors = new System.Text.StringBuilder();
+        p.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (errors) errors.AppendLine(e.Data); };
+        p.BeginErrorReadLine();
+        var line = p.StandardOutput.ReadLineAsync();
+        if (line.Wait(StartTimeout) && int.TryParse(line.Result, out int number))
         {
-            if (p.HasExited) return false;
-            if (File.Exists($"/tmp/.X11-unix/X{number}")) return true;
-            Thread.Sleep(50);
+            server = p;
+            Display = $":{number}";
+            return;
         }
-        return false;
+        Stop(p);
+        lock (errors) SkipReason = "Xvfb did not start: " + errors.ToString().Trim();
     }
 
     private static string? FindOnPath(string name)
@@ -71,17 +66,29 @@ public sealed class XvfbDisplay : IDisposable
         return null;
     }
 
-    public void Dispose()
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
+
+    private const int SigTerm = 15;
+
+    private static void Stop(Process p)
     {
-        if (server is null) return;
         try
         {
-            if (!server.HasExited) { server.Kill(); server.WaitForExit(5000); }
+            if (p.HasExited) return;
+            kill(p.Id, SigTerm);
+            if (!p.WaitForExit(5000)) { p.Kill(); p.WaitForExit(5000); }
         }
         finally
         {
-            server.Dispose();
-            server = null;
+            p.Dispose();
         }
+    }
+
+    public void Dispose()
+    {
+        if (server is null) return;
+        Stop(server);
+        server = null;
     }
 }

@@ -19,10 +19,10 @@ public class ModelAndCrackTests
         var w = BattleWorld.Create();
         var model = Pictures(w, 4);
         model.Set_Monster(2);
-        Assert.Equal([false, false, true, false], model.Monster_Sprite.Select(s => s.GameObject.ActiveSelf));
+        Assert.Equal([false, false, true, false], model.Monster_Sprite!.Select(s => s!.GameObject.ActiveSelf));
 
         model.HIT();
-        var shown = model.Monster_Sprite[2];
+        var shown = model.Monster_Sprite[2]!;
         Assert.Equal(Color.Red, shown.Color);
         w.Host.RunSeconds(0.05);
         Assert.Equal(Color.Red, shown.Color);
