@@ -5,7 +5,7 @@ namespace TankIdle.Game.Battle;
 /// <summary>
 /// Shows an enemy's model, a picture (type 0) or a tank model (type 1), by monster index, and
 /// plays its hit flash and its turret's attack. The flash of a picture is a red tint for 0.1 s of
-/// scaled time, counted here so that a hit costs no allocation.
+/// scaled time from the moment of the hit, timed here so that a hit costs no allocation.
 /// </summary>
 public sealed class Monster_In : Behaviour
 {
@@ -20,10 +20,11 @@ public sealed class Monster_In : Behaviour
     /// <summary>Tank models by tank index.</summary>
     public Tank_In?[] Tank_Scripts = [];
 
-    private float flashLeft;
+    private double flashEndsAt;
+    private bool flashing;
 
     /// <summary>Seconds of red flash left on the shown picture.</summary>
-    public float Flash_Left => flashLeft;
+    public float Flash_Left => flashing ? (float)Math.Max(0, flashEndsAt - Time.Time) : 0f;
 
     public void Set_Monster(int index)
     {
@@ -45,7 +46,8 @@ public sealed class Monster_In : Behaviour
         var picture = Shown_Picture();
         if (picture is null) return;
         picture.Color = Color.Red;
-        flashLeft = FlashSeconds;
+        flashEndsAt = Time.Time + FlashSeconds;
+        flashing = true;
     }
 
     public void ATTACK()
@@ -55,10 +57,8 @@ public sealed class Monster_In : Behaviour
 
     protected override void Update()
     {
-        if (flashLeft <= 0) return;
-        flashLeft -= Time.DeltaTime;
-        if (flashLeft > 0) return;
-        flashLeft = 0;
+        if (!flashing || Time.Time < flashEndsAt) return;
+        flashing = false;
         var picture = Shown_Picture();
         if (picture is not null) picture.Color = Color.White;
     }

@@ -14,22 +14,42 @@ public class ModelAndCrackTests
     }
 
     [Fact]
-    public void A_picture_model_shows_its_index_and_flashes_red_for_a_tenth_of_a_second()
+    public void A_picture_model_shows_its_index_and_flashes_red_for_a_tenth_of_a_second_from_the_hit()
     {
         var w = BattleWorld.Create();
+        // Created before the model, so its hit lands in a frame before the model's own update.
+        var probe = w.World.Create("Probe").AddComponent<FlashProbe>();
         var model = Pictures(w, 4);
         model.Set_Monster(2);
         Assert.Equal([false, false, true, false], model.Monster_Sprite!.Select(s => s!.GameObject.ActiveSelf));
 
-        model.HIT();
-        var shown = model.Monster_Sprite[2]!;
-        Assert.Equal(Color.Red, shown.Color);
-        w.Host.RunSeconds(0.05);
-        Assert.Equal(Color.Red, shown.Color);
-        w.Host.RunSeconds(0.07);
-        Assert.Equal(Color.White, shown.Color);
+        probe.Model = model;
+        for (int frame = 0; frame < 10; frame++) w.World.Step(0.03f); // frames that do not divide 0.1 s
+        Assert.True(probe.HitAt >= 0);
+        Assert.Contains(probe.Seen, s => s.Elapsed > 0.08 && s.Colour == Color.Red);
+        Assert.All(probe.Seen, s => Assert.Equal(s.Elapsed < 0.1f ? Color.Red : Color.White, s.Colour));
         model.ATTACK();
-        Assert.Equal(Color.White, shown.Color);
+        Assert.Equal(Color.White, model.Monster_Sprite[2]!.Color);
+    }
+
+    /// <summary>Hits its model in one frame's update, then notes the shown picture's colour at each frame's end.</summary>
+    private sealed class FlashProbe : Behaviour
+    {
+        public Monster_In? Model;
+        public double HitAt = -1;
+        public List<(double Elapsed, Color Colour)> Seen { get; } = new();
+
+        protected override void Update()
+        {
+            if (Model is null || HitAt >= 0) return;
+            Model.HIT();
+            HitAt = Time.Time;
+        }
+
+        protected override void LateUpdate()
+        {
+            if (HitAt >= 0) Seen.Add((Time.Time - HitAt, Model!.Monster_Sprite[2]!.Color));
+        }
     }
 
     [Fact]
