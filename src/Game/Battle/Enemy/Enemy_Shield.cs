@@ -65,7 +65,7 @@ public sealed class Enemy_Shield : Behaviour, IEnemy
     {
         if (breaken_this) return;
         HP -= damage;
-        var sounds = EffectManager_Hit.instance;
+        var sounds = EffectManager_Hit.In(World);
         if (HP <= 0)
         {
             breaken_this = true;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 
@@ -39,6 +40,42 @@ public class EnemyShieldTests
         Assert.Equal(Color.Red, shield.SD_SPRITE!.Color);
         w.Run(0.12f);
         Assert.Equal(Color.White, shield.SD_SPRITE.Color);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 1.5f)]
+    public void A_hit_pulses_the_shield_with_its_sound_and_the_break_bursts_at_the_shield_turned_as_it_is(bool boss, float burstScale)
+    {
+        var w = EnemyWorld.Create();
+        w.World.Create("hit sounds").AddComponent<EffectManager_Hit>(s => { s.SFX_HIT_SHIELD = "shield_hit"; s.SFX_HIT_BREAK = "shield_breaks"; });
+        var enemy = Shielded(w, boss);
+        var shield = enemy.OB_SHIELD!;
+        var pulse = shield.GameObject.AddComponent<CountingPulse>();
+        shield.Ani_Sd = pulse;
+        enemy.Transform.Rotation = 30;
+        shield.Transform.LocalRotation = 10;
+        shield.Transform.LocalPosition = new Vector2(-1, 0);
+        w.Run(EnemyWorld.Frame);
+        var audio = (HeadlessAudio)w.World.Audio;
+
+        shield.Get_Damage(100);
+        Assert.Equal(1, pulse.Pulses);
+        Assert.Equal(["shield_hit"], audio.Played);
+
+        shield.Get_Damage(400);
+        var burst = w.World.Objects.Single(o => o.IsAlive && o.Name == "shield_break");
+        Assert.Equal(shield.Transform.Position, burst.Transform.Position);
+        Assert.Equal(40, burst.Transform.Rotation, 3);
+        Assert.Equal(new Vector2(burstScale), burst.Transform.LocalScale);
+        Assert.Equal(["shield_hit", "shield_breaks"], audio.Played);
+        Assert.Equal(1, pulse.Pulses);
+    }
+
+    private sealed class CountingPulse : UI_MOVE
+    {
+        public int Pulses;
+        public override void StarAnimation() => Pulses++;
     }
 
     [Fact]
