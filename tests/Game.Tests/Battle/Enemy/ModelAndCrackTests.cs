@@ -143,4 +143,35 @@ public class ModelAndCrackTests
         Assert.Equal(2, egg.Crack.Now_Crack_Numb);
         Assert.Equal([true, false, false, true], egg.Crack.Bool_Breaked);
     }
+
+    [Fact]
+    public void An_egg_cracks_by_the_hp_its_bar_showed_before_each_blow()
+    {
+        var w = EnemyWorld.Create();
+        Crack_In? crack = null;
+        var egg = w.Spawn(level: 0, configure: e =>
+        {
+            e.Bool_Egg = true;
+            e.Default_Hp = 1000;
+            var stages = Enumerable.Range(0, 4).Select(i => w.World.Create("Crack" + i, e.Transform)).ToArray();
+            crack = e.GameObject.AddComponent<Crack_In>(c => { c.Parents_Zombie = e; c.OB_CRACK = stages; });
+            e.Crack_Script = crack;
+        });
+        w.World.Random.ScriptInts(8, 8, 8);
+        int Blow(float damage)
+        {
+            int before = w.Count("gold");
+            w.Script(0, 50, 50); // no spread, no miss, no block
+            egg.GetDamage_All(ShotData.New(damage));
+            w.Run(EnemyWorld.Frame);
+            return w.Count("gold") - before;
+        }
+
+        Assert.Equal(8, Blow(900)); // from full to 10 %: the bar still showed the whole egg
+        Assert.Equal(0, crack!.Now_Crack_Numb);
+        Assert.Equal(8, Blow(10));
+        Assert.Equal(3, crack.Now_Crack_Numb);
+        Assert.Equal(0, Blow(10));
+        Assert.Equal([true, false, false, true], crack.Bool_Breaked);
+    }
 }
