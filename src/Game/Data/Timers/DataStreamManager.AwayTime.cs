@@ -9,17 +9,28 @@ public sealed partial class DataStreamManager
     /// <summary>The settings key of the time of the last save, pause or cloud load.</summary>
     public const string TimeSaveKey = "TIME_SAVE";
 
+    /// <summary>
+    /// The stamp as it stood when the service started, until the start's catch-up has credited it.
+    /// A save in the first half second (a level-up at the lobby's start) rewrites the stamp before
+    /// the catch-up reads it, and the time away would be lost; so the catch-up counts from this one.
+    /// </summary>
+    private string? Stamp_At_Start;
+
     /// <summary>Going to the background stamps the time (and pauses a dungeon run); coming back credits the time away.</summary>
     protected override void OnApplicationPause(bool paused)
     {
         if (paused)
         {
+            Log.Info("go to Background");
+            // The start's catch-up still pending is credited now, before the stamp moves on.
+            CatchUp_Since_Start();
             if (State_Manager.In(World) is { State_Scene_This: STATE_SCENE.GAME_BATTLE })
                 Battle_InGame.In(World)?.topause_ingame();
             Save_Time_BR_Added();
         }
         else
         {
+            Log.Info("go to Foreground");
             GetTimeDiff();
         }
     }
@@ -32,9 +43,18 @@ public sealed partial class DataStreamManager
         World.Settings.SetString(TimeSaveKey, Time.Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture));
 
     /// <summary>Credits the time since "TIME_SAVE" to the ticket timers and the running cooldowns.</summary>
-    public void GetTimeDiff()
+    public void GetTimeDiff() => CatchUp(World.Settings.GetString(TimeSaveKey));
+
+    /// <summary>The start's catch-up, once: the time since the stamp read when the service started.</summary>
+    private void CatchUp_Since_Start()
     {
-        var text = World.Settings.GetString(TimeSaveKey);
+        if (Stamp_At_Start is not { } text) return;
+        Stamp_At_Start = null;
+        CatchUp(text);
+    }
+
+    private void CatchUp(string text)
+    {
         if (text.Length == 0) return;
         if (ParseSavedTime(text) is not { } saved)
         {

@@ -60,13 +60,14 @@ public sealed partial class DataStreamManager : Behaviour, IRecordTimers
         Set_TimeData_Change();
         GetFirstData();
         GetBuffData();
+        Stamp_At_Start = World.Settings.GetString(TimeSaveKey);
         StartRoutine(CatchUpAfterStart());
     }
 
     private System.Collections.IEnumerator CatchUpAfterStart()
     {
         yield return new WaitSeconds(0.5f);
-        GetTimeDiff();
+        CatchUp_Since_Start();
     }
 
     /// <summary>Refreshes every mode's ticket cap from the rules.</summary>

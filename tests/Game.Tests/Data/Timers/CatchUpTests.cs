@@ -1,4 +1,5 @@
 using System.Globalization;
+using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Tests.Data.Wallet;
 
@@ -111,5 +112,53 @@ public class CatchUpTests
 
         Assert.Equal(2, lobby.Record.Now_Ticket[1]);
         Assert.Equal(2, lobby.StoredRecord().Now_Ticket[1]);
+    }
+
+    private static MemorySettings StampedBefore(int seconds)
+    {
+        var settings = new MemorySettings();
+        settings.SetString(DataStreamManager.TimeSaveKey,
+            LobbyWorld.StartTime.AddSeconds(-seconds).ToString("O", CultureInfo.InvariantCulture));
+        return settings;
+    }
+
+    private static void HeldTickets(TankIdle.Game.Data.Save.GameData d)
+    {
+        // Every other mode's stock full, so no refill of theirs saves on the first frame.
+        for (int m = 0; m < d.Now_Ticket.Length; m++) d.Now_Ticket[m] = 9;
+        d.Now_Ticket[1] = 0;
+        d.Ticket_Time[1] = 300;
+        d.LastTime_Buff[4] = 5000;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1_000_000)]
+    public void The_time_away_before_the_start_is_credited_even_when_a_level_up_at_the_start_saves_first(int exp)
+    {
+        using var lobby = new LobbyWorld(settings: StampedBefore(2000), prepare: d =>
+        {
+            HeldTickets(d);
+            d.playerLevel = 3;
+            d.playerExp = exp;
+        });
+        lobby.RunSeconds(1);
+
+        Assert.Equal(2, lobby.Record.Now_Ticket[1]);
+        Assert.InRange(lobby.Timers.TimeBuff[4], 2998f, 3000f);
+    }
+
+    [Fact]
+    public void Going_to_the_background_before_the_starts_catch_up_credits_the_time_away_once()
+    {
+        using var lobby = new LobbyWorld(settings: StampedBefore(2000), prepare: HeldTickets);
+
+        lobby.World.SetPaused(true);
+        lobby.Clock.Advance(TimeSpan.FromSeconds(60));
+        lobby.World.SetPaused(false);
+        lobby.RunSeconds(1);
+
+        Assert.InRange(lobby.Timers.TimeBuff[4], 2938f, 2940f);
+        Assert.True(lobby.World.Log.Contains("go to Background") && lobby.World.Log.Contains("go to Foreground"));
     }
 }

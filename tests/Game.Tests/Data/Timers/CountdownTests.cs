@@ -42,7 +42,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void A_refill_timer_grants_a_ticket_when_it_runs_out_and_a_full_mode_stands_still()
+    public void A_refill_timer_grants_a_ticket_when_it_runs_out_and_a_full_mode_stands_still_until_a_ticket_is_used()
     {
         using var lobby = new LobbyWorld();
         var timers = lobby.Timers;
@@ -57,6 +57,12 @@ public class CountdownTests
 
         lobby.Host.RunFrames(60);
         Assert.Equal(900f, timers.Time_Ticket_T[1]);
+
+        // A ticket used: the timer counts on from where it stood.
+        lobby.Record.Now_Ticket[1] = 2;
+        lobby.Host.RunFrames(60);
+        Assert.InRange(timers.Time_Ticket_T[1], 898.9f, 899.1f);
+        Assert.Equal(2, lobby.Record.Now_Ticket[1]);
     }
 
     [Fact]
