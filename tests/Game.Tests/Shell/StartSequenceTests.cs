@@ -100,6 +100,20 @@ public class StartSequenceTests
     }
 
     [Fact]
+    public void The_lobby_has_the_rules_take_their_words_from_the_language_texts_when_it_wakes()
+    {
+        using var game = new ShellWorld();
+        game.Host.Start();
+        var rules = DataBaseScript.In(game.World)!;
+        rules.String_Sec = rules.String_Boss = rules.String_Stage = "?";
+
+        game.World.Scenes.LoadNow(SceneNames.Lobby);
+
+        Assert.Equal(("Sec", "Boss", "Stage"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
+        Assert.Equal("Stage", TankIdle.Game.Battle.GameScript_KDV.In(game.World)!.String_Stage);
+    }
+
+    [Fact]
     public void The_battle_leave_button_loads_the_loading_screen_before_the_lobby()
     {
         using var game = new ShellWorld();

@@ -80,6 +80,39 @@ public class DataBaseScriptFrameTests
     }
 }
 
+public class DataBaseScriptWordAndUnlockTests
+{
+    [Fact]
+    public void The_words_come_from_their_language_texts_at_each_call()
+    {
+        var world = RulesWorld.Create().Text(250, "s").Text(227, "BOSS").Text(573, "Level");
+        var rules = world.Rules;
+        Assert.Equal(("Sec", "Boss", "Stage"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
+
+        rules.Set_Language_Text();
+        Assert.Equal(("s", "BOSS", "Level"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
+
+        world.Text(250, "sek").Text(227, "Chef").Text(573, "Etappe");
+        rules.Set_Language_Text();
+        Assert.Equal(("sek", "Chef", "Etappe"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
+    }
+
+    // player level, auto-cannon research level, unlocked (the unlock level is 10)
+    [Theory]
+    [InlineData(9, 1, false)]
+    [InlineData(10, 0, false)]
+    [InlineData(50, 0, false)]
+    [InlineData(10, 1, true)]
+    [InlineData(50, 3, true)]
+    public void The_automatic_cannon_needs_its_level_and_its_research(int level, int research, bool unlocked)
+    {
+        var world = RulesWorld.Create();
+        world.World.Create("Unlocks").AddComponent<Unlock_Lv_Manager>(u => u.LV_Auto_Cannon = 10);
+        world.Record.Ability_Lv[70] = research;
+        Assert.Equal(unlocked, world.Rules.Check_Unlocked_Auto_Cannon(level));
+    }
+}
+
 public class DataBaseScriptOlderRuleTests
 {
     private static readonly DataBaseScript Rules = new();
