@@ -1,10 +1,12 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Data;
+using TankIdle.Game.Progression;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
-/// <summary>"Gameplay_Kzq": the dungeon battle; for now its scene flags, the timers and the way back (button or back key).</summary>
+/// <summary>"Gameplay_Kzq": the dungeon battle; for now its scene flags, the timers, the quest counters and the way back (button or back key).</summary>
 public static class DungeonScene
 {
     public static void Build(World world)
@@ -12,6 +14,8 @@ public static class DungeonScene
         Battle.BattleBanks.Create(world);
         world.Create("Dungeon").AddComponent<DungeonPlaceholder>();
         LobbyWallet.CreateTimers(world);
+        // The battle reports its kills and its clear to the counters of the save record.
+        world.Create(nameof(TrackingManager)).AddComponent<TrackingManager>(t => t.Counters = () => DataManager.Instance.gameData);
         Ui.Camera(world, new Color(40, 28, 34));
         Ui.Backdrop(world, "Dungeon Back", tint: new Color(150, 120, 140));
         Ui.Headline(world, "Dungeon Title", LobbyTexts.DungeonTitle, new Vector2(0, 500), 72);

@@ -22,7 +22,6 @@ public static class LobbyServices
         Add<Quest_Script>(world, root);
         Add<Check_7>(world, root);
         Add<Draw_Tb_Manager>(world, root);
-        Add<Check_Ban_User_Quillmark>(world, root);
         Add<FullAD_Ingame>(world, root);
         Add<Show_Fullads>(world, root);
         Add<EffectManager>(world, root);

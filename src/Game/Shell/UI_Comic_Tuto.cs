@@ -35,6 +35,7 @@ public sealed class UI_Comic_Tuto : Behaviour
             return;
         }
         Already_Viewed = false;
+        World.Audio.MusicMuted = false;
         World.Settings.SetInt("bgm", 1);
         World.Audio.PlayMusic(Music);
         if (MAX_State == 0)

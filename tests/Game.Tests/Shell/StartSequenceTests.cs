@@ -56,7 +56,11 @@ public class StartSequenceTests
         game.Host.Start();
         var root = game.World.Find(KeptManagers.RootName)!;
         var rules = DataBaseScript.In(game.World);
+        var banCheck = TankIdle.Game.Services.Check_Ban_User_Quillmark.In(game.World);
+        Assert.NotNull(banCheck);
 
+        game.World.Scenes.LoadNow(SceneNames.StartFeed);
+        game.Host.RunFrames(1);
         game.World.Scenes.LoadNow(SceneNames.Logo);
         game.Host.RunFrames(1);
         game.World.Scenes.LoadNow(SceneNames.Lobby);
@@ -65,6 +69,7 @@ public class StartSequenceTests
         Assert.True(root.IsAlive);
         Assert.Single(game.World.Objects, o => o.Name == KeptManagers.RootName);
         Assert.Same(rules, DataBaseScript.In(game.World));
+        Assert.Same(banCheck, TankIdle.Game.Services.Check_Ban_User_Quillmark.In(game.World));
         Assert.NotNull(Scene_Manager.In(game.World));
         Assert.NotNull(FrameManager.In(game.World));
         Assert.NotNull(Unlock_Lv_Manager.In(game.World));
@@ -90,6 +95,11 @@ public class StartSequenceTests
         var state = State_Manager.In(game.World)!;
         Assert.False(state.Bool_Lobby);
         Assert.Equal(STATE_SCENE.GAME_BATTLE, state.State_Scene_This);
+        var tracking = TankIdle.Game.Progression.TrackingManager.In(game.World);
+        Assert.NotNull(tracking);
+        int fastKills = DataManager.Instance.gameData.Fast_Quest_Now_Value[1];
+        tracking!.TRK_KILL_ENEMY(1);
+        Assert.Equal(fastKills + 1, DataManager.Instance.gameData.Fast_Quest_Now_Value[1]);
 
         game.World.Input.QueueBack();
         Assert.NotNull(game.RunUntil(SceneNames.LoadingToLobby, 0.1));
@@ -97,6 +107,20 @@ public class StartSequenceTests
         game.Host.RunFrames(1);
         Assert.True(state.Bool_Lobby);
         Assert.Equal(STATE_SCENE.LOBBY, state.State_Scene_This);
+    }
+
+    [Fact]
+    public void The_lobby_has_the_rules_take_their_words_from_the_language_texts_when_it_wakes()
+    {
+        using var game = new ShellWorld();
+        game.Host.Start();
+        var rules = DataBaseScript.In(game.World)!;
+        rules.String_Sec = rules.String_Boss = rules.String_Stage = "?";
+
+        game.World.Scenes.LoadNow(SceneNames.Lobby);
+
+        Assert.Equal(("Sec", "Boss", "Stage"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
+        Assert.Equal("Stage", TankIdle.Game.Battle.GameScript_KDV.In(game.World)!.String_Stage);
     }
 
     [Fact]

@@ -7,9 +7,10 @@ public class StorySceneTests
 {
     private static readonly System.Numerics.Vector2 Anywhere = new(360, 640);
 
-    private static (ShellWorld Game, UI_Comic_Tuto Story, double Start) Open(int tutoEnd = 0)
+    private static (ShellWorld Game, UI_Comic_Tuto Story, double Start) Open(int tutoEnd = 0, bool musicMuted = false)
     {
         var game = new ShellWorld();
+        game.Audio.MusicMuted = musicMuted;
         if (tutoEnd != 0) game.Settings.SetInt("TUTOEND", tutoEnd);
         game.Host.Start(SceneNames.Story);
         double start = game.World.Time.Time;
@@ -23,7 +24,7 @@ public class StorySceneTests
     [Fact]
     public void Pages_follow_their_timers_taps_are_ignored_and_the_lobby_follows_two_seconds_after_the_last()
     {
-        var (game, story, start) = Open();
+        var (game, story, start) = Open(musicMuted: true);
         using var _ = game;
 
         Assert.True(story.OB_TUTO[0].ActiveSelf);
@@ -31,6 +32,7 @@ public class StorySceneTests
         Assert.False(story.OB_END!.ActiveSelf);
         Assert.Equal(1, game.Settings.GetInt("bgm"));
         Assert.Equal(UI_Comic_Tuto.Music, game.Audio.CurrentMusic);
+        Assert.False(game.Audio.MusicMuted);
 
         game.Host.RunSeconds(StoryScene.PageSeconds[0] + 0.1);
         Assert.Equal(1, story.State);

@@ -18,10 +18,11 @@ public partial class GameScript_KDV
 
     private Enemy_InGame? Current_Enemy => ob_mon_make is { IsAlive: true } go ? go.GetComponent<Enemy_InGame>() : null;
 
-    /// <summary>Takes the label words of the rules.</summary>
+    /// <summary>Has the rules take their words in the player's language, then takes them for the labels.</summary>
     private void Take_Words()
     {
         if (Rules is not { } rules) return;
+        rules.Set_Language_Text();
         String_Sec = rules.String_Sec;
         String_Boss = rules.String_Boss;
         String_Stage = rules.String_Stage;

@@ -80,6 +80,39 @@ public class DataBaseScriptFrameTests
     }
 }
 
+public class DataBaseScriptWordAndUnlockTests
+{
+    [Fact]
+    public void The_words_come_from_their_language_texts_at_each_call()
+    {
+        var world = RulesWorld.Create().Text(250, "s").Text(227, "BOSS").Text(573, "Level");
+        var rules = world.Rules;
+        Assert.Equal(("Sec", "Boss", "Stage"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
+
+        rules.Set_Language_Text();
+        Assert.Equal(("s", "BOSS", "Level"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
+
+        world.Text(250, "sek").Text(227, "Chef").Text(573, "Etappe");
+        rules.Set_Language_Text();
+        Assert.Equal(("sek", "Chef", "Etappe"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
+    }
+
+    // player level, auto-cannon research level, unlocked (the unlock level is 10)
+    [Theory]
+    [InlineData(9, 1, false)]
+    [InlineData(10, 0, false)]
+    [InlineData(50, 0, false)]
+    [InlineData(10, 1, true)]
+    [InlineData(50, 3, true)]
+    public void The_automatic_cannon_needs_its_level_and_its_research(int level, int research, bool unlocked)
+    {
+        var world = RulesWorld.Create();
+        world.World.Create("Unlocks").AddComponent<Unlock_Lv_Manager>(u => u.LV_Auto_Cannon = 10);
+        world.Record.Ability_Lv[70] = research;
+        Assert.Equal(unlocked, world.Rules.Check_Unlocked_Auto_Cannon(level));
+    }
+}
+
 public class DataBaseScriptOlderRuleTests
 {
     private static readonly DataBaseScript Rules = new();
@@ -129,5 +162,78 @@ public class DataBaseScriptOlderRuleTests
         Assert.Equal(1, Rules.GetMax_Upgrade_Reserch_3(3));
         Assert.Equal(10, Rules.GetMax_Upgrade_Reserch_3(4));
         Assert.Equal(117, Rules.Get_Obstacle_HP(3, 90));
+    }
+}
+
+public class DataBaseScriptOlderRecordRuleTests
+{
+    [Fact]
+    public void Monster_inventory_and_kept_monsters()
+    {
+        var world = RulesWorld.Create();
+        var rules = world.Rules;
+        var record = world.Record;
+        Assert.Equal(1, rules.Get_Inven_Into_numb());
+        Assert.True(rules.Check_Max_Inven_Can_Use());
+
+        for (int i = 1; i <= 100; i++) record.INVEN_INDEX[i] = 1;
+        record.INVEN_INDEX[37] = 0;
+        Assert.Equal(37, rules.Get_Inven_Into_numb());
+        record.INVEN_INDEX[37] = 1;
+        Assert.Equal(1, rules.Get_Inven_Into_numb());
+        Assert.False(rules.Check_Max_Inven_Can_Use());
+        Assert.False(rules.Check_Inven_Use_Monster());
+
+        record.Zombie[0] = 50;
+        record.Zombie[1] = 2;
+        record.Zombie[99] = 3;
+        Assert.Equal(5, rules.Have_ZombieNumber());
+    }
+
+    [Fact]
+    public void Prices_and_values_read_the_stored_level()
+    {
+        var world = RulesWorld.Create();
+        var rules = world.Rules;
+        var record = world.Record;
+        record.building_lv[1] = 3;
+        Assert.Equal((2800, 110, 110), (rules.GetPrice_Upgrade_Building(1), rules.GetPrice_Upgrade_Building_bone(1), rules.GetPrice_Upgrade_Building_gem(1)));
+        Assert.Equal((6, 8), (rules.GetData_Building_Data(1), rules.GetData_Building_Data_Next(1)));
+
+        record.reserch_lv[2] = 4;
+        record.reserch_lv[5] = 4;
+        Assert.Equal(1300, rules.GetPrice_Upgrade_Reserch_3(2));
+        Assert.Equal(100, rules.GetPrice_Upgrade_Reserch_3(5));
+        record.reserch_unlock[5] = true;
+        Assert.Equal(350, rules.GetPrice_Upgrade_Reserch_3(5));
+        Assert.Equal((9, 10), (rules.GetData_Reserch3_Data(5), rules.GetData_Reserch3_Data_Next(5)));
+
+        record.lab_lv[3] = 2;
+        Assert.Equal(250, rules.GetPrice_Upgrade_Lab(3));
+        Assert.Equal((12f, 13f), (rules.GetData_Lab_Data(3), rules.GetData_Lab_Data_Next(3)));
+
+        record.zombie_plus[4] = 7;
+        Assert.Equal(108, rules.GetPrice_Plus(4));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(19, 1)]
+    [InlineData(20, 2)]
+    [InlineData(29, 2)]
+    [InlineData(30, 3)]
+    [InlineData(50, 4)]
+    [InlineData(60, 5)]
+    [InlineData(70, 6)]
+    [InlineData(80, 7)]
+    [InlineData(99, 7)]
+    [InlineData(100, 8)]
+    public void Plus_levels_step_the_bonus(int plus, int expected)
+    {
+        var world = RulesWorld.Create();
+        world.Record.zombie_plus[6] = plus;
+        Assert.Equal(expected, world.Rules.Get_Plus_Ability_Number(6));
     }
 }
