@@ -16,7 +16,9 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     /// <summary>
     /// The scene meant to hold a first run (scene data). A first run fills and stores a new record
-    /// whichever scene the game starts in, so this only documents where the manager stands.
+    /// whichever scene the game starts in: left at its defaults the record owns no tank and no
+    /// bullet, and the first save would store a game that cannot be played. So this only documents
+    /// where the manager stands.
     /// </summary>
     public string? ThisScene;
     /// <summary>The user id of this installation once <see cref="CheckID"/> has run.</summary>
