@@ -8,9 +8,9 @@ public sealed partial class DataManager
     internal const string UnreadableRecordKeyPrefix = "gameData.unreadable.";
 
     /// <summary>
-    /// Stores the record. A flagged player's record is not stored once start-up has finished: the
-    /// player goes to "9_BugUser". While the timer service runs, its timers go into the record and
-    /// "TIME_SAVE" is stamped first.
+    /// Stores the record. Nothing is stored before start-up has read the store. A flagged player's
+    /// record is not stored once start-up has finished: the player goes to "9_BugUser". While the
+    /// timer service runs, its timers go into the record and "TIME_SAVE" is stamped first.
     /// </summary>
     public void SaveData()
     {
@@ -19,6 +19,7 @@ public sealed partial class DataManager
             Log.Warn("SaveData: there is no record to store");
             return;
         }
+        if (!StartUpBegun("SaveData")) return;
         var state = StateManager;
         if (state is { ON_DataManager: true } && record.Bug_User)
         {
@@ -36,7 +37,14 @@ public sealed partial class DataManager
     /// <summary>Stores the record as it is: no flag test, no timers, no time stamp (the flagged-user screen).</summary>
     public void Save_AutoPass()
     {
-        if (gameData is { } record) Storage.SetClass(RecordName, record);
+        if (gameData is { } record && StartUpBegun("Save_AutoPass")) Storage.SetClass(RecordName, record);
+    }
+
+    private bool StartUpBegun(string operation)
+    {
+        if (startUpBegun) return true;
+        Log.Warn(operation + ": asked before the data manager has read the stored record; nothing is stored");
+        return false;
     }
 
     /// <summary>Replaces the record with the stored one, when there is one that reads.</summary>

@@ -46,6 +46,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     public IRecordTimers? RecordTimers;
 
     private string passPhrase = SavePassPhrase.Resolve();
+    // Until start-up has read the store, a save would put the default record over the stored one
+    // (or make a first run load a record that owns nothing); such a save stores nothing.
+    private bool startUpBegun;
     private PlayerPrefsPro2? storage;
 
     /// <summary>The enciphered storage of the record.</summary>
@@ -70,6 +73,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Start-up: the stored record, or a first-run record stored at once.</summary>
     protected override void Start()
     {
+        startUpBegun = true;
         if (Storage.HasKey(RecordName))
         {
             Log.Info("Data Load : 기존데이터");
