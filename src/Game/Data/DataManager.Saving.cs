@@ -8,23 +8,9 @@ public sealed partial class DataManager
     internal const string UnreadableRecordKeyPrefix = "gameData.unreadable.";
 
     /// <summary>
-    /// The text the lobby shows once, in red, when the stored record could not be read at start;
-    /// null when there is nothing to tell.
-    /// </summary>
-    public string? PendingNotice { get; private set; }
-
-    /// <summary>The pending notice, handed out once.</summary>
-    public string? TakePendingNotice()
-    {
-        var notice = PendingNotice;
-        PendingNotice = null;
-        return notice;
-    }
-
-    /// <summary>
-    /// Stores the record. A flagged player's record is not stored once start-up has finished: the
-    /// player goes to "9_BugUser". While the timer service runs, its timers go into the record and
-    /// "TIME_SAVE" is stamped first.
+    /// Stores the record. Nothing is stored before start-up has read the store. A flagged player's
+    /// record is not stored once start-up has finished: the player goes to "9_BugUser". While the
+    /// timer service runs, its timers go into the record and "TIME_SAVE" is stamped first.
     /// </summary>
     public void SaveData()
     {
@@ -33,6 +19,7 @@ public sealed partial class DataManager
             Log.Warn("SaveData: there is no record to store");
             return;
         }
+        if (!StartUpBegun("SaveData")) return;
         var state = StateManager;
         if (state is { ON_DataManager: true } && record.Bug_User)
         {
@@ -50,7 +37,14 @@ public sealed partial class DataManager
     /// <summary>Stores the record as it is: no flag test, no timers, no time stamp (the flagged-user screen).</summary>
     public void Save_AutoPass()
     {
-        if (gameData is { } record) Storage.SetClass(RecordName, record);
+        if (gameData is { } record && StartUpBegun("Save_AutoPass")) Storage.SetClass(RecordName, record);
+    }
+
+    private bool StartUpBegun(string operation)
+    {
+        if (startUpBegun) return true;
+        Log.Warn(operation + ": asked before the data manager has read the stored record; nothing is stored");
+        return false;
     }
 
     /// <summary>Replaces the record with the stored one, when there is one that reads.</summary>
@@ -71,6 +65,12 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>
+    /// Loads the stored record. One that does not read never stops the start and is never simply
+    /// overwritten: its text is kept under a numbered key (a changed pass phrase or a damaged file
+    /// can still be mended from it), and play goes on from a first-run record, which, unlike a
+    /// default record, owns a tank. Nothing is shown to the player; the log says where the copy is.
+    /// </summary>
     private void LoadStoredAtStart()
     {
         try
@@ -85,7 +85,6 @@ public sealed partial class DataManager
             else
                 Log.Error($"The stored record could not be read ({e.Message}). Its text is kept under the settings key " +
                           $"'{KeepUnreadableRecord(stored)}' and play starts from a new record.");
-            PendingNotice = "Saved data could not be read. A copy was kept and a new game was started.";
             var record = gameData = new GameData();
             GameDataFirstRun.Fill(record);
             record.User_ID = CheckID();

@@ -16,7 +16,9 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     /// <summary>
     /// The scene meant to hold a first run (scene data). A first run fills and stores a new record
-    /// whichever scene the game starts in, so this only documents where the manager stands.
+    /// whichever scene the game starts in: left at its defaults the record owns no tank and no
+    /// bullet, and the first save would store a game that cannot be played. So this only documents
+    /// where the manager stands.
     /// </summary>
     public string? ThisScene;
     /// <summary>The user id of this installation once <see cref="CheckID"/> has run.</summary>
@@ -44,6 +46,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     public IRecordTimers? RecordTimers;
 
     private string passPhrase = SavePassPhrase.Resolve();
+    // Until start-up has read the store, a save would put the default record over the stored one
+    // (or make a first run load a record that owns nothing); such a save stores nothing.
+    private bool startUpBegun;
     private PlayerPrefsPro2? storage;
 
     /// <summary>The enciphered storage of the record.</summary>
@@ -68,6 +73,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Start-up: the stored record, or a first-run record stored at once.</summary>
     protected override void Start()
     {
+        startUpBegun = true;
         if (Storage.HasKey(RecordName))
         {
             Log.Info("Data Load : 기존데이터");

@@ -44,7 +44,10 @@ public sealed class GPC_SaveLoad : Behaviour
 
     public bool Check_Bool_Opend() => selectedSavedGame is not null;
 
-    /// <summary>The slot's modification time at the last successful write or read of this run.</summary>
+    /// <summary>
+    /// The slot's own modification time as the last successful write or read of this run found it:
+    /// after a read, when the copy read was written, not when it was read.
+    /// </summary>
     public DateTime? LastModified { get; private set; }
 
     /// <summary>When no saved game is open, opens the slot.</summary>
@@ -69,11 +72,11 @@ public sealed class GPC_SaveLoad : Behaviour
             OpenSavedGame_Auto();
             return;
         }
-        Services.Write(game, data, ok =>
+        Services.Write(game, data, modified =>
         {
-            if (ok) LastModified = World.Time.Now;
+            if (modified is not null) LastModified = modified;
             if (World.Settings.GetInt("SAVE_INDEX") != 1) return;
-            if (ok) SaveEnded?.Invoke();
+            if (modified is not null) SaveEnded?.Invoke();
             else SaveFailed?.Invoke();
         });
     }
@@ -86,12 +89,12 @@ public sealed class GPC_SaveLoad : Behaviour
             OpenSavedGame_Auto();
             return;
         }
-        Services.Read(game, data =>
+        Services.Read(game, content =>
         {
-            if (data is { Length: > 0 })
+            if (content is { Data.Length: > 0 })
             {
-                LastModified = World.Time.Now;
-                LoadEnded?.Invoke(Encoding.UTF8.GetString(data));
+                LastModified = content.Modified;
+                LoadEnded?.Invoke(Encoding.UTF8.GetString(content.Data));
             }
             else LoadFailed?.Invoke();
         });

@@ -2,15 +2,21 @@ namespace TankIdle.Game.Services;
 
 /// <summary>
 /// Saved games without a network: each saved game is a file "NAME.savedgame" in the given folder
-/// (the data folder), written atomically through a temporary file; with no folder they live in
-/// memory for the run. Sign-in always succeeds, and every result is reported at once.
+/// (the data folder), written atomically through a temporary file that reaches the disk before it
+/// replaces the old one; its modification time is the file's. With no folder they live in memory
+/// for the run, stamped by <c>clock</c>. Sign-in always succeeds, and every result is reported at once.
 /// </summary>
 public sealed class OfflineSavedGames : ISavedGames
 {
     private readonly string? folder;
-    private readonly Dictionary<string, byte[]> inMemory = new(StringComparer.Ordinal);
+    private readonly Func<DateTime> clock;
+    private readonly Dictionary<string, SavedGameContent> inMemory = new(StringComparer.Ordinal);
 
-    public OfflineSavedGames(string? folder = null) => this.folder = folder;
+    public OfflineSavedGames(string? folder = null, Func<DateTime>? clock = null)
+    {
+        this.folder = folder;
+        this.clock = clock ?? (() => DateTime.Now);
+    }
 
     public bool SignedIn { get; private set; }
 
@@ -19,13 +25,14 @@ public sealed class OfflineSavedGames : ISavedGames
     public void Open(string name, Action<SavedGame?> opened) =>
         opened(SignedIn && IsPlainName(name) ? new SavedGame(name) : null);
 
-    public void Write(SavedGame game, byte[] data, Action<bool> written)
+    public void Write(SavedGame game, byte[] data, Action<DateTime?> written)
     {
-        if (!SignedIn || !IsPlainName(game.Name)) { written(false); return; }
+        if (!SignedIn || !IsPlainName(game.Name)) { written(null); return; }
         if (folder is null)
         {
-            inMemory[game.Name] = data.ToArray();
-            written(true);
+            var held = new SavedGameContent(data.ToArray(), clock());
+            inMemory[game.Name] = held;
+            written(held.Modified);
             return;
         }
         try
@@ -33,26 +40,32 @@ public sealed class OfflineSavedGames : ISavedGames
             Directory.CreateDirectory(folder);
             var path = PathOf(game.Name);
             var temporary = path + ".tmp";
-            File.WriteAllBytes(temporary, data);
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(data);
+                file.Flush(flushToDisk: true);
+            }
             File.Move(temporary, path, overwrite: true);
-            written(true);
+            written(File.GetLastWriteTime(path));
         }
-        catch (IOException) { written(false); }
-        catch (UnauthorizedAccessException) { written(false); }
+        catch (IOException) { written(null); }
+        catch (UnauthorizedAccessException) { written(null); }
     }
 
-    public void Read(SavedGame game, Action<byte[]?> read)
+    public void Read(SavedGame game, Action<SavedGameContent?> read)
     {
         if (!SignedIn || !IsPlainName(game.Name)) { read(null); return; }
         if (folder is null)
         {
-            read(inMemory.TryGetValue(game.Name, out var held) ? held.ToArray() : null);
+            read(inMemory.TryGetValue(game.Name, out var held) ? held with { Data = held.Data.ToArray() } : null);
             return;
         }
         try
         {
             var path = PathOf(game.Name);
-            read(File.Exists(path) ? File.ReadAllBytes(path) : null);
+            if (!File.Exists(path)) { read(null); return; }
+            var data = File.ReadAllBytes(path);
+            read(new SavedGameContent(data, File.GetLastWriteTime(path)));
         }
         catch (IOException) { read(null); }
         catch (UnauthorizedAccessException) { read(null); }

@@ -96,6 +96,23 @@ public sealed class DataManagerCloudTests : IDisposable
     }
 
     [Fact]
+    public void The_saved_time_is_the_slots_own_modification_time_after_a_write_and_after_a_read()
+    {
+        var social = SocialManager.In(game.World)!;
+        cloud.Init();
+        cloud.OpenSavedGame_Auto();
+        Assert.Equal("", social.Get_String_Saved_Time());
+
+        game.Data.SaveData_Cloud(0);
+        Assert.Equal("[" + File.GetLastWriteTime(SlotFile).ToString("yyyy-MM-dd HH:mm:ss") + "]", social.Get_String_Saved_Time());
+
+        // A copy written days ago, on this or another device: a read shows when it was written.
+        File.SetLastWriteTime(SlotFile, new DateTime(2024, 3, 5, 6, 7, 8));
+        cloud.Load_Cloud();
+        Assert.Equal("[2024-03-05 06:07:08]", social.Get_String_Saved_Time());
+    }
+
+    [Fact]
     public void An_empty_slot_reports_a_failed_load()
     {
         int failed = 0;

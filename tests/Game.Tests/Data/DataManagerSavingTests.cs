@@ -1,5 +1,7 @@
+using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Scenes;
 
 namespace TankIdle.Game.Tests.Data;
 
@@ -81,5 +83,43 @@ public class DataManagerSavingTests
         game.Record.playerLevel = 13;
         game.Data.LoadData();
         Assert.Equal(13, game.Record.playerLevel);
+    }
+
+    /// <summary>A scene object that wakes before the kept managers and saves at once.</summary>
+    private sealed class EarlySaver : Behaviour
+    {
+        protected override void Awake()
+        {
+            var data = DataManager.Of(World);
+            data.PassPhrase = DataManagerFixture.PassPhrase;
+            data.SaveData();
+            data.Save_AutoPass();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]    // a stored record: it is not replaced by the default one
+    [InlineData(false)]   // an empty store: the first run still fills and stores its record
+    public void A_save_asked_for_before_start_up_stores_nothing(bool recordStored)
+    {
+        var settings = new MemorySettings();
+        if (recordStored) DataManagerFixture.Store(settings, new GameData { playerLevel = 42, UserName = "Kim" });
+        var world = new World(new WorldServices { Settings = settings });
+        world.Scenes.Register("0_Logo", w =>
+        {
+            w.Create("Early").AddComponent<EarlySaver>();
+            KeptManagers.Create(w);
+        });
+
+        new HeadlessHost(world).Start();
+
+        var stored = new PlayerPrefsPro2(settings);
+        stored.Init(DataManagerFixture.PassPhrase);
+        var record = stored.GetClass("gameData");
+        Assert.Equal(recordStored ? 42 : 0, record.playerLevel);
+        Assert.Equal(recordStored ? "Kim" : null, record.UserName);
+        Assert.Equal(!recordStored, record.Bool_Tank[1]);
+        Assert.Equal(record.playerLevel, DataManager.Instance.gameData.playerLevel);
+        Assert.True(world.Log.Contains("nothing is stored"));
     }
 }

@@ -88,7 +88,7 @@ public class DataManagerStartupTests
     [Theory]
     [InlineData("this is not a stored record")]
     [InlineData("AAAAAAAAAAA=")]
-    public void An_unreadable_stored_record_is_kept_aside_with_a_notice_and_play_starts_from_a_first_run_record(string stored)
+    public void An_unreadable_stored_record_is_kept_aside_and_play_starts_from_a_first_run_record(string stored)
     {
         var settings = new MemorySettings();
         settings.SetString(HashedKey.Of("gameData"), stored);
@@ -98,8 +98,6 @@ public class DataManagerStartupTests
         AssertFirstRunContents(game.Record);
         Assert.Equal(stored, settings.GetString("gameData.unreadable.1"));
         Assert.Contains(game.World.Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("gameData.unreadable.1"));
-        Assert.NotNull(game.Data.TakePendingNotice());
-        Assert.Null(game.Data.TakePendingNotice());
 
         game.Data.SaveData();
         Assert.Equal(stored, settings.GetString("gameData.unreadable.1"));

@@ -23,16 +23,17 @@ public sealed class OfflineSavedGamesTests : IDisposable
     {
         var first = new OfflineSavedGames(folder);
         first.SignIn();
-        bool? written = null;
-        first.Write(Open(first, "My_Saved_Game")!, [1, 2, 3], ok => written = ok);
+        DateTime? written = null;
+        first.Write(Open(first, "My_Saved_Game")!, [1, 2, 3], modified => written = modified);
 
         var next = new OfflineSavedGames(folder);
         next.SignIn();
-        byte[]? read = null;
-        next.Read(Open(next, "My_Saved_Game")!, data => read = data);
+        SavedGameContent? read = null;
+        next.Read(Open(next, "My_Saved_Game")!, content => read = content);
 
-        Assert.True(written);
-        Assert.Equal([1, 2, 3], read);
+        Assert.NotNull(written);
+        Assert.Equal([1, 2, 3], read!.Data);
+        Assert.Equal(written, read.Modified);
         Assert.Equal(["My_Saved_Game.savedgame"], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 

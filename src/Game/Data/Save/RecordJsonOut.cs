@@ -5,7 +5,8 @@ namespace TankIdle.Game.Data.Save;
 
 /// <summary>
 /// Writes the record's JSON text as bytes: no whitespace; longs quoted above 15 significant
-/// digits; doubles in 15 significant digits (17 when 15 do not read back), floats in 7 (or 9);
+/// digits; doubles in 15 significant digits (17 when 15 do not read back), floats in 7 (or 9),
+/// in exponent notation from a decimal exponent of as many digits up or below -5 down;
 /// NaN and the infinities as null; strings with every character outside printable ASCII, and
 /// "&lt;", as an upper-case \u escape (a character beyond the basic plane as its two halves;
 /// a lone half, which no reader accepts, as U+FFFD). Everything it writes is ASCII, so the bytes are the UTF-8
@@ -75,7 +76,7 @@ internal sealed class RecordJsonOut
         value.TryFormat(span, out int n, "G15", CultureInfo.InvariantCulture);
         if (double.Parse(span[..n], NumberStyles.Float, CultureInfo.InvariantCulture) != value)
             value.TryFormat(span, out n, "G17", CultureInfo.InvariantCulture);
-        length += n;
+        length += PlainAtExponentMinusFive(span, n);
     }
 
     public void Float(float value)
@@ -91,7 +92,7 @@ internal sealed class RecordJsonOut
         value.TryFormat(span, out int n, "G7", CultureInfo.InvariantCulture);
         if (float.Parse(span[..n], NumberStyles.Float, CultureInfo.InvariantCulture) != value)
             value.TryFormat(span, out n, "G9", CultureInfo.InvariantCulture);
-        length += n;
+        length += PlainAtExponentMinusFive(span, n);
     }
 
     public void String(string? value)
@@ -186,6 +187,27 @@ internal sealed class RecordJsonOut
         int digits = 0;
         for (; magnitude > 0; magnitude /= 10) digits++;
         return digits;
+    }
+
+    /// <summary>
+    /// The general form turns to exponent notation from a decimal exponent of -5; the record's
+    /// form only below -5, so "1.5E-05" becomes "0.000015" (the same digits, the same value).
+    /// Returns the new length of the number at the start of <paramref name="span"/>.
+    /// </summary>
+    private static int PlainAtExponentMinusFive(Span<byte> span, int n)
+    {
+        if (!span[..n].EndsWith("E-05"u8)) return n;
+        Span<byte> digits = stackalloc byte[24];
+        int count = 0;
+        bool negative = span[0] == (byte)'-';
+        for (int i = negative ? 1 : 0; i < n - 4; i++)
+            if (span[i] != (byte)'.') digits[count++] = span[i];
+        int at = 0;
+        if (negative) span[at++] = (byte)'-';
+        "0.0000"u8.CopyTo(span[at..]);
+        at += 6;
+        digits[..count].CopyTo(span[at..]);
+        return at + count;
     }
 
     private static bool IsNegativeZero(double value) => value == 0 && double.IsNegative(value);

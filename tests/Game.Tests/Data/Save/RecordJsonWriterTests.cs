@@ -21,7 +21,10 @@ public class RecordJsonWriterTests
         { 999999999999999.0, "999999999999999" },
         { -2.5, "-2.5" },
         { 0.0001, "0.0001" },
-        { 0.00001, "1E-05" },
+        { 0.00001, "0.00001" },
+        { -1.5e-5, "-0.000015" },
+        { 1.0 / 30000, "0.000033333333333333335" },
+        { 9.5e-6, "9.5E-06" },
         { 0.0, "0" },
         { double.NaN, "null" },
         { double.PositiveInfinity, "null" },
@@ -29,8 +32,11 @@ public class RecordJsonWriterTests
     };
 
     [Theory, MemberData(nameof(Doubles))]
-    public void Doubles_take_15_significant_digits_or_17_when_15_do_not_read_back(double value, string expected) =>
+    public void Doubles_take_15_significant_digits_or_17_when_15_do_not_read_back(double value, string expected)
+    {
         Assert.Equal(expected, Written(o => o.Double(value)));
+        if (double.IsFinite(value)) Assert.Equal(value, RecordJson.Read("{\"gold\":" + expected + "}").gold);
+    }
 
     public static TheoryData<float, string> Floats => new()
     {
@@ -39,12 +45,17 @@ public class RecordJsonWriterTests
         { 16777216f, "16777216" },
         { 12.5f, "12.5" },
         { 1e7f, "1E+07" },
+        { 2.5e-5f, "0.000025" },
+        { 1e-6f, "1E-06" },
         { float.NaN, "null" },
     };
 
     [Theory, MemberData(nameof(Floats))]
-    public void Floats_take_7_significant_digits_or_9(float value, string expected) =>
+    public void Floats_take_7_significant_digits_or_9(float value, string expected)
+    {
         Assert.Equal(expected, Written(o => o.Float(value)));
+        if (float.IsFinite(value)) Assert.Equal(value, RecordJson.Read("{\"Delay_Stream_Cloud\":" + expected + "}").Delay_Stream_Cloud);
+    }
 
     [Theory]
     [InlineData(638412345678901234L, "\"638412345678901234\"")]   // an 18-digit tick count
