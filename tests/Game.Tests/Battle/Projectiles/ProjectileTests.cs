@@ -85,6 +85,61 @@ public class ProjectileTests
         Assert.False(shot.ActiveSelf);
     }
 
+    /// <summary>
+    /// The shell flies at rotation 0; its hit effect or explosion is built turned 90 degrees and must keep that turn,
+    /// also when the pool hands the same object out again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shell_leaves_its_effect_or_explosion_turned_as_the_template_builds_it(bool explosive)
+    {
+        var w = TankBattleWorld.Create();
+        w.World.Templates.Register("t_turned_fx", (world, parent) =>
+        {
+            var go = world.Create("turned fx", parent);
+            go.Transform.Rotation = 90;
+            go.AddComponent<Bim_Trigger_Skill>(b => { b.Bool_Pass = true; b.Life_Time = 1f; });
+            return go;
+        });
+        w.World.Templates.Register("t_turning_shell", (world, parent) =>
+        {
+            var go = world.Create("shell", parent);
+            go.Layer = BattleLayers.PlayerShots;
+            go.AddComponent<Rigidbody2D>(b => b.GravityScale = 0);
+            go.AddComponent<CircleCollider2D>(c => c.Radius = 0.1f);
+            go.AddComponent<Bim_Trigger_Skill>(b => { b.Speed = 500; b.Bool_Explosion = explosive; b.FX_HIT = "t_turned_fx"; });
+            return go;
+        });
+        w.Enemy(new Vector2(2, 0));
+        for (int round = 0; round < 2; round++)
+        {
+            Fire(w, "t_turning_shell", ShotData.New(damage: 1));
+            w.Run(0.5f);
+            var fx = Assert.Single(w.World.FindObjectsOfType<Bim_Trigger_Skill>(), b => b.GameObject.Name == "turned fx");
+            Assert.Equal(90f, fx.Transform.Rotation);
+            w.Run(1f);
+        }
+    }
+
+    /// <summary>A shell built new from a point far off the origin, flying right: its first step must not turn it towards the origin's line.</summary>
+    [Fact]
+    public void A_new_arcing_shell_turns_with_its_own_path_from_the_first_step()
+    {
+        var w = TankBattleWorld.Create();
+        w.World.Time.FixedDeltaTime = TankBattleWorld.Frame;
+        w.World.Templates.Register("t_arc", (world, parent) =>
+        {
+            var go = world.Create("arc", parent);
+            go.AddComponent<Rigidbody2D>(b => b.GravityScale = 0);
+            go.AddComponent<Bim_Trigger_Skill>(b => { b.Speed = 500; b.Bool_Downing = true; });
+            return go;
+        });
+        var shell = Fire(w, "t_arc", ShotData.New(damage: 1), new Vector2(3, 3));
+        w.Run(TankBattleWorld.Frame * 2);
+        Assert.Equal(0f, shell.Transform.Rotation, 3);
+    }
+
     [Fact]
     public void A_pooled_bullet_comes_back_with_nothing_of_its_last_shot()
     {
