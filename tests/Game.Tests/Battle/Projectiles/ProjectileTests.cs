@@ -140,6 +140,69 @@ public class ProjectileTests
         Assert.Equal(0f, shell.Transform.Rotation, 3);
     }
 
+    private static void RegisterShell(TankBattleWorld w, string name, Action<Bim_Trigger_Skill> set, float gravity = 0) =>
+        w.World.Templates.Register(name, (world, parent) =>
+        {
+            var go = world.Create(name, parent);
+            go.Layer = BattleLayers.PlayerShots;
+            go.AddComponent<Rigidbody2D>(b => b.GravityScale = gravity);
+            go.AddComponent<CircleCollider2D>(c => c.Radius = 0.1f);
+            go.AddComponent<Bim_Trigger_Skill>(set);
+            return go;
+        });
+
+    /// <summary>
+    /// Speed 500 and a side push of 100 for one 1/64-s step. A player shell goes along its facing, an enemy's
+    /// backwards; an arcing shell also rises; the drone's straight shot drops the arc and gravity and goes at 1000 x 1.5.
+    /// </summary>
+    [Theory]
+    [InlineData("player", 500f / 64, 100f / 64, 1f)]
+    [InlineData("enemy", -500f / 64, 100f / 64, 1f)]
+    [InlineData("straight", 1500f / 64, 0f, 0f)]
+    public void A_shell_launches_along_its_facing_backwards_for_the_enemy_and_straight_for_the_drone(string how, float vx, float vy, float gravity)
+    {
+        var w = TankBattleWorld.Create();
+        w.World.Time.FixedDeltaTime = TankBattleWorld.Frame;
+        w.World.Physics.Gravity = Vector2.Zero;
+        RegisterShell(w, "t_arc_shell", b => { b.Speed = 500; b.Speed_Up_Side_ = 100; b.Bool_Downing = true; }, gravity: 1);
+        var go = BattlePool.Of(w.World).Spawn("t_arc_shell", Vector2.Zero, 0);
+        var shell = go.GetComponent<Bim_Trigger_Skill>()!;
+        var record = ShotData.New(damage: 1);
+        if (how == "enemy") shell.SET_ENEMY_BIM();
+        if (how == "straight") shell.SET_DAMAGE_STRAIGHT(record);
+        else shell.SET_DAMAGE(record);
+        w.Run(TankBattleWorld.Frame);
+        var body = go.GetComponent<Rigidbody2D>()!;
+        Assert.Equal(vx, body.Velocity.X, 3);
+        Assert.Equal(vy, body.Velocity.Y, 3);
+        Assert.Equal(gravity, body.GravityScale);
+    }
+
+    /// <summary>What a shell touching one target leaves on it: damage and conditions, by the shell's kind and the target's tag.</summary>
+    [Theory]
+    [InlineData("player", BattleTags.Enemy, 1, 1)]
+    [InlineData("player", BattleTags.EnemyShield, 0, 0)]
+    [InlineData("player", BattleTags.Player, 0, 0)]
+    [InlineData("enemy", BattleTags.Player, 1, 1)]
+    [InlineData("enemy", BattleTags.Enemy, 0, 0)]
+    [InlineData("buff", BattleTags.Player, 0, 1)]
+    [InlineData("buff", BattleTags.Enemy, 0, 0)]
+    [InlineData("buff without condition", BattleTags.Player, 0, 0)]
+    public void A_shell_acts_only_on_the_tags_of_its_kind(string kind, string tag, int hits, int conditions)
+    {
+        var w = TankBattleWorld.Create();
+        RegisterShell(w, "t_kind_shell", b => { b.Speed = 500; b.Bool_Buff = kind.StartsWith("buff"); });
+        var target = w.Enemy(new Vector2(2, 0), tag: tag);
+        var go = BattlePool.Of(w.World).Spawn("t_kind_shell", Vector2.Zero, kind == "enemy" ? 180 : 0);
+        var shell = go.GetComponent<Bim_Trigger_Skill>()!;
+        if (kind == "enemy") shell.SET_ENEMY_BIM();
+        if (kind != "buff without condition") shell.Set_Sp_Values(ConditionData.New(kind == "buff" ? 27 : 4, 3));
+        shell.SET_DAMAGE(ShotData.New(damage: 9));
+        w.Run(0.5f);
+        Assert.Equal(hits, target.Hits.Count);
+        Assert.Equal(conditions, target.Conditions.Count);
+    }
+
     [Fact]
     public void A_pooled_bullet_comes_back_with_nothing_of_its_last_shot()
     {
