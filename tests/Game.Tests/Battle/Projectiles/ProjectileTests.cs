@@ -203,6 +203,40 @@ public class ProjectileTests
         Assert.Equal(conditions, target.Conditions.Count);
     }
 
+    /// <summary>
+    /// Skin 2 carries condition 4 at rarity 3, so a 3 % chance: the tank's volley takes the skin's bullet, and a roll
+    /// at most 3 lands the condition with the bullet's damage.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, true)]
+    [InlineData(3.5f, false)]
+    public void A_skin_bullet_from_the_tank_carries_its_skin_condition_by_the_rarity_chance(float roll, bool carries)
+    {
+        var w = TankBattleWorld.Create();
+        w.World.Templates.Register("t_skin_bullet", (world, parent) =>
+        {
+            var go = world.Create("skin bullet", parent);
+            go.Layer = BattleLayers.PlayerShots;
+            go.AddComponent<Rigidbody2D>(b => b.GravityScale = 0);
+            go.AddComponent<CircleCollider2D>(c => c.Radius = 0.1f);
+            go.AddComponent<Bim_Trigger>(b => { b.Speed = 500; b.Bool_Custom_Bullet = true; b.Index_Bullet = 2; });
+            return go;
+        });
+        w.Bank.OB_BIM_SKIN = ["", "", "t_skin_bullet"];
+        w.Record.Equiped_Bullet_Skin = 2;
+        w.Record.Eq_6_Bullet_Skin_Sp_Index[2] = 4;
+        w.Record.Eq_6_Bullet_Skin_Sp_Rare[2] = 3;
+        var tank = w.Tank();
+        Assert.Equal(("t_skin_bullet", 4, 3f), (tank.Bim_Ob, tank.Bullet_Skin_Sp_Index[2], tank.Bullet_Skin_Sp_Value[2]));
+
+        var enemy = w.Enemy(tank.Pos_Shot[0].Position + new Vector2(2, 0));
+        w.World.Random.ScriptFloats(99f, 99f, 0f, 0f, roll);
+        tank.toshot();
+        w.Run(0.5f);
+        Assert.Single(enemy.Hits);
+        Assert.Equal(carries ? [4] : [], enemy.Conditions);
+    }
+
     [Fact]
     public void A_pooled_bullet_comes_back_with_nothing_of_its_last_shot()
     {
