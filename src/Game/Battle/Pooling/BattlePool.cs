@@ -42,9 +42,19 @@ public sealed class BattlePool
             }
         }
         var made = world.Instantiate(template, position, parent);
+        var mark = made.GetComponent<Pooled>() ?? made.AddComponent<Pooled>();
+        mark.Template = template;
+        mark.Template_Rotation = made.Transform.Rotation;
         made.Transform.Rotation = rotation;
-        (made.GetComponent<Pooled>() ?? made.AddComponent<Pooled>()).Template = template;
         return made;
+    }
+
+    /// <summary>An object of <paramref name="template"/> at a point, turned the way its template builds it.</summary>
+    public GameObject Spawn_As_Built(string template, Vector2 position)
+    {
+        var go = Spawn(template, position, 0);
+        go.Transform.Rotation = go.GetComponent<Pooled>()!.Template_Rotation;
+        return go;
     }
 
     /// <summary>Puts a finished object to rest; an object that did not come from the pool is destroyed.</summary>
@@ -72,5 +82,7 @@ public sealed class BattlePool
 public sealed class Pooled : Component
 {
     public string Template = "";
+    /// <summary>The rotation the template gives a newly built object.</summary>
+    public float Template_Rotation;
     public bool Resting;
 }

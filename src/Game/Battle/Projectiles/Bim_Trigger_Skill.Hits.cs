@@ -23,7 +23,7 @@ public sealed partial class Bim_Trigger_Skill
         SP_SEND[0] = SP_INDEX;
         SP_SEND[1] = SP_TIME;
         target.GetComponent<IEnemy>()?.Condition_Hit_Buff(SP_SEND);
-        if (FX_HIT.Length > 0) BattlePool.Of(World).Spawn(FX_HIT, target.Transform.Position, Transform.Rotation);
+        if (FX_HIT.Length > 0) BattlePool.Of(World).Spawn_As_Built(FX_HIT, target.Transform.Position);
     }
 
     private void Hit(GameObject target, bool damages)
@@ -46,15 +46,15 @@ public sealed partial class Bim_Trigger_Skill
                 enemy.Condition_Hit(SP_SEND);
             }
         }
-        if (FX_HIT.Length > 0) BattlePool.Of(World).Spawn(FX_HIT, at.Position, Transform.Rotation);
+        if (FX_HIT.Length > 0) BattlePool.Of(World).Spawn_As_Built(FX_HIT, at.Position);
         Destroy_This_Object();
     }
 
-    /// <summary>The explosion template, armed with this shell's record and condition, on this shell's side.</summary>
+    /// <summary>The explosion template, turned as it is built and armed with this shell's record and condition, on this shell's side.</summary>
     private void Explode()
     {
         if (FX_HIT.Length == 0) return;
-        var blast = BattlePool.Of(World).Spawn(FX_HIT, Transform.Position, Transform.Rotation);
+        var blast = BattlePool.Of(World).Spawn_As_Built(FX_HIT, Transform.Position);
         var attack = blast.GetComponent<IAttack>();
         if (attack is null) return;
         if (!Bool_Player_Bim) attack.SET_ENEMY_BIM();

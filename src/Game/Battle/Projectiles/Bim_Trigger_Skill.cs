@@ -133,6 +133,8 @@ public sealed partial class Bim_Trigger_Skill : Behaviour, IAttack
         Senddata_Bim = shot;
         shot[ShotData.Damage] += Static_Damage;
         Pass_Number = (int)shot[ShotData.PassThrough];
+        // A newly built shell wakes before it is placed; its path starts where it is armed.
+        prevPosition = Transform.Position;
         Shot(factor, straight);
     }
 

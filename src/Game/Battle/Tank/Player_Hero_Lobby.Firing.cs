@@ -11,9 +11,9 @@ public sealed partial class Player_Hero_Lobby
     private static readonly Vector2 CriticalScale = new(1.5f, 1.5f);
     private static readonly Vector2 PowerUpScale = new(1.25f, 1.25f);
 
-    // Volleys asked for and not yet fired: the due time of the oldest and how many wait.
-    private double gunfireDue;
-    private int gunfirePending;
+    // Volleys asked for and not yet fired, by the time each is due; kept between shots so a
+    // volley allocates nothing. Like a timed routine, they are dropped when the tank is switched off.
+    private readonly Queue<double> gunfireDue = new(16);
 
     /// <summary>One attack cycle: held fire always, automatic fire with the setting and an enemy on the field.</summary>
     private void AutoAttack()
@@ -49,17 +49,14 @@ public sealed partial class Player_Hero_Lobby
     public void attack_shot()
     {
         Player_Animator?.SetTrigger("attack");
-        if (gunfirePending == 0) gunfireDue = Time.Time + Gunfire_Delay;
-        gunfirePending++;
+        gunfireDue.Enqueue(Time.Time + Gunfire_Delay);
     }
 
     private void Run_Due_Gunfire()
     {
-        if (gunfirePending == 0 || Time.Time < gunfireDue) return;
-        int due = gunfirePending;
-        gunfirePending = 0;
-        for (int i = 0; i < due; i++)
+        while (gunfireDue.TryPeek(out var due) && Time.Time >= due)
         {
+            gunfireDue.Dequeue();
             if (!IsAlive) return;
             toshot();
             Attack_End_Stream_ULT();

@@ -93,6 +93,8 @@ public sealed partial class Player_Hero_Lobby : Behaviour, IEnemy
 
     protected override void Start() => Start_Condtion_Object();
 
+    protected override void OnDisable() => gunfireDue.Clear();
+
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;

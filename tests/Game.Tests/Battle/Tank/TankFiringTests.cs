@@ -63,6 +63,37 @@ public class TankFiringTests
         Assert.Equal(1, tank.AutoMouse_Stream);
     }
 
+    /// <summary>Frames of 4 ms: a request at 0 and one at 4 ms leave at 12 ms and 16 ms, each 10 ms after its own request.</summary>
+    [Fact]
+    public void Each_volley_leaves_its_own_moment_after_its_request()
+    {
+        var w = TankBattleWorld.Create();
+        var tank = w.Tank();
+        tank.DOUBLESHOT_PERSENT = -1;
+        var counts = new List<int>();
+        tank.toattack();
+        for (int i = 0; i < 4; i++)
+        {
+            w.World.Step(0.004f);
+            if (i == 0) tank.toattack();
+            counts.Add(Bullets(w).Count);
+        }
+        Assert.Equal([0, 0, 1, 2], counts);
+    }
+
+    [Fact]
+    public void A_tank_switched_off_before_its_volley_leaves_drops_it()
+    {
+        var w = TankBattleWorld.Create();
+        var tank = w.Tank();
+        tank.toattack();
+        tank.GameObject.SetActive(false);
+        w.Run(0.1f);
+        tank.GameObject.SetActive(true);
+        w.Run(0.1f);
+        Assert.Empty(Bullets(w));
+    }
+
     [Fact]
     public void A_tank_that_cannot_attack_fires_nothing()
     {
