@@ -35,8 +35,15 @@ public sealed partial class Enemy_InGame
         HP_SLOW = MAX_HP;
         Bar_Speed = (float)(0.02 * MAX_HP);
 
-        if (rules is not null) Gold = Bool_Egg ? rules.Drop_Gold_Egg_By_lv(LV) : rules.Drop_Gold_By_Hp(LV);
-        Drop_Exp = Bool_Boss ? LV + 100 : 1;
+        if (rules is not null)
+        {
+            Gold = Bool_Egg ? rules.Drop_Gold_Egg_By_lv(LV) : rules.Drop_Gold_By_Hp(LV);
+            Drop_Exp = Bool_Boss ? rules.Get_Exp_by_enemy_boss(LV) : rules.Get_Exp_by_enemy(LV);
+        }
+        else
+        {
+            Drop_Exp = Bool_Boss ? LV + 100 : 1;
+        }
 
         Monster_Script?.Set_Monster(Monster_Index);
         StartRoutine(SpawnGuard());

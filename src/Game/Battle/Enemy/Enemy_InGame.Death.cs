@@ -87,7 +87,7 @@ public sealed partial class Enemy_InGame
             DropMaterialGroup(rules.Get_Drop_Material_Legend(Bool_Boss, LV), 11, items);
         }
         if (Monster_Index > 0 && Random.Range(0f, 100f) <= 1f) items?.Make_Monster_Soul_Drop(Monster_Index, 1, Position);
-        if (!InLobby) Battle_InGame.In(World)?.Drop_Egg_Monster(Egg_Rare, Position);
+        if (Bool_Egg && !InLobby) Battle_InGame.In(World)?.Drop_Egg_Monster(Egg_Rare, Position);
     }
 
     /// <summary>Five kinds from <paramref name="firstKind"/>, each rolled against the group's chance.</summary>

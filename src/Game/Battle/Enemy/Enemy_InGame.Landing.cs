@@ -33,16 +33,20 @@ public sealed partial class Enemy_InGame
         BOOL_CONDITION[code] = true;
         Time_Condition[code] = data[ConditionData.Seconds];
         Max_Time_Condition[code] = data[ConditionData.Seconds];
-        StartRoutine(Landing(code, data));
+        StartRoutine(Landing(code, data[ConditionData.Seconds]));
     }
 
-    private IEnumerator Landing(int code, float[] data)
+    /// <summary>
+    /// The landing, a tenth of a second later. It keeps the seconds it landed with: the record is the
+    /// sender's, and a pooled projectile may already carry another shot's condition by then.
+    /// </summary>
+    private IEnumerator Landing(int code, float seconds)
     {
         yield return TenthSecond;
         Items?.Make_Fx_Hit_Condition(Position, code);
         if (code == ConditionCode.ClearBuffs) Delete_Buff();
         else if (code == ConditionCode.Immune) Delete_DeBuff();
-        else if (code == ConditionCode.Heal) Heal_Persent(data[ConditionData.Seconds]);
+        else if (code == ConditionCode.Heal) Heal_Persent(seconds);
         EFUI_Manager.instance?.Make_UI_TEXT_by_sp(code, Position);
     }
 

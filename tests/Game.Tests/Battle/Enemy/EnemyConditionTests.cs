@@ -158,4 +158,18 @@ public class EnemyConditionTests
         enemy.Heal_Persent(50);
         Assert.Equal(600, enemy.HP);
     }
+
+    [Fact]
+    public void A_heal_keeps_the_percent_it_landed_with_when_the_sender_rewrites_its_record()
+    {
+        var w = EnemyWorld.Create();
+        var enemy = w.Spawn(level: 10);
+        enemy.Get_Damage(500);
+        var record = ConditionData.New(ConditionCode.Heal, 10);
+        enemy.Condition_Hit_Buff(record);
+        record[ConditionData.Code] = 4; // the pooled projectile's next shot
+        record[ConditionData.Seconds] = 0;
+        w.Run(0.15f);
+        Assert.Equal(600 + 110, enemy.HP);
+    }
 }

@@ -133,15 +133,17 @@ public class EnemyDungeonDeathTests
         public override void Drop_Egg_Monster(int eggRare, System.Numerics.Vector2 position) => Calls.Add("Drop_Egg_Monster=" + eggRare);
     }
 
-    [Fact]
-    public void In_the_dungeon_a_kill_drops_its_egg_then_gives_experience_then_ends_the_boss()
+    [Theory]
+    [InlineData(true, new[] { "Drop_Egg_Monster=4", "Plus_Exp=103", "Death_Boss" })]
+    [InlineData(false, new[] { "Plus_Exp=103", "Death_Boss" })]
+    public void In_the_dungeon_only_an_egg_drops_its_egg_extras_then_the_kill_gives_experience_and_ends_the_boss(bool egg, string[] expected)
     {
         var w = EnemyWorld.Create();
         var dungeon = w.World.Create("dungeon").AddComponent<RecordingDungeon>();
         w.State.Bool_Lobby = false;
-        var enemy = w.Spawn(level: 3, configure: e => { e.Bool_Boss = true; e.Egg_Rare = 4; });
-        enemy.Get_Damage(1_000_000);
-        Assert.Equal(["Drop_Egg_Monster=4", "Plus_Exp=103", "Death_Boss"], dungeon.Calls);
+        var enemy = w.Spawn(level: 3, configure: e => { e.Bool_Boss = true; e.Bool_Egg = egg; e.Egg_Rare = 4; });
+        enemy.Get_Damage(int.MaxValue);
+        Assert.Equal(expected, dungeon.Calls);
         Assert.Empty(w.Lobby.Calls);
     }
 }
