@@ -31,9 +31,18 @@ public sealed partial class ItemManager
         Pooled(Entry(Sprite_ETCS, index), position);
     }
 
-    /// <summary>The amount shown where an item is collected; shown whatever the text option says.</summary>
-    public void Make_Get_Item_Etc_Text(int itemType, int count, Vector2 position) =>
-        Pooled(Entry(Sprite_Txt_Item_Etc, itemType), position)?.GetComponent<IText>()?.SetTextData(count);
+    /// <summary>
+    /// The amount shown where an item is collected; shown whatever the text option says. The amount
+    /// must reach a digit display: a template without one is logged as a missing receiver.
+    /// </summary>
+    public void Make_Get_Item_Etc_Text(int itemType, int count, Vector2 position)
+    {
+        var made = Pooled(Entry(Sprite_Txt_Item_Etc, itemType), position);
+        if (made is null) return;
+        var display = made.GetComponent<IText>();
+        if (display is null) World.Log.Error($"SendMessage SetTextData has no receiver on '{made.Name}'");
+        else display.SetTextData(count);
+    }
 
     private void ScaledNumber(string[] plain, string[] thousands, string[] millions, int index, float value, Vector2 position)
     {
