@@ -28,7 +28,7 @@ public sealed partial class ItemManager
     public void Make_Etc_Text(Vector2 position, int index)
     {
         if (TextsOff) return;
-        Pooled(Entry(Sprite_ETCS, index), position);
+        Reused(Entry(Sprite_ETCS, index), position);
     }
 
     /// <summary>
@@ -37,7 +37,7 @@ public sealed partial class ItemManager
     /// </summary>
     public void Make_Get_Item_Etc_Text(int itemType, int count, Vector2 position)
     {
-        var made = Pooled(Entry(Sprite_Txt_Item_Etc, itemType), position);
+        var made = Reused(Entry(Sprite_Txt_Item_Etc, itemType), position);
         if (made is null) return;
         var display = made.GetComponent<IText>();
         if (display is null) World.Log.Error($"SendMessage SetTextData has no receiver on '{made.Name}'");
@@ -51,6 +51,6 @@ public sealed partial class ItemManager
         if (value < Thousands) { template = Entry(plain, index); shown = (int)value; }
         else if (value < Millions) { template = Entry(thousands, index); shown = (int)(value * 0.001f); }
         else { template = Entry(millions, index); shown = (int)(value * 0.000001f); }
-        Pooled(template, position)?.GetComponent<IText>()?.SetTextData(shown);
+        Reused(template, position)?.GetComponent<IText>()?.SetTextData(shown);
     }
 }
