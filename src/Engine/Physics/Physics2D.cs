@@ -72,9 +72,11 @@ public sealed class Physics2D
         foreach (var child in go.Transform.Children) OnObjectDied(child.GameObject);
     }
 
+    /// <summary>Indexed, not enumerated: pooled objects switch off every frame and must not allocate.</summary>
     internal void OnObjectDeactivated(GameObject go)
     {
-        foreach (var c in go.Components) if (c is Collider2D col) Unregister(col);
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++) if (components[i] is Collider2D col) Unregister(col);
     }
 
     internal void Step(float step)

@@ -166,7 +166,9 @@ internal sealed class RecordingLobby : GameScript_KDV
 {
     public readonly List<int> Gold = new();
     public readonly List<(int Index, int Count)> Materials = new();
+    public readonly List<(int Monster, int Count)> Souls = new();
 
     public override void Plus_Gold_Drop_Gold(int gold) => Gold.Add(gold);
     public override void Plus_Material_Drop(int index, int count) => Materials.Add((index, count));
+    public override void Plus_Monster_Soul_Drop(int monster, int count) => Souls.Add((monster, count));
 }

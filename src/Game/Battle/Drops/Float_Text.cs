@@ -4,15 +4,13 @@ using TankIdle.Engine;
 namespace TankIdle.Game.Battle;
 
 /// <summary>
-/// A damage number or a word that pops, rises and fades over the battlefield, then rests hidden
-/// until the drop spawner shows it again. Hiding switches its sprites off rather than the object,
-/// so showing and resting cost no allocation.
+/// A damage number or a word that pops, rises and fades over the battlefield, then goes back to
+/// the battle pool until the drop spawner shows it again. Each showing starts over when the pool
+/// wakes it.
 /// </summary>
 public sealed class Float_Text : Behaviour
 {
     private readonly List<Sprite> sprites = new();
-    private ItemManager? pool;
-    private string template = "";
     private float age;
 
     /// <summary>Seconds it shows.</summary>
@@ -23,34 +21,20 @@ public sealed class Float_Text : Behaviour
     public float Pop_Scale = 1.6f;
     /// <summary>Its settled size: critical styles float larger.</summary>
     public float Base_Scale = 1f;
-    /// <summary>Sprites shown on every showing (the word, a unit mark); digits are shown by their display.</summary>
-    public Sprite[] Shown_Parts = [];
     /// <summary>Where it started this showing.</summary>
     public Vector2 Start_Position { get; private set; }
-    public bool Resting { get; private set; }
 
-    /// <summary>Every sprite of the template, gathered once before its first frame.</summary>
+    /// <summary>Every sprite of the template, gathered once the template is whole, before its first frame.</summary>
     protected override void Start()
     {
         GameObject.GetComponentsInChildren(sprites, includeInactive: true);
         Begin();
     }
 
-    internal void Join_Pool(ItemManager owner, string name)
-    {
-        pool = owner;
-        template = name;
-    }
-
-    internal void Show_Again()
-    {
-        foreach (var s in Shown_Parts) s.Enabled = true;
-        Begin();
-    }
+    protected override void OnEnable() => Begin();
 
     private void Begin()
     {
-        Resting = false;
         age = 0;
         Start_Position = Transform.Position;
         Apply(0);
@@ -58,21 +42,9 @@ public sealed class Float_Text : Behaviour
 
     protected override void Update()
     {
-        if (Resting) return;
         age += Time.DeltaTime;
-        if (age < Life_Time)
-        {
-            Apply(age / Life_Time);
-            return;
-        }
-        if (pool is null || !pool.IsAlive)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        Resting = true;
-        foreach (var s in sprites) s.Enabled = false;
-        pool.Rest(this, template);
+        if (age < Life_Time) Apply(age / Life_Time);
+        else BattlePool.Of(World).Release(GameObject);
     }
 
     private void Apply(float t)

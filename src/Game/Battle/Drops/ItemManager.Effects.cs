@@ -51,17 +51,6 @@ public sealed partial class ItemManager
     /// <summary>The stage-clear flash at the spawner's own position.</summary>
     public void Make_White_to_Black() => Make(FX_White_Black_White, Transform.Position);
 
-    /// <summary>
-    /// An effect of a bank woken from the battle pool rather than made anew: the ones that come
-    /// with every miss, block, shrugged-off hit and collected pickup. A template that hands itself
-    /// back when done is reused; any other is made once per call as before.
-    /// </summary>
-    private GameObject? Reused(string[] bank, int index, Vector2 position)
-    {
-        var template = Entry(bank, index);
-        return template.Length == 0 ? null : BattlePool.Of(World).Spawn(template, position, Transform.Rotation);
-    }
-
     /// <summary>The enemy side's effects face the other way.</summary>
     private static void Mirrored(GameObject? fx, bool player)
     {

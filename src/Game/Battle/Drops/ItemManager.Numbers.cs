@@ -28,12 +28,21 @@ public sealed partial class ItemManager
     public void Make_Etc_Text(Vector2 position, int index)
     {
         if (TextsOff) return;
-        Pooled(Entry(Sprite_ETCS, index), position);
+        Reused(Entry(Sprite_ETCS, index), position);
     }
 
-    /// <summary>The amount shown where an item is collected; shown whatever the text option says.</summary>
-    public void Make_Get_Item_Etc_Text(int itemType, int count, Vector2 position) =>
-        Pooled(Entry(Sprite_Txt_Item_Etc, itemType), position)?.GetComponent<IText>()?.SetTextData(count);
+    /// <summary>
+    /// The amount shown where an item is collected; shown whatever the text option says. The amount
+    /// must reach a digit display: a template without one is logged as a missing receiver.
+    /// </summary>
+    public void Make_Get_Item_Etc_Text(int itemType, int count, Vector2 position)
+    {
+        var made = Reused(Entry(Sprite_Txt_Item_Etc, itemType), position);
+        if (made is null) return;
+        var display = made.GetComponent<IText>();
+        if (display is null) World.Log.Error($"SendMessage SetTextData has no receiver on '{made.Name}'");
+        else display.SetTextData(count);
+    }
 
     private void ScaledNumber(string[] plain, string[] thousands, string[] millions, int index, float value, Vector2 position)
     {
@@ -42,6 +51,6 @@ public sealed partial class ItemManager
         if (value < Thousands) { template = Entry(plain, index); shown = (int)value; }
         else if (value < Millions) { template = Entry(thousands, index); shown = (int)(value * 0.001f); }
         else { template = Entry(millions, index); shown = (int)(value * 0.000001f); }
-        Pooled(template, position)?.GetComponent<IText>()?.SetTextData(shown);
+        Reused(template, position)?.GetComponent<IText>()?.SetTextData(shown);
     }
 }

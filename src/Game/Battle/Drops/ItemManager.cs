@@ -8,7 +8,8 @@ namespace TankIdle.Game.Battle;
 /// floating words and most hit and gun effects. Every bank is scene content: template names
 /// (empty for none), indexed as their comments say. It publishes itself in <see cref="instance"/>
 /// when it wakes, so it must be created before the tank and the enemies. Its makers keep no
-/// state apart from the one live fire-wait dust and the pool of numbers and words it reuses.
+/// state apart from the one live fire-wait dust; the numbers, words and commonest effects they
+/// show are woken from the battle pool.
 /// </summary>
 public sealed partial class ItemManager : Behaviour
 {
@@ -68,6 +69,16 @@ public sealed partial class ItemManager : Behaviour
     }
 
     private GameObject? Make(string[] bank, int index, Vector2 position) => Make(Entry(bank, index), position);
+
+    /// <summary>
+    /// Like <see cref="Make"/>, but woken from the battle pool when one has finished: the numbers and
+    /// words, and the effects of every miss, block, shrugged-off hit and collected pickup. A template
+    /// that hands itself back when done is reused; any other is made once per call.
+    /// </summary>
+    private GameObject? Reused(string template, Vector2 position) =>
+        template.Length == 0 ? null : BattlePool.Of(World).Spawn(template, position, Transform.Rotation);
+
+    private GameObject? Reused(string[] bank, int index, Vector2 position) => Reused(Entry(bank, index), position);
 
     private static string Entry(string[] bank, int index) =>
         (uint)index < (uint)bank.Length ? bank[index] ?? "" : "";

@@ -35,11 +35,15 @@ public sealed class mag : Behaviour
 public abstract class Follow_Target : Behaviour
 {
     public float Speed = 1;
+    /// <summary>A count handed over by "SETFOODNUM"; kept, not used.</summary>
+    public int foodget;
     private GameObject? target;
 
     protected abstract string Target_Name { get; }
 
     protected override void Start() => target = World.Find(Target_Name);
+
+    public void SETFOODNUM(int n) => foodget = n;
 
     protected override void Update()
     {
@@ -58,9 +62,7 @@ public sealed class Gem_Follow : Follow_Target
 
 public sealed class Food_Follow : Follow_Target
 {
-    public int foodget;
     protected override string Target_Name => "Target_Food";
-    public void SETFOODNUM(int n) => foodget = n;
 }
 
 /// <summary>A gem picture that is gone 6 s after it starts.</summary>

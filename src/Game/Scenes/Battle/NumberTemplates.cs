@@ -92,18 +92,17 @@ public static class NumberTemplates
                 s.Enabled = false;
             });
         }
-        var shown = new List<Sprite>();
         if (unitMark.Length > 0)
         {
             var u = world.Create("Unit", holder.Transform);
             u.SortingOrder = 60;
             u.Transform.LocalPosition = new Vector2(DigitStep * 0.5f, -0.01f);
-            shown.Add(u.AddComponent<Sprite>(s =>
+            u.AddComponent<Sprite>(s =>
             {
                 s.SpriteName = unitMark;
                 s.Size = new Vector2(0.075f, 0.09f);
                 s.Color = colour;
-            }));
+            });
         }
         root.AddComponent<Img_Text>(t =>
         {
@@ -112,11 +111,7 @@ public static class NumberTemplates
             t.Cri_Pos_Setting = true;
             t.NumberOb = holder.Transform;
         });
-        root.AddComponent<Float_Text>(f =>
-        {
-            f.Base_Scale = WorldScale * scale;
-            f.Shown_Parts = shown.ToArray();
-        });
+        root.AddComponent<Float_Text>(f => f.Base_Scale = WorldScale * scale);
         return root;
     }
 
@@ -124,7 +119,7 @@ public static class NumberTemplates
     {
         var root = world.Create("Word", parent);
         root.SortingOrder = 61;
-        var picture = root.AddComponent<Sprite>(s =>
+        root.AddComponent<Sprite>(s =>
         {
             s.SpriteName = sprite;
             s.Size = new Vector2(0.5f, 0.16f);
@@ -133,7 +128,6 @@ public static class NumberTemplates
         {
             f.Base_Scale = WorldScale;
             f.Rise = 0.7f;
-            f.Shown_Parts = [picture];
         });
         return root;
     }

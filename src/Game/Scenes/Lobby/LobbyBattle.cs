@@ -72,8 +72,8 @@ public static class LobbyBattle
         m.OB_CANNON = Filled(200, TankFixtureTemplates.Shell);
         m.Item_Gold = TankFixtureTemplates.Gold;
         m.Item_Material = TankFixtureTemplates.Gem;
-        m.Item_Eq = TankFixtureTemplates.Gem;
-        m.Item_Monster_Soul = TankFixtureTemplates.Gem;
+        m.Item_Eq = TankFixtureTemplates.Equipment;
+        m.Item_Monster_Soul = TankFixtureTemplates.Soul;
         m.FX_BOSS_WARNING = LobbyEnemyTemplates.Warning;
         m.FX_BOSS_GROUND_HIT = LobbyEnemyTemplates.GroundHit;
     }

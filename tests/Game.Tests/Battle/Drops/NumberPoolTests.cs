@@ -25,15 +25,16 @@ public class NumberPoolTests
         Assert.Equal(["digit_4", "digit_3", "digit_2", "digit_1"], ShownDigits(number));
 
         w.Host.RunSeconds(1);
-        Assert.Equal(1, w.Items.Resting_Count(NumberTemplates.Damage(HitKind.Critical, "")));
-        Assert.Empty(ShownDigits(number));
+        Assert.Equal(1, BattlePool.Of(w.World).Resting_Count(NumberTemplates.Damage(HitKind.Critical, "")));
+        Assert.False(number.ActiveSelf);
 
         var there = new System.Numerics.Vector2(-3, 1);
         w.Items.Make_Damage_Text(56, there, HitKind.Critical);
         Assert.Same(number, Assert.Single(w.Named("DamageNumber")));
         Assert.Equal(["digit_6", "digit_5"], ShownDigits(number));
         Assert.Equal(there, number.Transform.Position);
-        Assert.Equal(0, w.Items.Resting_Count(NumberTemplates.Damage(HitKind.Critical, "")));
+        Assert.True(number.ActiveSelf);
+        Assert.Equal(0, BattlePool.Of(w.World).Resting_Count(NumberTemplates.Damage(HitKind.Critical, "")));
     }
 
     [Fact]
@@ -48,10 +49,10 @@ public class NumberPoolTests
         w.Host.RunFrames(1);
 
         var word = Assert.Single(w.Named("Word")).GetComponent<Sprite>()!;
-        Assert.True(word.Enabled);
+        Assert.True(word.Enabled && word.GameObject.ActiveInHierarchy);
         Assert.Equal("word_overkill", word.SpriteName);
         var unit = Assert.Single(w.Named("Unit")).GetComponent<Sprite>()!;
-        Assert.True(unit.Enabled);
+        Assert.True(unit.Enabled && unit.GameObject.ActiveInHierarchy);
     }
 
     [Fact]
