@@ -53,12 +53,13 @@ public partial class GameScript_KDV
 
     private IEnumerator Wait_Make_Enemy_Boss()
     {
-        var items = ItemManager.In(World);
-        Make_At_Spawn(items?.FX_BOSS_WARNING);
+        Music?.Off_Bgm();
+        Make_At_Spawn(ItemManager.In(World)?.FX_BOSS_WARNING);
         EffectManager.In(World)?.Ef_Boss_Waring();
         In_Waiting_Game = true;
         yield return new WaitSeconds(BossWarningSeconds);
 
+        Music?.Set_Bgm(Now_Bgm_Boss, BGM_MANAGER.ModeBoss);
         In_Waiting_Game = false;
         var boss = Spawn_Enemy(EnemyOb_Boss, Now_Enemy_Index, Now_Enemy_Lv);
         if (Now_Enemy_Boss_Shield_Index > 0) boss?.Set_Shield(Now_Enemy_Boss_Shield_Index, Now_Enemy_Shield_Value, false, ShieldRecoverySeconds);
@@ -94,6 +95,7 @@ public partial class GameScript_KDV
     private IEnumerator Wait_Boss_Clear_Next()
     {
         Bool_Wait = true;
+        Music?.Off_Bgm();
         yield return new WaitSeconds(1f);
         EffectManager.In(World)?.Ef_Boss_Clear();
         yield return new WaitSeconds(1f);
@@ -128,6 +130,7 @@ public partial class GameScript_KDV
     private IEnumerator Wait_Fail_Boss()
     {
         In_Waiting_Game = true;
+        Music?.Off_Bgm();
         EffectManager.In(World)?.Ef_Boss_Fail();
         yield return new WaitSeconds(3f);
         Start_Next_Monster();

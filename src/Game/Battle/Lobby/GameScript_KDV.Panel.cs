@@ -9,6 +9,10 @@ public partial class GameScript_KDV
     public GameObject? ON_Normal_Battle, ON_Boss_Battle, On_Btn_toboss, On_Btn_Gauge;
     public ProgressBar? Bar_Gauge_Stage, Bar_Gauge_Stage_Slow, Bar_Boss_Hp, Bar_Boss_Hp_Slow, Bar_Boss_Time;
     public GameObject[] UI_NORMALS = [];
+    /// <summary>The picture of the stage's monster beside the wave gauge ("z" + monster index).</summary>
+    public Sprite? Sprite_Stage_Zombie;
+    /// <summary>The black cover shown as the lobby starts.</summary>
+    public GameObject? BLACK_UI;
 
     public double Boss_Hp_Now, Boss_Hp_Max;
     public float Float_Boss_Hp, Float_Boss_Hp_Slow = 1f, Float_Boss_Time;
