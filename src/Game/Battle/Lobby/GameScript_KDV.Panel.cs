@@ -31,7 +31,7 @@ public partial class GameScript_KDV
         String_Stage = rules.String_Stage;
     }
 
-    /// <summary>Every frame: the panel, and the boss time limit while the boss stands.</summary>
+    /// <summary>Every frame: the panel, the boss time limit while the boss stands, then the cannon strip.</summary>
     public void UI_Update()
     {
         string stage = String_Stage + " " + Now_Stage;
@@ -53,6 +53,7 @@ public partial class GameScript_KDV
         SetText(Label_Stage, stage);
         ENEMY_EXIST = ob_mon_make is { IsAlive: true };
         foreach (var ob in UI_NORMALS) ob.SetActive(Bool_Normal_Battle);
+        UI_Stream_Cannon();
     }
 
     private void Boss_Panel(Enemy_InGame boss)
