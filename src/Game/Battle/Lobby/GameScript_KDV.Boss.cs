@@ -25,8 +25,16 @@ public partial class GameScript_KDV
         unlocks?.toTuto_On_Stage_Move(false);
     }
 
-    /// <summary>The give-up button of a boss fight.</summary>
-    public void tofail_boss() => togiveup();
+    /// <summary>
+    /// The give-up button of a boss fight. It counts only while the boss stands: given up during
+    /// the warning, the warned boss would still come, alone and without a time limit, into the
+    /// restarted stage; given up with no boss called, a normal fight would be thrown away.
+    /// </summary>
+    public void tofail_boss()
+    {
+        if (!In_BossBattle || In_Waiting_Game) return;
+        togiveup();
+    }
 
     /// <summary>Calls the stage boss: the lobby's buttons lock, the warning runs, then the boss comes with the stage's time limit.</summary>
     public void toGo_Boss()
