@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Progression;
 using TankIdle.Game.Equipment;
@@ -25,6 +26,8 @@ public static class LobbyServices
         Add<FullAD_Ingame>(world, root);
         Add<Show_Fullads>(world, root);
         Add<EffectManager>(world, root);
+        Add<BGM_MANAGER>(world, root);
+        Add<Bg_Manager>(world, root);
         Add<GameScript_UI>(world, root);
         Add<UIEF_W_Script>(world, root);
         Add<UI_Manager_Get_Item>(world, root);

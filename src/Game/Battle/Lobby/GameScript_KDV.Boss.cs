@@ -25,8 +25,16 @@ public partial class GameScript_KDV
         unlocks?.toTuto_On_Stage_Move(false);
     }
 
-    /// <summary>The give-up button of a boss fight.</summary>
-    public void tofail_boss() => togiveup();
+    /// <summary>
+    /// The give-up button of a boss fight. It counts only while the boss stands: given up during
+    /// the warning, the warned boss would still come, alone and without a time limit, into the
+    /// restarted stage; given up with no boss called, a normal fight would be thrown away.
+    /// </summary>
+    public void tofail_boss()
+    {
+        if (!In_BossBattle || In_Waiting_Game) return;
+        togiveup();
+    }
 
     /// <summary>Calls the stage boss: the lobby's buttons lock, the warning runs, then the boss comes with the stage's time limit.</summary>
     public void toGo_Boss()
@@ -53,12 +61,13 @@ public partial class GameScript_KDV
 
     private IEnumerator Wait_Make_Enemy_Boss()
     {
-        var items = ItemManager.In(World);
-        Make_At_Spawn(items?.FX_BOSS_WARNING);
+        Music?.Off_Bgm();
+        Make_At_Spawn(ItemManager.In(World)?.FX_BOSS_WARNING);
         EffectManager.In(World)?.Ef_Boss_Waring();
         In_Waiting_Game = true;
         yield return new WaitSeconds(BossWarningSeconds);
 
+        Music?.Set_Bgm(Now_Bgm_Boss, BGM_MANAGER.ModeBoss);
         In_Waiting_Game = false;
         var boss = Spawn_Enemy(EnemyOb_Boss, Now_Enemy_Index, Now_Enemy_Lv);
         if (Now_Enemy_Boss_Shield_Index > 0) boss?.Set_Shield(Now_Enemy_Boss_Shield_Index, Now_Enemy_Shield_Value, false, ShieldRecoverySeconds);
@@ -94,6 +103,7 @@ public partial class GameScript_KDV
     private IEnumerator Wait_Boss_Clear_Next()
     {
         Bool_Wait = true;
+        Music?.Off_Bgm();
         yield return new WaitSeconds(1f);
         EffectManager.In(World)?.Ef_Boss_Clear();
         yield return new WaitSeconds(1f);
@@ -128,6 +138,7 @@ public partial class GameScript_KDV
     private IEnumerator Wait_Fail_Boss()
     {
         In_Waiting_Game = true;
+        Music?.Off_Bgm();
         EffectManager.In(World)?.Ef_Boss_Fail();
         yield return new WaitSeconds(3f);
         Start_Next_Monster();

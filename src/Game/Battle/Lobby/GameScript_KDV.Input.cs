@@ -15,6 +15,9 @@ public partial class GameScript_KDV
 
     private readonly List<Collider2D> tapHits = new();
 
+    /// <summary>Shots, pickups and the collector lie over the field but never take a tap.</summary>
+    private static readonly int TapMask = ~LayerMask.Of(BattleLayers.PlayerShots, BattleLayers.EnemyShots, BattleLayers.Pickups, BattleLayers.Collector);
+
     /// <summary>One shot.</summary>
     public void toattack()
     {
@@ -36,7 +39,7 @@ public partial class GameScript_KDV
     public void CheckRay()
     {
         if (OverlayOpen || !World.Input.PointerWentDown || Battle_Camera is not { IsAlive: true } camera) return;
-        World.Physics.CastFromScreen(camera, World.Input.PointerPosition, camera.CullingMask, tapHits);
+        World.Physics.CastFromScreen(camera, World.Input.PointerPosition, camera.CullingMask & TapMask, tapHits);
         if (tapHits.Count == 0) return;
         var hit = tapHits[0].GameObject;
         if (hit.Tag == BattleTags.Player) hit.SendMessage("toskill_ult", null, requireReceiver: false);

@@ -9,12 +9,22 @@ public partial class GameScript_KDV
     public GameObject? ON_Normal_Battle, ON_Boss_Battle, On_Btn_toboss, On_Btn_Gauge;
     public ProgressBar? Bar_Gauge_Stage, Bar_Gauge_Stage_Slow, Bar_Boss_Hp, Bar_Boss_Hp_Slow, Bar_Boss_Time;
     public GameObject[] UI_NORMALS = [];
+    /// <summary>The picture of the stage's monster beside the wave gauge ("z" + monster index).</summary>
+    public Sprite? Sprite_Stage_Zombie;
+    /// <summary>The black cover shown as the lobby starts.</summary>
+    public GameObject? BLACK_UI;
 
     public double Boss_Hp_Now, Boss_Hp_Max;
     public float Float_Boss_Hp, Float_Boss_Hp_Slow = 1f, Float_Boss_Time;
     public float Bar_Enemy_Gauage = 1f, Bar_Enemy_Gauage_Slow = 1f;
 
     public string String_Stage = "Stage", String_Boss = "Boss", String_Sec = "Sec";
+
+    // What the labels show now: their texts are built again only when these change.
+    private (int stage, bool boss)? shownStage;
+    private (int wave, int max)? shownGauge;
+    private (double hp, double max)? shownBossHp;
+    private int? shownBossSeconds;
 
     private Enemy_InGame? Current_Enemy => ob_mon_make is { IsAlive: true } go ? go.GetComponent<Enemy_InGame>() : null;
 
@@ -28,10 +38,9 @@ public partial class GameScript_KDV
         String_Stage = rules.String_Stage;
     }
 
-    /// <summary>Every frame: the panel, and the boss time limit while the boss stands.</summary>
+    /// <summary>Every frame: the panel, the boss time limit while the boss stands, then the cannon strip.</summary>
     public void UI_Update()
     {
-        string stage = String_Stage + " " + Now_Stage;
         Bar_Enemy_Gauage = 0;
         if (In_BossBattle)
         {
@@ -39,7 +48,6 @@ public partial class GameScript_KDV
             ON_Normal_Battle?.SetActive(false);
             // A boss on the field (or on its way) cannot be called again.
             On_Btn_toboss?.SetActive(false);
-            stage += " - " + String_Boss;
             if (Current_Enemy is { } boss) Boss_Panel(boss);
             else ON_Boss_Battle?.SetActive(false);
         }
@@ -47,9 +55,10 @@ public partial class GameScript_KDV
         {
             Normal_Panel();
         }
-        SetText(Label_Stage, stage);
+        Show_Stage_Label();
         ENEMY_EXIST = ob_mon_make is { IsAlive: true };
         foreach (var ob in UI_NORMALS) ob.SetActive(Bool_Normal_Battle);
+        UI_Stream_Cannon();
     }
 
     private void Boss_Panel(Enemy_InGame boss)
@@ -63,9 +72,17 @@ public partial class GameScript_KDV
         if (Bar_Boss_Hp is not null) Bar_Boss_Hp.Value = Float_Boss_Hp;
         if (Bar_Boss_Hp_Slow is not null) Bar_Boss_Hp_Slow.Value = Float_Boss_Hp_Slow;
         if (Bar_Boss_Time is not null) Bar_Boss_Time.Value = Float_Boss_Time;
-        if (Label_Boss_Hp is not null && Rules is { } rules)
+        if (Label_Boss_Hp is not null && Rules is { } rules && shownBossHp != (Boss_Hp_Now, Boss_Hp_Max))
+        {
+            shownBossHp = (Boss_Hp_Now, Boss_Hp_Max);
             SetText(Label_Boss_Hp, rules.Get_String_Number_Gold(Boss_Hp_Now) + " / " + rules.Get_String_Number_Gold(Boss_Hp_Max));
-        SetText(Label_Boss_Time, (int)Boss_Time_Stream + String_Sec);
+        }
+        int seconds = (int)Boss_Time_Stream;
+        if (shownBossSeconds != seconds)
+        {
+            shownBossSeconds = seconds;
+            SetText(Label_Boss_Time, seconds + String_Sec);
+        }
         if (!In_BossBattle_Time_Go) return;
         Boss_Time_Stream -= Time.DeltaTime;
         if (Boss_Time_Stream <= 0) togiveup();
@@ -84,6 +101,17 @@ public partial class GameScript_KDV
         else Bar_Enemy_Gauage_Slow += Time.DeltaTime;
         if (Bar_Gauge_Stage is not null) Bar_Gauge_Stage.Value = Bar_Enemy_Gauage_Slow;
         if (Bar_Gauge_Stage_Slow is not null) Bar_Gauge_Stage_Slow.Value = g;
+        if (shownGauge == (Now_Stage_Wave, Now_Stage_Wave_Max)) return;
+        shownGauge = (Now_Stage_Wave, Now_Stage_Wave_Max);
         SetText(Label_Gauge_Stage, Now_Stage_Wave + " / " + Now_Stage_Wave_Max);
+    }
+
+    /// <summary>The stage word and number, with the boss word during a boss battle.</summary>
+    private void Show_Stage_Label()
+    {
+        if (shownStage == (Now_Stage, In_BossBattle)) return;
+        shownStage = (Now_Stage, In_BossBattle);
+        string stage = String_Stage + " " + Now_Stage;
+        SetText(Label_Stage, In_BossBattle ? stage + " - " + String_Boss : stage);
     }
 }

@@ -47,11 +47,15 @@ public partial class GameScript_KDV
 
     private State_Manager? State => State_Manager.In(World);
 
+    private BGM_MANAGER? Music => BGM_MANAGER.In(World);
+
     private bool OverlayOpen => (GameScript_UI.In(World)?.GAME_STATE_ALL ?? 0) != 0;
 
     /// <summary>The battle's part of the lobby start, after the wallet is loaded.</summary>
     private void Start_Stage_Battle()
     {
+        Music?.Off_Bgm();
+        BLACK_UI?.SetActive(true);
         Now_Enemy_Index = 3;
         Now_Enemy_Lv = 100;
         Now_Enemy_Shield_Index = 0;
@@ -90,6 +94,13 @@ public partial class GameScript_KDV
             Now_Stage_Drop_Eq_Persent = rules.Get_Data_M0_Stage_Drop_Eq_Persent(Now_Stage);
         }
         Bool_Now_Stage_Drop_Eq_Owned = Database_Eq_Manager.In(World)?.Get_Eq_Unlocked(Now_Stage_Drop_Eq_Type, Now_Stage_Drop_Eq_Index) ?? false;
+        Music?.Set_Bgm(Now_Bgm_Normal, BGM_MANAGER.ModeNormal);
+        if (Bg_Manager.In(World) is { } backdrop)
+        {
+            backdrop.SetBg(Now_Bg_Map);
+            backdrop.Set_Weather(Now_Weather_Map);
+            backdrop.Set_Obstacle(Now_Obstacle_Map);
+        }
         ToNext_Monster(false);
     }
 
@@ -111,6 +122,7 @@ public partial class GameScript_KDV
             Now_Enemy_Shield_Value = rules.Get_Data_M0_Stage_Shield_Value(Now_Stage);
         }
         StartRoutine(Wait_Make_Enemy());
+        if (Sprite_Stage_Zombie is not null) Sprite_Stage_Zombie.SpriteName = "z" + Now_Enemy_Index;
     }
 
     private IEnumerator Wait_Make_Enemy()

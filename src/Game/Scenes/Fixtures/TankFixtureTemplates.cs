@@ -8,8 +8,7 @@ namespace TankIdle.Game.Scenes.Fixtures;
 public static class TankFixtureTemplates
 {
     public const string Bullet = "fx_t_bullet", Flash = "fx_t_flash", Spark = "fx_t_spark", Shell = "fx_t_shell",
-        Blast = "fx_t_blast", Gold = "fx_t_gold", Gem = "fx_t_gem", Got = "fx_t_got",
-        Equipment = "fx_t_eq", Soul = "fx_t_soul";
+        Blast = "fx_t_blast", Gold = "fx_t_gold", Gem = "fx_t_gem", Got = "fx_t_got";
 
     public static void Register(World world)
     {
@@ -69,19 +68,6 @@ public static class TankFixtureTemplates
         {
             var go = Pickup(w, p, "gem", 0.55f);
             go.AddComponent<Item_Material>(m => m.timer = 0);
-            return go;
-        });
-        // The material pickup's class, paying an item or a monster's souls instead of a material.
-        t.Register(Equipment, (w, p) =>
-        {
-            var go = Pickup(w, p, "gem", 0.6f);
-            go.AddComponent<Item_Material>(m => { m.timer = 0; m.Bool_Material = false; m.Bool_Eq = true; });
-            return go;
-        });
-        t.Register(Soul, (w, p) =>
-        {
-            var go = Pickup(w, p, "gem", 0.5f);
-            go.AddComponent<Item_Material>(m => { m.timer = 0; m.Bool_Material = false; m.Bool_Monster_Soul = true; });
             return go;
         });
     }

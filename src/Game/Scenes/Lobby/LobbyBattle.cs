@@ -23,6 +23,7 @@ public static class LobbyBattle
         BattleLayers.ApplyCollisionMatrix(world.Physics);
         TankFixtureTemplates.Register(world);
         LobbyEnemyTemplates.Register(world);
+        LobbyPickupTemplates.Register(world);
         FillBanks(items);
         var camera = world.Create("WorldCamera").AddComponent<Camera>(c =>
         {
@@ -72,8 +73,8 @@ public static class LobbyBattle
         m.OB_CANNON = Filled(200, TankFixtureTemplates.Shell);
         m.Item_Gold = TankFixtureTemplates.Gold;
         m.Item_Material = TankFixtureTemplates.Gem;
-        m.Item_Eq = TankFixtureTemplates.Equipment;
-        m.Item_Monster_Soul = TankFixtureTemplates.Soul;
+        m.Item_Eq = LobbyPickupTemplates.Equipment;
+        m.Item_Monster_Soul = LobbyPickupTemplates.Soul;
         m.FX_BOSS_WARNING = LobbyEnemyTemplates.Warning;
         m.FX_BOSS_GROUND_HIT = LobbyEnemyTemplates.GroundHit;
     }

@@ -6,7 +6,7 @@ namespace TankIdle.Game.Scenes.Lobby;
 
 /// <summary>
 /// The lobby battle's panel over the field: the wave gauge with the to-boss button, the boss's
-/// bars and time, and the fire button held to shoot. The stage label sits in the top bar.
+/// bars and time with the give-up button, and the fire button: a tap shoots once, held it keeps shooting. The stage label sits in the top bar.
 /// </summary>
 public static class LobbyBattlePanel
 {
@@ -28,6 +28,7 @@ public static class LobbyBattlePanel
         lobby.Label_Boss_Hp = Ui.Outlined(Ui.Text(world, "Boss Hp Text", "", new Vector2(0, 10), 24, bossPanel.Transform, Color.White, 500));
         lobby.Bar_Boss_Time = Ui.Bar(world, "Boss Time", new Vector2(-60, -30), new Vector2(440, 14), bossPanel.Transform);
         lobby.Label_Boss_Time = Ui.Outlined(Ui.Text(world, "Boss Time Text", "", new Vector2(230, -30), 26, bossPanel.Transform, Color.White, 160));
+        Ui.Button(world, "Give Up", LobbyTexts.GiveUp, new Vector2(230, -90), new Vector2(170, 60), bossPanel.Transform, lobby.tofail_boss);
         bossPanel.SetActive(false);
 
         lobby.ON_Normal_Battle = normal;
@@ -35,7 +36,7 @@ public static class LobbyBattlePanel
         lobby.On_Btn_toboss = toBoss.GameObject;
         lobby.ON_Boss_Battle = bossPanel;
 
-        var fire = Ui.Button(world, "Fire", LobbyTexts.Fire, new Vector2(190, -540), new Vector2(230, 150), null, null, "button_red");
+        var fire = Ui.Button(world, "Fire", LobbyTexts.Fire, new Vector2(190, -540), new Vector2(230, 150), null, lobby.toattack, "button_red");
         fire.Pressed += lobby.toclick_attack_on;
         fire.Released += lobby.toclick_attack_off;
     }

@@ -12,4 +12,5 @@ internal static class LobbyTexts
     public const string Quit = "Quit";
     public const string ToBoss = "Boss!";
     public const string Fire = "Fire";
+    public const string GiveUp = "Give up";
 }

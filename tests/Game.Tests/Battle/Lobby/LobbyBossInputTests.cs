@@ -27,6 +27,21 @@ public sealed class LobbyBossInputTests
         Assert.True(road.UiActive);
     }
 
+    [Fact]
+    public void A_tap_on_the_fire_button_shoots_once_with_the_click_ring()
+    {
+        using var road = new LobbyRoad();
+        var calls = new List<string>();
+        TankIdle.Game.Shell.UIEF_W_Script.In(road.Lobby.World)!.Called += calls.Add;
+        road.Until(() => road.Enemy is not null);
+
+        road.Lobby.World.Find("Fire")!.GetComponent<TankIdle.Engine.Button>()!.SimulateClick();
+        road.Lobby.RunSeconds(0.5);
+
+        Assert.Equal(["UIEF_W_Script.Make_Click_Effect"], calls);
+        Assert.Equal(1, Shots(road));
+    }
+
     public enum Phase { MonsterWait, BossWarning, BossFight, Clear }
 
     [Theory]
@@ -67,5 +82,51 @@ public sealed class LobbyBossInputTests
         b.toboss();
 
         Assert.Equal(before, (b.ob_mon_make, road.Enemy?.IsAlive, b.Boss_Time_Stream, b.In_BossBattle, b.In_Waiting_Game, b.Bool_Wait, b.Now_Stage));
+    }
+}
+
+public sealed class LobbyGiveUpTests
+{
+    [Fact]
+    public void The_give_up_button_of_the_boss_panel_ends_the_fight_and_restarts_the_stage()
+    {
+        using var road = new LobbyRoad();
+        for (int kill = 0; kill < 5; kill++) road.KillNext();
+        road.Until(() => road.Enemy is not null);
+        road.Lobby.RunSeconds(LobbyRoad.Frame);
+        var boss = road.Enemy!;
+        var giveUp = road.Battle.ON_Boss_Battle!.Transform.Children
+            .Select(c => c.GameObject.GetComponent<TankIdle.Engine.Button>()).Single(b => b is not null)!;
+        Assert.True(giveUp.GameObject.ActiveInHierarchy);
+
+        giveUp.SimulateClick();
+
+        Assert.False(boss.IsAlive);
+        Assert.False(road.Battle.In_BossBattle);
+        Assert.Equal(3.0, road.Until(() => road.UiActive), LobbyRoad.Frame * 1.01);
+        Assert.Equal(1, road.Battle.Now_Stage);
+    }
+
+    [Fact]
+    public void Giving_up_before_the_boss_stands_does_nothing_so_the_warned_boss_still_comes_alone()
+    {
+        using var road = new LobbyRoad();
+        for (int kill = 0; kill < 4; kill++) road.KillNext();
+        road.Until(() => road.Enemy is not null);
+        road.Battle.tofail_boss();
+        Assert.False(road.Battle.In_Waiting_Game);
+
+        road.Enemy!.Death_This(0);
+        road.Lobby.RunSeconds(1);
+        road.Battle.tofail_boss();
+        Assert.True(road.Battle.In_BossBattle);
+        road.Until(() => road.Enemy is not null);
+        road.Lobby.RunSeconds(5);
+
+        var enemies = road.Lobby.World.Objects.Where(o => o.IsAlive && o.GetComponent<TankIdle.Game.Battle.Enemy_InGame>() is not null).ToList();
+        Assert.Single(enemies);
+        Assert.True(road.Enemy!.Bool_Boss);
+        Assert.True(road.Battle.In_BossBattle_Time_Go);
+        Assert.False(road.UiActive);
     }
 }

@@ -12,11 +12,11 @@ internal sealed class LobbyRoad : IDisposable
 {
     public const double Frame = 1.0 / 60;
 
-    public LobbyRoad(bool autoBoss = true)
+    public LobbyRoad(bool autoBoss = true, Action<World>? beforeFirstFrame = null, Action<TankIdle.Game.Data.Save.GameData>? prepare = null)
     {
         var settings = new MemorySettings();
         settings.SetInt("auto_boss", autoBoss ? 1 : 0);
-        Lobby = new LobbyWorld(settings: settings);
+        Lobby = new LobbyWorld(settings: settings, beforeFirstFrame: beforeFirstFrame, prepare: prepare);
     }
 
     public LobbyWorld Lobby { get; }

@@ -36,6 +36,30 @@ public sealed class LobbyShakeAndTapTests
         road.Lobby.RunSeconds(LobbyRoad.Frame * 2);
         Assert.Equal(1, ultimate.Asked);
     }
+
+    [Theory]
+    [InlineData(BattleLayers.Pickups, "Untagged", 1)]
+    [InlineData(BattleLayers.PlayerShots, "Untagged", 1)]
+    [InlineData(BattleLayers.EnemyShots, "Untagged", 1)]
+    [InlineData(BattleLayers.Collector, BattleTags.Collector, 1)]
+    [InlineData(BattleLayers.Enemies, BattleTags.Enemy, 0)]
+    public void A_tap_goes_through_shots_pickups_and_the_collector_lying_over_the_tank(int layer, string tag, int asked)
+    {
+        using var road = new LobbyRoad();
+        var tank = road.Battle.Player_Tank!;
+        var ultimate = tank.GameObject.AddComponent<UltimateReceiver>();
+        var cover = road.Lobby.World.Create("cover");
+        cover.Layer = layer;
+        cover.Tag = tag;
+        cover.SortingOrder = 50;
+        cover.Transform.Position = tank.Transform.Position;
+        cover.AddComponent<CircleCollider2D>(c => c.Radius = 1f);
+
+        road.Lobby.World.Input.QueueTap(road.Battle.Battle_Camera!.WorldToScreen(tank.Transform.Position));
+        road.Lobby.RunSeconds(LobbyRoad.Frame * 2);
+
+        Assert.Equal(asked, ultimate.Asked);
+    }
 }
 
 internal sealed class UltimateReceiver : Behaviour

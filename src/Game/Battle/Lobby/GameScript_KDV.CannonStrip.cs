@@ -1,0 +1,37 @@
+using System.Globalization;
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Battle;
+
+/// <summary>The strip of the tank's five cannon slots: each slot's charge, its seconds left and its ready glow.</summary>
+public partial class GameScript_KDV
+{
+    public const int CannonSlots = 5;
+
+    public Sprite?[] Sprite_Cannon_Alpha_Bar = new Sprite?[CannonSlots];
+    public GameObject?[] OB_ON_Cannon_Coldtime = new GameObject?[CannonSlots];
+    public Label?[] Label_Cannon_Coldtime = new Label?[CannonSlots];
+    public GameObject?[] EF_GLOW_Cannon_On = new GameObject?[CannonSlots];
+
+    private readonly int?[] shownColdtime = new int?[CannonSlots];
+
+    /// <summary>Every frame: the strip follows the tank's cannon slots.</summary>
+    public void UI_Stream_Cannon()
+    {
+        if (Player_Tank is not { IsAlive: true } tank) return;
+        for (int i = 0; i < CannonSlots; i++)
+        {
+            bool ready = tank.Cannon_On[i];
+            if (At(Sprite_Cannon_Alpha_Bar, i) is { } bar) bar.FillAmount = 1 - tank.Cannon_Coldtime_Float[i];
+            At(EF_GLOW_Cannon_On, i)?.SetActive(ready);
+            At(OB_ON_Cannon_Coldtime, i)?.SetActive(!ready);
+            if (ready || At(Label_Cannon_Coldtime, i) is not { } label) continue;
+            int seconds = tank.Cannon_Coldtime_Int[i];
+            if (shownColdtime[i] == seconds) continue;
+            shownColdtime[i] = seconds;
+            label.Text = seconds.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private static T? At<T>(T?[] slots, int i) where T : class => i < slots.Length ? slots[i] : null;
+}

@@ -1,0 +1,38 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Tests.Battle.Lobby;
+
+public sealed class LobbyCannonStripTests
+{
+    [Fact]
+    public void Each_slot_shows_its_charge_its_seconds_left_while_charging_and_its_glow_while_ready()
+    {
+        using var road = new LobbyRoad();
+        var lobby = road.Battle;
+        var world = road.Lobby.World;
+        for (int i = 0; i < 5; i++)
+        {
+            lobby.Sprite_Cannon_Alpha_Bar[i] = world.Create("bar" + i).AddComponent<Sprite>();
+            lobby.OB_ON_Cannon_Coldtime[i] = world.Create("charging" + i);
+            lobby.Label_Cannon_Coldtime[i] = world.Create("seconds" + i).AddComponent<Label>();
+            lobby.EF_GLOW_Cannon_On[i] = world.Create("glow" + i);
+        }
+        var tank = lobby.Player_Tank!;
+        // Slot 0 ready, slot 1 charging with 7 s left, slot 2 charging with 12 s left.
+        (tank.Cannon_On[0], tank.Cannon_Coldtime_Float[0], tank.Cannon_Coldtime_Int[0]) = (true, 0f, 0);
+        (tank.Cannon_On[1], tank.Cannon_Coldtime_Float[1], tank.Cannon_Coldtime_Int[1]) = (false, 0.25f, 7);
+        (tank.Cannon_On[2], tank.Cannon_Coldtime_Float[2], tank.Cannon_Coldtime_Int[2]) = (false, 0.75f, 12);
+        road.Lobby.RunSeconds(LobbyRoad.Frame);
+
+        var shown = Enumerable.Range(0, 3).Select(i => (
+            lobby.Sprite_Cannon_Alpha_Bar[i]!.FillAmount,
+            lobby.EF_GLOW_Cannon_On[i]!.ActiveSelf,
+            lobby.OB_ON_Cannon_Coldtime[i]!.ActiveSelf,
+            lobby.Label_Cannon_Coldtime[i]!.Text));
+        Assert.Equal([(1f, true, false, ""), (0.75f, false, true, "7"), (0.25f, false, true, "12")], shown);
+
+        tank.Cannon_Coldtime_Int[1] = 6;
+        road.Lobby.RunSeconds(LobbyRoad.Frame);
+        Assert.Equal("6", lobby.Label_Cannon_Coldtime[1]!.Text);
+    }
+}
