@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Progression;
 using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Shell;
 
@@ -21,7 +22,7 @@ public static class LobbyScene
         ui.Depth = 1;
         var first = world.Objects.Count;
         var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(-160, -540), new Vector2(330, 110));
-        enter.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToGame);
+        enter.GameObject.AddComponent<Button_ToDungeon>();
         // Last, so its top bar is drawn over the field.
         var lobby = LobbyWallet.Create(world, out var topBar);
         lobby.Player_Tank = battle.Tank;
