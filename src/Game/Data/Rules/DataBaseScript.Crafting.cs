@@ -38,10 +38,11 @@ public sealed partial class DataBaseScript
         return Get_Check_Can_Craft_Eq(type, index, withCannon);
     }
 
+    /// <summary>Whether some item 1..highest of the type can be crafted now, cannon copies included; never past the owned flags.</summary>
     public bool Get_Check_Bool_Can_Craft_Eq_One(int type)
     {
-        int highest = Registry.Get_Max_Index_Equipment(type);
-        for (int i = 1; i <= highest; i++)
+        int last = LastEquipmentIndexWithinOwned(type);
+        for (int i = 1; i <= last; i++)
         {
             if (Get_Check_Bool_Can_Craft_Eq_by_Index(type, i, true)) return true;
         }

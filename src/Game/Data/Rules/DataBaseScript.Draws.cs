@@ -51,11 +51,14 @@ public sealed partial class DataBaseScript
         return rarity is >= 1 and <= 4 ? odds[rarity - 1] : 0f;
     }
 
-    /// <summary>A random item of the type with the rarity: up to 10000 tries over 1..highest; "Unlimit Bug" and 1 when none matches.</summary>
+    /// <summary>
+    /// A random item of the type with the rarity: up to 10000 tries over 1..highest, never past the
+    /// last entry of the type's owned flags (the item is granted next); "Unlimit Bug" and 1 when none matches.
+    /// </summary>
     public int Get_Eq_Index_By_Rare(int type, int rarity)
     {
         var registry = Registry;
-        int highest = registry.Get_Max_Index_Equipment(type);
+        int highest = LastEquipmentIndexWithinOwned(type);
         for (int attempt = 0; attempt < RejectionTries; attempt++)
         {
             int index = Random.Range(1, highest);
@@ -75,6 +78,13 @@ public sealed partial class DataBaseScript
             _ => 1,
         };
         return eleven ? perDraw * 10 : perDraw;
+    }
+
+    /// <summary>The highest index of the type, stopped at the last entry of its owned flags where it keeps them.</summary>
+    private int LastEquipmentIndexWithinOwned(int type)
+    {
+        int highest = Registry.Get_Max_Index_Equipment(type);
+        return EquipmentArrays.Owned(Record, type) is { } owned ? LastIndexWithin(highest, owned.Length) : highest;
     }
 
     public int Random_Get_Select_One(int[] values) => values[Random.Range(0, values.Length - 1)];

@@ -20,7 +20,7 @@ public sealed class SntpClient
     /// <summary>
     /// The server's transmit time in UTC. Throws <see cref="SocketException"/> when the host has no
     /// IPv4 address or the exchange fails or times out, <see cref="InvalidDataException"/> when the
-    /// answer is not a whole server reply.
+    /// answer is shorter than a whole reply.
     /// </summary>
     public DateTime Query()
     {
@@ -32,7 +32,7 @@ public sealed class SntpClient
         var reply = new byte[SntpPacket.Length * 2];
         int received = socket.Receive(reply);
         return SntpPacket.TransmitTime(reply.AsSpan(0, received))
-            ?? throw new InvalidDataException($"not a time server reply ({received} bytes)");
+            ?? throw new InvalidDataException($"short time server reply ({received} bytes)");
     }
 
     private static IPAddress FirstIPv4Address(string host)

@@ -14,9 +14,6 @@ public static class SntpPacket
     /// <summary>Leap indicator 0, version 3, mode 3 (client).</summary>
     public const byte ClientHeader = 0x1B;
 
-    /// <summary>The mode a server writes into its reply.</summary>
-    public const int ServerMode = 4;
-
     /// <summary>1900-01-01 00:00 UTC, where the seconds of the first era count from.</summary>
     public static readonly DateTime EraZero = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
@@ -33,12 +30,12 @@ public static class SntpPacket
     }
 
     /// <summary>
-    /// The transmit time of a reply in UTC; null when the reply is shorter than a whole packet or
-    /// is not a server's answer (mode 4).
+    /// The transmit time of a reply in UTC; null when the reply is shorter than a whole packet.
+    /// Only the transmit timestamp is read: the header (mode, version, stratum) is not looked at.
     /// </summary>
     public static DateTime? TransmitTime(ReadOnlySpan<byte> reply)
     {
-        if (reply.Length < Length || (reply[0] & 0x07) != ServerMode) return null;
+        if (reply.Length < Length) return null;
         uint seconds = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitSecondsOffset..]);
         uint fraction = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitFractionOffset..]);
         return EraZero.AddMilliseconds(MillisecondsSinceEraZero(seconds, fraction));

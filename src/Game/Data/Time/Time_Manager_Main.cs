@@ -70,11 +70,15 @@ public sealed class Time_Manager_Main : Behaviour
         return now.Year < FirstValidYear ? 0 : now.Month;
     }
 
-    /// <summary>Seconds from <paramref name="lastTime"/> (a tick count) to the network time; 0 when it is not valid.</summary>
+    /// <summary>
+    /// Seconds from <paramref name="lastTime"/> (a tick count) to the network time; 0 when it is not valid.
+    /// Counted on the tick counts themselves, so a stored value outside the calendar's range gives a
+    /// number instead of failing.
+    /// </summary>
     public double Check_Change_Time(long lastTime)
     {
         var now = GetNetworkTime();
-        return now.Year < FirstValidYear ? 0 : (now - new DateTime(lastTime)).TotalSeconds;
+        return now.Year < FirstValidYear ? 0 : (double)((Int128)now.Ticks - lastTime) / TimeSpan.TicksPerSecond;
     }
 
     /// <summary>Keeps a valid network time as the record's offline time and saves the record.</summary>

@@ -48,7 +48,6 @@ public class NetworkTimeTests
     public static TheoryData<string, byte[]?> FailedReplies => new()
     {
         { "short reply", FakeTimeServer.Reply(3913056000u, length: 47) },
-        { "client mode, not a server", FakeTimeServer.Reply(3913056000u, header: 0x1B) },
         { "no answer", null },
     };
 
@@ -62,6 +61,19 @@ public class NetworkTimeTests
         Assert.Equal(LocalClock, manager.GetNetworkTime());
         Assert.True(manager.Log.Contains("Error? - offline time get"));
         Assert.True(manager.Log.Contains("offline time : "));
+    }
+
+    [Theory]
+    [InlineData(0x1B)] // client mode, version 3
+    [InlineData(0x00)] // no mode, no version
+    [InlineData(0xE5)] // leap indicator 3 (clock not synchronised), broadcast mode
+    public void A_reply_is_read_by_its_transmit_time_whatever_its_header_says(byte header)
+    {
+        using var server = new FakeTimeServer(FakeTimeServer.Reply(3913056000u, header: header));
+        var manager = Manager(server);
+
+        Assert.Equal(new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime(), manager.GetNetworkTime());
+        Assert.False(manager.Log.Contains("Error? - offline time get"));
     }
 
     [Fact]
@@ -107,7 +119,42 @@ public class NetworkTimeTests
         Assert.Equal(expected.Ticks, manager.Check_Now_Time());
         Assert.Equal(expected.Month, manager.Check_Now_Month());
         Assert.Equal(90.0, manager.Check_Change_Time(expected.AddSeconds(-90).Ticks), 3);
+        // A stored time outside the calendar still gives a number of seconds rather than failing.
+        Assert.Equal((expected.Ticks + 10_000_000.0) / TimeSpan.TicksPerSecond, manager.Check_Change_Time(-10_000_000), 3);
+        Assert.Equal(-(double)(long.MaxValue - expected.Ticks) / TimeSpan.TicksPerSecond, manager.Check_Change_Time(long.MaxValue), 0);
         manager.Save_Time_Data_NoSave();
         Assert.Equal(expected.Ticks, record.Saved_Time_Offline);
+    }
+
+    [Theory]
+    [InlineData(3913056000u, true)]
+    [InlineData(0u, false)]
+    public void Save_time_data_stores_a_valid_network_time_in_the_saved_record(uint seconds, bool stored)
+    {
+        var game = new DataManagerFixture().Start();
+        game.Record.Saved_Time_Offline = 77;
+        using var server = new FakeTimeServer(FakeTimeServer.Reply(seconds));
+        var manager = game.World.Create("time").AddComponent<Time_Manager_Main>(t =>
+        {
+            t.TimeServerHost = "127.0.0.1";
+            t.TimeServerPort = server.Port;
+        });
+        string before = game.StoredText;
+
+        manager.Save_Time_Data();
+        manager.Start_Check_Month();
+
+        var expected = new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime();
+        if (stored)
+        {
+            Assert.Equal(expected.Ticks, game.StoredRecord().Saved_Time_Offline);
+            Assert.Equal(expected.Month, game.Settings.GetInt("MONTH"));
+        }
+        else
+        {
+            Assert.Equal(before, game.StoredText);
+            Assert.Equal(77, game.Record.Saved_Time_Offline);
+            Assert.Equal(0, game.Settings.GetInt("MONTH"));
+        }
     }
 }

@@ -76,6 +76,14 @@ public class CraftingTests
         Assert.True(f.Rules.Get_Check_Bool_Can_Craft_Eq_One(2));
     }
 
+    [Fact]
+    public void Looking_for_a_craftable_tank_stops_at_the_last_owned_flag()
+    {
+        var f = Workshop(d => Array.Fill(d.Bool_Tank, true, 1, d.Bool_Tank.Length - 1));
+        f.Rules.MAX_INDEX_2_TANK = f.Record.Bool_Tank.Length;
+        Assert.False(f.Rules.Get_Check_Bool_Can_Craft_Eq_One(2));
+    }
+
     [Theory]
     [InlineData(1, 1, new[] { 5, 10, 2, 10, 500 })]
     [InlineData(1, 3, new[] { 15, 10, 12, 10, 100000 })]

@@ -26,6 +26,16 @@ public class RandomPickTests
         Assert.True(f.World.Log.Contains("Unlimit Bug"));
     }
 
+    [Fact]
+    public void Item_draw_never_picks_past_the_owned_flags()
+    {
+        var f = new EconomyFixture();
+        Assert.Equal(f.Record.Bool_Bullet.Length, f.Rules.MAX_INDEX_0_BULLET);
+        for (int i = 1; i <= 200; i++) f.Tables.refBullet[i] = new RefBullet { ITEM_GRADE = i >= 199 ? 3 : 1 };
+        f.Random.ScriptInts(200);
+        Assert.Equal(199, f.Rules.Get_Eq_Index_By_Rare(0, 3));
+    }
+
     /// <summary>Materials 1..200 of type 1 rarity 1, except the last two of type 9 rarity 6.</summary>
     private static EconomyFixture Materials()
     {
