@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TankIdle.Game.Data;
 
 /// <summary>The display names of rarities, elements, adventurer grades and bonus kinds.</summary>
@@ -6,8 +8,12 @@ public sealed partial class DataBaseScript
     private static readonly int[] RarityTexts = [420, 421, 422, 423, 424, 710, 709];
     private static readonly int[] GradeTexts = [1020, 1021, 1022, 1023, 1024, 1025, 1026, 1027, 424, 710, 709];
 
-    private static string DisplayText(int id) =>
-        (DataTableManager.Instance ?? throw new InvalidOperationException("no DataTableManager is running")).GetLanguageData(id);
+    /// <summary>The language text <paramref name="id"/>; "" when the table holds no such text, so a name is never a crash.</summary>
+    private static string DisplayText(int id)
+    {
+        var tables = DataTableManager.Instance ?? throw new InvalidOperationException("no DataTableManager is running");
+        return tables.refLanguage.ContainsKey(id) ? tables.GetLanguageData(id) : "";
+    }
 
     public string Get_String_Rare_Name(int rarity) =>
         rarity is >= 1 and <= 7 ? DisplayText(RarityTexts[rarity - 1]) : "";
@@ -80,11 +86,17 @@ public sealed partial class DataBaseScript
         return [name, "+", unit];
     }
 
-    /// <summary>"name +value unit", with a positive extra shown in green brackets before the unit.</summary>
+    /// <summary>
+    /// "name +value unit", with a positive extra shown in green brackets before the unit. The extra
+    /// is written with at most seven significant digits, so a grown value such as 7 × 0.1 reads
+    /// "0.7" and not the float's full "0.70000005".
+    /// </summary>
     public string Get_String_Ab_Name_With_Data(int bonus, int value, float plus)
     {
         var parts = Get_String_Ab_Name_Array(bonus);
         string head = parts[0] + " " + parts[1] + value;
-        return plus > 0 ? head + "([99ff00]+" + plus + "[-])" + parts[2] : head + parts[2];
+        return plus > 0
+            ? head + "([99ff00]+" + plus.ToString("G7", CultureInfo.CurrentCulture) + "[-])" + parts[2]
+            : head + parts[2];
     }
 }

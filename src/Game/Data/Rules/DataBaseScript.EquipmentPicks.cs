@@ -5,8 +5,10 @@ public sealed partial class DataBaseScript
 {
     /// <summary>
     /// Five cannon indexes, strongest first by power / 15. Each slot takes the strongest owned
-    /// cannon not already chosen; exact scores are compared, so equal scores keep the lower index.
-    /// An unfilled slot stays 0.
+    /// cannon not already chosen; equal scores keep the lower index. An unfilled slot stays 0.
+    /// The best score so far is kept whole, fraction included: kept as a whole number, a later,
+    /// weaker cannon with the same whole part would displace a stronger one, and the last slot
+    /// could go to the weaker of two cannons.
     /// </summary>
     public int[] Get_Check_Cannon_Array_by_Power()
     {

@@ -84,4 +84,27 @@ public class ColourAndNameTests
         Assert.Equal("t161 +12%", f.Rules.Get_String_Ab_Name_With_Data(2, 12, 0));
         Assert.Equal("t161 +12([99ff00]+1.5[-])%", f.Rules.Get_String_Ab_Name_With_Data(2, 12, 1.5f));
     }
+
+    [Theory]
+    [InlineData("en-US", 0.70000005f, "t161 +3([99ff00]+0.7[-])%")]
+    [InlineData("en-US", 12.345678f, "t161 +3([99ff00]+12.34568[-])%")]
+    [InlineData("de-DE", 2.5f, "t161 +3([99ff00]+2,5[-])%")]
+    public void A_bonus_extra_is_written_with_seven_significant_digits_at_most(string culture, float plus, string text)
+    {
+        using var _ = new CultureScope(culture);
+        Assert.Equal(text, new EquipmentFixture().Rules.Get_String_Ab_Name_With_Data(2, 3, plus));
+    }
+
+    [Fact]
+    public void Names_whose_language_text_is_missing_are_empty()
+    {
+        var f = new EquipmentFixture();
+        Assert.Equal("", f.Rules.Get_String_Advanturer_Grade(4));
+        Assert.Equal(" (t99)", f.Rules.Get_String_Advanturer_Grade(15));
+        Assert.Equal("", f.Rules.Get_Name_Elemental(0));
+        Assert.Equal("", f.Rules.Get_Name_Rare(12));
+        Assert.Equal(" 3", f.Rules.Get_Name_TB(3));
+        Assert.Equal(["", "+", "%"], f.Rules.Get_String_Ab_Name_Array(4));
+        Assert.Equal(" +5%", f.Rules.Get_String_Ab_Name_With_Data(4, 5, 0));
+    }
 }
