@@ -87,6 +87,15 @@ public class DropRuleTests
         Assert.Equal([3f, 1f], rules.Get_Drop_Material_Rare(false, 1));
         Assert.Equal([2f, 2f], rules.Get_Drop_Material_Legend(true, 1));
         Assert.Equal([1f, 1f], rules.Get_Drop_Material_Legend(false, 1));
+
+        // The other end of each range.
+        f.Random.ScriptInts(-5, 99, -5, 99, -5);
+        Assert.Equal([50f, 2f], rules.Get_Drop_Material_Normal(true, 1));
+        Assert.Equal([10f, 2f], rules.Get_Drop_Material_Normal(false, 1));
+        Assert.Equal([15f, 1f], rules.Get_Drop_Material_Rare(true, 1));
+        Assert.Equal([3f, 2f], rules.Get_Drop_Material_Rare(false, 1));
+        Assert.Equal([2f, 1f], rules.Get_Drop_Material_Legend(true, 1));
+        Assert.Equal([1f, 1f], rules.Get_Drop_Material_Legend(false, 1));
     }
 
     [Theory]

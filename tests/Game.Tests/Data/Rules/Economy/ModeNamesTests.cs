@@ -10,7 +10,7 @@ public class ModeNamesTests
         (int id, string text)[] texts = [(497, "Campaign"), (235, "Boss Hunt"), (1066, "Eggs"), (1019, "Adventure"), (345, "Tanks"),
             (1067, "Defence"), (1177, "Space"), (1175, "Aliens"), (1022, "Rare"), (99, "Plus")];
         foreach (var (id, text) in texts) f.Language(id, text);
-        f.Tables.refStage3[14] = new RefStage3();
+        f.Tables.refStage3[14] = new RefStage3 { STAGE_BOSS_INDEX = 5 };
         f.Tables.refStage4[3] = new RefStage4 { STAGE_BOSS_INDEX = 3 };
         f.Tables.refStage1[1] = new RefStage1 { STAGE_BOSS_INDEX = 12 };
         return f;
@@ -45,6 +45,8 @@ public class ModeNamesTests
     [InlineData(6, 1, "BOSS_M_6")]
     [InlineData(2, 1, "BOSS_M_2")]
     [InlineData(4, 3, "t3")]
+    [InlineData(3, 14, "t5")]
+    [InlineData(0, 1, "z1")]
     [InlineData(1, 1, "z12")]
     public void Boss_sprites(int mode, int stage, string expected)
     {

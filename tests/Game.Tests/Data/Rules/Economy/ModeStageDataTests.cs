@@ -24,6 +24,12 @@ public class ModeStageDataTests
             BOSS_SP_2_INDEX = 31, BOSS_SP_2_VALUE = 2, BOSS_SP_3_INDEX = 32, BOSS_SP_3_VALUE = 3,
         };
         f.Tables.refStage8[1] = new RefStage8 { STAGE_LV = 95, STAGE_BOSS_INDEX = 44, BOSS_SP_2_INDEX = 7 };
+        f.Tables.refStage8[2] = new RefStage8
+        {
+            STAGE_LV = 96, STAGE_BOSS_INDEX = 45, STAGE_MAP = 5, STAGE_OBSTABLE = 6, STAGE_WEATHER = 7, STAGE_ITEM_TYPE = 2,
+            STAGE_ITEM_NUMB = 9, STAGE_MAT1_INDEX = 22, STAGE_MAT1_NUMB = 3, STAGE_EQ_TYPE = 13, STAGE_EQ_INDEX = 4, STAGE_EQ_PERSENT = 6,
+            STAGE_SD_INDEX = 3, STAGE_SD_VALUE = 2.5f, STAGE_SD_RECOVERY = 0.5f,
+        };
         return f;
     }
 
@@ -53,6 +59,13 @@ public class ModeStageDataTests
     {
         var d = Dungeons().Rules.Get_Data_Mode_Datas_Csv(7, 1);
         Assert.Equal([90f, 33, 0, 0, 0, 1, 3, 7, 21, 6, 1, 1, 1, 8, 2, 4, 0, 0, 0], d);
+    }
+
+    [Fact]
+    public void Alien_battle_reads_its_own_table_like_the_space_battle()
+    {
+        var d = Dungeons().Rules.Get_Data_Mode_Datas_Csv(8, 2);
+        Assert.Equal([96f, 45, 5, 6, 7, 1, 2, 9, 22, 3, 1, 1, 1, 13, 4, 6, 3, 2.5f, 0.5f], d);
     }
 
     [Theory]

@@ -46,10 +46,14 @@ public class TicketTests
             d.TICKET_DAILY_BUYED[8] = 2;
             d.TICKET_DAILY_USED[8] = 3;
             d.TICKET_DAILY_USED[4] = 5;
+            d.INAPP[7] = 1;
+            d.TICKET_DAILY_USED[5] = 1;
         });
         Assert.Equal(7, f.Rules.Now_Dungeon_Ticket_Have(1));
         Assert.Equal(5 + 2 - 3, f.Rules.Now_Dungeon_Ticket_Have(8));
         Assert.Equal(-2, f.Rules.Now_Dungeon_Ticket_Have(4));
+        // The allowance left counts the purchase extras of the cap too.
+        Assert.Equal(2 + 2 - 1, f.Rules.Now_Dungeon_Ticket_Have(5));
     }
 
     [Theory]
