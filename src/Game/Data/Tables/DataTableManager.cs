@@ -14,8 +14,8 @@ public sealed partial class DataTableManager : Behaviour
     /// <summary>Where the tables come from; the shipped folder beside the binaries unless set.</summary>
     public ITableSource? Source { get; set; }
 
-    // The languages this build offers besides English (EN is always on and never consulted).
-    public bool EN = true;
+    // Whether this build offers each language's text column; English is always offered, so EN is never consulted.
+    public bool EN;
     public bool KR;
     public bool JP;
     public bool CN;
@@ -86,11 +86,11 @@ public sealed partial class DataTableManager : Behaviour
         Log.Info("csv...LOAD done");
     }
 
-    private void Load<T>(IReadOnlyDictionary<string, string> texts, string asset, Dictionary<int, T> map, TableSchema<T> schema)
-        where T : new()
+    private void Load(IReadOnlyDictionary<string, string> texts, string asset, Func<string[], string?> addDictionary)
     {
-        TableTextParser.Parse(asset, texts[asset], schema, map, row =>
+        MADUtils.CSVLoad(texts[asset], addDictionary, (line, reason) =>
         {
+            var row = new DroppedRow(asset, line, reason);
             dropped.Add(row);
             Log.Warn(row.ToString());
         });

@@ -9,35 +9,27 @@ public readonly record struct DroppedRow(string Table, int Line, string Reason)
 }
 
 /// <summary>
-/// Reads the text of one table into its map. The text is split at every line feed; the first
-/// line is the header. Every later line is split at every comma, with no quoting and nothing
-/// trimmed, so a carriage return before the line feed stays on the last value. Column 0 is the
-/// id, read with the current culture; columns 1..N fill the record in schema order and further
-/// columns are ignored. A line that cannot be read is dropped and reported; the rest goes on.
-/// The empty line after a final line feed is the end of the file, not a row: it is dropped
-/// without a report. Line numbers in the reports count from 1, the header being line 1.
+/// Reads table rows into their maps. Column 0 is the id, read with the current culture; columns
+/// 1..N fill the record in schema order and further columns are ignored. A row that cannot be
+/// read (too few columns, a number that does not parse, an id already present) is left out.
 /// </summary>
 public static class TableTextParser
 {
+    /// <summary>Reads a whole table text (split by <see cref="MADUtils.CSVLoad"/>) into its map, reporting every row left out.</summary>
     public static void Parse<T>(string table, string text, TableSchema<T> schema, Dictionary<int, T> into,
         Action<DroppedRow>? dropped = null) where T : new()
     {
-        var lines = text.Split('\n');
-        var columns = schema.Columns;
-        for (var n = 1; n < lines.Length; n++)
-        {
-            if (n == lines.Length - 1 && lines[n].Length == 0) break;
-            var reason = ReadRow(lines[n], columns, into);
-            if (reason is null) continue;
-            dropped?.Invoke(new DroppedRow(table, n + 1, reason));
-        }
+        MADUtils.CSVLoad(text, str => AddRow(str, schema, into),
+            (line, reason) => dropped?.Invoke(new DroppedRow(table, line, reason)));
     }
 
-    private static string? ReadRow<T>(string line, IReadOnlyList<TableColumn<T>> columns, Dictionary<int, T> into)
-        where T : new()
+    /// <summary>
+    /// Builds one record from a row's column texts and adds it to the map under its id. Null when
+    /// the row was added, otherwise why it was left out (the map is then unchanged).
+    /// </summary>
+    public static string? AddRow<T>(string[] cells, TableSchema<T> schema, Dictionary<int, T> into) where T : new()
     {
-        if (line.Length == 0) return "empty line";
-        var cells = line.Split(',');
+        var columns = schema.Columns;
         if (cells.Length < columns.Count + 1)
             return $"{cells.Length} columns, {columns.Count + 1} needed";
         if (!int.TryParse(cells[0], NumberStyles.Integer, CultureInfo.CurrentCulture, out var id))

@@ -25,7 +25,8 @@ internal sealed partial class ContentLint
             Range(f, i, "ITEM_UP_UPGRADE_PRICE", b.ITEM_UP_UPGRADE_PRICE, 0, 1e6);
         }
 
-        Kind("csv_1_cannon", t.ref1Cannon, MaxIndexCannon, 200, c => c.ITEM_GRADE, c => c.ITEM_NAME_INT, 1, 2, 3, 4);
+        // Cannons and skins are also crafted by rarity, 1 to 7; tank blueprints are drawn by rarity 1 to 5.
+        Kind("csv_1_cannon", t.ref1Cannon, MaxIndexCannon, 200, c => c.ITEM_GRADE, c => c.ITEM_NAME_INT, 1, 2, 3, 4, 5, 6, 7);
         foreach (var (i, c) in t.ref1Cannon)
         {
             Condition("csv_1_cannon", i, "ITEM_SP_INDEX", c.ITEM_SP_INDEX);
@@ -35,7 +36,7 @@ internal sealed partial class ContentLint
             Positive("csv_1_cannon", i, "ITEM_POWER", c.ITEM_POWER);
         }
 
-        Kind("csv_2_tank", t.ref2Tank, MaxIndexTank, 500, r => r.ITEM_GRADE, r => r.ITEM_NAME_INT, 1, 2, 3, 4);
+        Kind("csv_2_tank", t.ref2Tank, MaxIndexTank, 500, r => r.ITEM_GRADE, r => r.ITEM_NAME_INT, 1, 2, 3, 4, 5);
         foreach (var (i, k) in t.ref2Tank)
         {
             const string f = "csv_2_tank";
@@ -50,7 +51,7 @@ internal sealed partial class ContentLint
             Positive(f, i, "ITEM_POWER", k.ITEM_POWER);
         }
 
-        Kind("csv_3_skin", t.ref3Skin, MaxIndexSkin, 500, r => r.ITEM_RARE, r => r.ITEM_NAME_INT, 1, 2, 3, 4);
+        Kind("csv_3_skin", t.ref3Skin, MaxIndexSkin, 500, r => r.ITEM_RARE, r => r.ITEM_NAME_INT, 1, 2, 3, 4, 5, 6, 7);
 
         Kind("csv_4_drone", t.ref4Drone, MaxIndexDrone, 500, r => r.ITEM_RARE, r => r.ITEM_NAME_INT, 1, 2, 3, 4);
         foreach (var (i, d) in t.ref4Drone)
@@ -112,6 +113,6 @@ internal sealed partial class ContentLint
             Name(file, i, "name", name(row));
         }
         foreach (var r in drawnRarities)
-            Require(map.Where(p => p.Key <= highest).Any(p => rarity(p.Value) == r), file, 0, "rarity", $"no item of rarity {r}, which a draw can roll");
+            Require(map.Where(p => p.Key <= highest).Any(p => rarity(p.Value) == r), file, 0, "rarity", $"no item of rarity {r}, which a draw or a craft can roll");
     }
 }

@@ -1,3 +1,4 @@
+using TankIdle.Game.Scenes.Battle;
 using static TankIdle.Game.Data.ShippedContent;
 
 namespace TankIdle.Game.Tests.Data.Tables;
@@ -20,8 +21,8 @@ internal sealed partial class ContentLint
             Positive(main, r, "STAGE_TIME", s.STAGE_TIME);
             Monster(main, r, "STAGE_MON_INDEX", s.STAGE_MON_INDEX);
             Monster(main, r, "STAGE_BOSS_INDEX", s.STAGE_BOSS_INDEX);
-            Range(main, r, "STAGE_MON_SD", s.STAGE_MON_SD, 0, 10);
-            Range(main, r, "STAGE_BOSS_SD", s.STAGE_BOSS_SD, 0, 10);
+            Shield(main, r, "STAGE_MON_SD", s.STAGE_MON_SD);
+            Shield(main, r, "STAGE_BOSS_SD", s.STAGE_BOSS_SD);
             Range(main, r, "STAGE_SD_Value", s.STAGE_SD_Value, 0, 1);
             Material(main, r, "STAGE_MATERIAL_INDEX", s.STAGE_MATERIAL_INDEX);
             Range(main, r, "STAGE_MATERIAL_PERSENT", s.STAGE_MATERIAL_PERSENT, 0, 100);
@@ -37,7 +38,7 @@ internal sealed partial class ContentLint
         Rows(boss, t.refStage1, 1, MaxStage[1]);
         foreach (var (n, s) in t.refStage1)
         {
-            DungeonStage(boss, n, s.STAGE_LV, s.STAGE_SD_VALUE);
+            DungeonStage(boss, n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE);
             Monster(boss, n, "STAGE_BOSS_INDEX", s.STAGE_BOSS_INDEX);
             ClearReward(boss, n, s.STAGE_ITEM_TYPE, s.STAGE_ITEM_NUMB, s.STAGE_MAT1_INDEX);
             Material(boss, n, "STAGE_MAT2_INDEX", s.STAGE_MAT2_INDEX);
@@ -51,7 +52,7 @@ internal sealed partial class ContentLint
         Rows(adv, t.refStage3, 1, MaxStage[3]);
         foreach (var (n, s) in t.refStage3)
         {
-            DungeonStage(adv, n, s.STAGE_LV, s.STAGE_SD_VALUE);
+            DungeonStage(adv, n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE);
             Item(adv, n, "STAGE_BOSS_INDEX", 2, s.STAGE_BOSS_INDEX);
             Item(adv, n, "ID", 19, n);
         }
@@ -60,7 +61,7 @@ internal sealed partial class ContentLint
         Rows(tank, t.refStage4, 1, MaxStage[4]);
         foreach (var (n, s) in t.refStage4)
         {
-            DungeonStage(tank, n, s.STAGE_LV, s.STAGE_SD_VALUE);
+            DungeonStage(tank, n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE);
             Item(tank, n, "STAGE_BOSS_INDEX", 2, s.STAGE_BOSS_INDEX);
             ClearReward(tank, n, s.STAGE_ITEM_TYPE, s.STAGE_ITEM_NUMB, s.STAGE_MAT1_INDEX);
             Material(tank, n, "STAGE_MAT2_INDEX", s.STAGE_MAT2_INDEX);
@@ -71,21 +72,26 @@ internal sealed partial class ContentLint
 
         Rows("csv_Stage_7_SpaceBattle", t.refStage7, 1, MaxStage[7]);
         foreach (var (n, s) in t.refStage7)
-            BossBattle("csv_Stage_7_SpaceBattle", n, s.STAGE_LV, s.STAGE_SD_VALUE, s.STAGE_BOSS_INDEX, s.BOSS_SP_1_INDEX, s.BOSS_SP_1_VALUE,
+            BossBattle("csv_Stage_7_SpaceBattle", n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE, s.STAGE_BOSS_INDEX, s.BOSS_SP_1_INDEX, s.BOSS_SP_1_VALUE,
                 s.BOSS_SP_2_INDEX, s.BOSS_SP_3_INDEX, s.BOSS_SP_3_VALUE, s.STAGE_ITEM_TYPE, s.STAGE_ITEM_NUMB, s.STAGE_MAT1_INDEX,
                 s.STAGE_EQ_TYPE, s.STAGE_EQ_INDEX, s.STAGE_EQ_PERSENT);
         Rows("csv_Stage_8_Alien", t.refStage8, 1, MaxStage[8]);
         foreach (var (n, s) in t.refStage8)
-            BossBattle("csv_Stage_8_Alien", n, s.STAGE_LV, s.STAGE_SD_VALUE, s.STAGE_BOSS_INDEX, s.BOSS_SP_1_INDEX, s.BOSS_SP_1_VALUE,
+            BossBattle("csv_Stage_8_Alien", n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE, s.STAGE_BOSS_INDEX, s.BOSS_SP_1_INDEX, s.BOSS_SP_1_VALUE,
                 s.BOSS_SP_2_INDEX, s.BOSS_SP_3_INDEX, s.BOSS_SP_3_VALUE, s.STAGE_ITEM_TYPE, s.STAGE_ITEM_NUMB, s.STAGE_MAT1_INDEX,
                 s.STAGE_EQ_TYPE, s.STAGE_EQ_INDEX, s.STAGE_EQ_PERSENT);
     }
 
-    private void DungeonStage(string file, int n, int level, float shield)
+    private void DungeonStage(string file, int n, int level, int shieldKind, float shield)
     {
         Positive(file, n, "STAGE_LV", level);
+        Shield(file, n, "STAGE_SD_INDEX", shieldKind);
         Range(file, n, "STAGE_SD_VALUE", shield, 0, 1);
     }
+
+    /// <summary>A shield kind the battle has a look for (0 is also "no shield" for the lobby's monsters).</summary>
+    private void Shield(string file, int n, string column, int kind) =>
+        Range(file, n, column, kind, 0, EnemyPictures.Shields.Length - 1);
 
     private void ClearReward(string file, int n, int type, int count, int material)
     {
@@ -94,10 +100,10 @@ internal sealed partial class ContentLint
         Material(file, n, "STAGE_MAT1_INDEX", material);
     }
 
-    private void BossBattle(string file, int n, int level, float shield, int boss, int sp1, float sp1Value, int sp2, int sp3, float sp3Period,
+    private void BossBattle(string file, int n, int level, int shieldKind, float shield, int boss, int sp1, float sp1Value, int sp2, int sp3, float sp3Period,
         int type, int count, int material, int eqType, int eqIndex, float eqChance)
     {
-        DungeonStage(file, n, level, shield);
+        DungeonStage(file, n, level, shieldKind, shield);
         Monster(file, n, "STAGE_BOSS_INDEX", boss);
         Condition(file, n, "BOSS_SP_1_INDEX", sp1, 0, 25);
         Range(file, n, "BOSS_SP_1_VALUE", sp1Value, 0, 100);

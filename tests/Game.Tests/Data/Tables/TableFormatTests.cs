@@ -57,6 +57,23 @@ public class TableFormatTests
         Assert.Contains(reason, row.Reason);
     }
 
+    [Theory]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    [InlineData(16, true)]
+    public void A_bullet_row_needs_its_id_and_fourteen_values_and_ignores_more(int columns, bool kept)
+    {
+        var manager = TableFixture.Loaded(TableFixture.EmptyTables());
+        var cells = Enumerable.Range(0, columns).Select(c => c == 0 ? "9" : c == 1 ? "shell" : c == 14 ? "spare" : (c * 10).ToString(CultureInfo.InvariantCulture)).ToArray();
+
+        var reason = manager.AddDictionaryRefBullet(cells);
+
+        Assert.Equal(kept, reason is null);
+        Assert.Equal(kept, manager.refBullet.TryGetValue(9, out var bullet));
+        if (!kept) return;
+        Assert.Equal(("shell", 20, 130, "spare"), (bullet!.ITEM_NAME, bullet.ITEM_NAME_INT, bullet.ITEM_UP_UPGRADE_PRICE, bullet.ITEM_ETC));
+    }
+
     [Fact]
     public void A_repeated_id_keeps_the_first_row()
     {
