@@ -87,6 +87,9 @@ public sealed partial class DataBaseScript
 
     private static string Suffix(DataTableManager tables, int text) => text > 0 ? "(" + tables.GetLanguageData(text) + ")" : "";
 
-    /// <summary>A number in the general decimal form, without trailing zeros ("164", "12.5").</summary>
-    private static string GeneralNumber(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// A number in the general decimal form of a float, seven significant digits without trailing
+    /// zeros ("164", "12.5"), so a sum such as 5 + 3 × 2.6 reads "12.8", not its float noise "12.799999".
+    /// </summary>
+    private static string GeneralNumber(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 }

@@ -97,4 +97,15 @@ public class AbilityTests
         Assert.Equal("Max Lv.104", w.Rules.Get_String_Ability_Etc_Value(80));
         Assert.Equal("", w.Rules.Get_String_Ability_Etc_Value(1));
     }
+
+    [Theory]
+    [InlineData(2.6f, 3, "12.8%")]
+    [InlineData(1.1f, 7, "12.7%")]
+    [InlineData(0.5f, 1, "5.5%")]
+    public void Avoidance_texts_read_in_seven_significant_digits(float up, int level, string expected)
+    {
+        var w = RulesWorld.Create().Ability(73, up, level).Ability(74, up, level);
+        Assert.Equal(expected, w.Rules.Get_String_Ability_Etc_Value(73));
+        Assert.Equal(expected, w.Rules.Get_String_Ability_Etc_Value(74));
+    }
 }
