@@ -5,9 +5,6 @@ namespace TankIdle.Game.Data;
 /// <summary>Bullets of the upgrade tab: damage by level, prices, the unlock requirement and the level cap.</summary>
 public sealed partial class DataBaseScript
 {
-    /// <summary>Extra bullet levels above the default cap come from this research.</summary>
-    private const int BulletMaxLvAbility = 80;
-
     public float GetData_Bullet_Ability(int i, int lv)
     {
         if (i <= 0) return 1 + lv;
@@ -45,8 +42,7 @@ public sealed partial class DataBaseScript
     public string Get_String_Bullet_Unlock(int i)
     {
         var need = GetData_Bullet_Unlock_Data(i);
-        var registry = Database_Eq_Manager.instance ?? throw new InvalidOperationException("no Database_Eq_Manager exists yet");
-        return registry.GetData_Bullet_Names(need[BulletUnlockData.Bullet_Index]) + " Lv."
+        return Registry.GetData_Bullet_Names(need[BulletUnlockData.Bullet_Index]) + " Lv."
             + need[BulletUnlockData.Level].ToString(CultureInfo.InvariantCulture);
     }
 
@@ -54,7 +50,7 @@ public sealed partial class DataBaseScript
 
     public int Get_Default_Bullet_MaxLv() => 100;
 
-    public int Get_Plus_Bullet_MaxLv() => (int)GetData_Ability_with_ability_lv(BulletMaxLvAbility);
+    public int Get_Plus_Bullet_MaxLv() => (int)GetData_Ability_with_ability_lv(AbilityNumber.BulletLevels);
 
     /// <summary>The muzzle-flash picture of a bullet: bullets 1..10 → 0, 11..20 → 1, ...</summary>
     public int Get_Gunfire_Index_by_Bullet_Index(int i) => Math.Max(i - 1, 1) / 10;

@@ -6,9 +6,7 @@ namespace TankIdle.Game.Data;
 public sealed partial class DataBaseScript
 {
     /// <summary>Automatic attack: its value is the attack-speed bonus and starts at 50 at level 1.</summary>
-    private const int AutoAttackAbility = 71;
-    /// <summary>The damage research that waits for the five flat-damage researches 41..45.</summary>
-    private const int GatedAbility = 40;
+    private const int AutoAttackAbility = AbilityNumber.AutoAttack;
 
     /// <summary>The value of ability <paramref name="n"/> at level <paramref name="lv"/>.</summary>
     public float GetData_Ability(int n, int lv)
@@ -45,17 +43,17 @@ public sealed partial class DataBaseScript
     /// <summary>Ability 40 opens only while each of 41..45 is at its level × 5 + 5 or above; every other ability is open.</summary>
     public bool GetData_Ability_Unlocked(int n)
     {
-        if (n != GatedAbility) return true;
-        int need = GetData_Ability_Unlock_Need_Value(GatedAbility);
+        if (n != AbilityNumber.GatedDamage) return true;
+        int need = GetData_Ability_Unlock_Need_Value(AbilityNumber.GatedDamage);
         var levels = Record.Ability_Lv;
-        for (int gate = 41; gate <= 45; gate++)
+        for (int gate = AbilityNumber.FirstFlatDamage; gate <= AbilityNumber.LastFlatDamage; gate++)
         {
             if (levels[gate] < need) return false;
         }
         return true;
     }
 
-    public int GetData_Ability_Unlock_Need_Value(int n) => n == GatedAbility ? Record.Ability_Lv[GatedAbility] * 5 + 5 : 0;
+    public int GetData_Ability_Unlock_Need_Value(int n) => n == AbilityNumber.GatedDamage ? Record.Ability_Lv[AbilityNumber.GatedDamage] * 5 + 5 : 0;
 
     /// <summary>Below the level cap and with the price on hand in the ability's currency.</summary>
     public bool Get_Check_Bool_Can_Upgrade_Ability(int n)
@@ -78,15 +76,18 @@ public sealed partial class DataBaseScript
     /// <summary>The total an ability adds to, as the upgrade tab shows it; "" for abilities shown by their own value.</summary>
     public string Get_String_Ability_Etc_Value(int n) => n switch
     {
-        72 => Get_Total_Tank_Hp().ToString(CultureInfo.InvariantCulture),
-        73 => GeneralNumber(Math.Min(85f, 5f + Get_Total_Tank_Miss_Up())) + "%",
-        74 => GeneralNumber(Math.Min(85f, 5f + Get_Total_Tank_Block_Up())) + "%",
-        80 => "Max Lv." + (Get_Default_Bullet_MaxLv() + Get_Plus_Bullet_MaxLv()).ToString(CultureInfo.InvariantCulture),
+        AbilityNumber.TankHp => Get_Total_Tank_Hp().ToString(CultureInfo.InvariantCulture),
+        AbilityNumber.Evasion => GeneralNumber(Math.Min(85f, 5f + Get_Total_Tank_Miss_Up())) + "%",
+        AbilityNumber.Block => GeneralNumber(Math.Min(85f, 5f + Get_Total_Tank_Block_Up())) + "%",
+        AbilityNumber.BulletLevels => "Max Lv." + (Get_Default_Bullet_MaxLv() + Get_Plus_Bullet_MaxLv()).ToString(CultureInfo.InvariantCulture),
         _ => "",
     };
 
     private static string Suffix(DataTableManager tables, int text) => text > 0 ? "(" + tables.GetLanguageData(text) + ")" : "";
 
-    /// <summary>A number in the general decimal form, without trailing zeros ("164", "12.5").</summary>
-    private static string GeneralNumber(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// A number in the general decimal form of a float, seven significant digits without trailing
+    /// zeros ("164", "12.5"), so a sum such as 5 + 3 × 2.6 reads "12.8", not its float noise "12.799999".
+    /// </summary>
+    private static string GeneralNumber(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 }

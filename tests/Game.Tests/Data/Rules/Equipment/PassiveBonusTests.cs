@@ -20,6 +20,16 @@ public class PassiveBonusTests
         w.Tables.ref6BSkin[40] = new Ref6BSkin { ITEM_Passive_Dam_Per = 3 };
         d.Eq_6_Bullet_Skin_Bool[40] = true;
         d.Eq_6_Bullet_Skin_Plus[40] = 2;
+        w.Tables.ref2Tank[1] = new Ref2Tank { ITEM_Dam_Per = 6 };
+        w.Tables.ref2Tank[2] = new Ref2Tank { ITEM_Dam_Per = 60 };
+        d.Bool_Tank[1] = true;
+        d.Plus_Tank[1] = 2;
+        d.Equiped_Tank = 2; // equipped but not owned
+        w.Tables.ref5Solider[50] = new Ref5Solider { ITEM_Passive_Dam_Per = 4 };
+        d.Bool_Solider[50] = true;
+        d.Plus_Solider[50] = 3;
+        Assert.Equal(8, w.Rules.Get_Total_Tank_Passive_Damup_Per());
+        Assert.Equal(7, w.Rules.Get_Total_Solider_Passive_Damup_Per());
         Assert.Equal(9, w.Rules.Get_Total_Cannon_Passive_Damup_Per());
         Assert.Equal(3, w.Rules.Get_Total_Drone_Passive_Damup_Per());
         Assert.Equal(5, w.Rules.Get_Total_Bullet_Skin_Passive_Damup_Per());

@@ -69,6 +69,20 @@ public class AbilityTests
         Assert.Equal(expected, w.Rules.Get_Check_Bool_Can_Upgrade_Ability(60));
     }
 
+    [Theory]
+    [InlineData(39, false)]
+    [InlineData(40, true)]
+    public void An_ability_paid_in_a_material_counts_that_material_on_hand(int onHand, bool expected)
+    {
+        var w = RulesWorld.Create();
+        w.Tables.refAbility[81] = new RefAbility { ITME_MAX_LV = 5, ITME_UPGRADE_ITEM_TYPE = 0, ITME_UPGRADE_ITEM_ETC = 7, ITME_UPGRADE_DEFAULT_PRICE = 40 };
+        w.Record.material_have[7] = onHand;
+        w.Record.material_have[1] = 1000;
+        w.Record.gold = 1000;
+        Assert.Equal((0, 7), (w.Rules.Get_Type_Ability_Need_Index(81), w.Rules.Get_Type_Ability_Need_Index_Etc(81)));
+        Assert.Equal(expected, w.Rules.Get_Check_Bool_Can_Upgrade_Ability(81));
+    }
+
     [Fact]
     public void No_ability_reads_no_row()
     {
@@ -96,5 +110,16 @@ public class AbilityTests
         Assert.Equal("85%", w.Rules.Get_String_Ability_Etc_Value(74));
         Assert.Equal("Max Lv.104", w.Rules.Get_String_Ability_Etc_Value(80));
         Assert.Equal("", w.Rules.Get_String_Ability_Etc_Value(1));
+    }
+
+    [Theory]
+    [InlineData(2.6f, 3, "12.8%")]
+    [InlineData(1.1f, 7, "12.7%")]
+    [InlineData(0.5f, 1, "5.5%")]
+    public void Avoidance_texts_read_in_seven_significant_digits(float up, int level, string expected)
+    {
+        var w = RulesWorld.Create().Ability(73, up, level).Ability(74, up, level);
+        Assert.Equal(expected, w.Rules.Get_String_Ability_Etc_Value(73));
+        Assert.Equal(expected, w.Rules.Get_String_Ability_Etc_Value(74));
     }
 }
