@@ -22,6 +22,15 @@ public class TankHealAndDeathTests
         Assert.Equal(1, w.Count("condition_number_39"));
     }
 
+    [Fact]
+    public void A_heal_near_the_largest_hp_stops_at_the_maximum()
+    {
+        var w = TankIntakeWorld.Create();
+        (w.Tank.HP_MAX, w.Tank.HP) = (int.MaxValue, int.MaxValue - 10);
+        w.Tank.Heal_Plus(int.MaxValue / 2);
+        Assert.Equal(int.MaxValue, w.Tank.HP);
+    }
+
     /// <summary>The landing keeps the record's values as they were sent: a shell rewritten meanwhile changes nothing.</summary>
     [Fact]
     public void A_landing_keeps_the_condition_it_was_sent_even_when_the_sender_rewrites_its_record()
