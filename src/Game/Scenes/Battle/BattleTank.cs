@@ -70,19 +70,19 @@ public static class BattleTank
         var bars = world.Create("Hp Bars", tank);
         bars.Layer = BattleLayers.Effects;
         bars.Transform.LocalPosition = new Vector2(0, 1.25f);
-        BarPiece(world, bars, "Hp Back", new Color(30, 30, 40, 220), new Vector2(BarWidth + 0.08f, 0.22f), 12);
-        var fill = BarPiece(world, bars, "Hp", new Color(90, 220, 90), new Vector2(BarWidth, 0.14f), 13);
+        BarStrip(world, bars, "Hp Back", new Color(30, 30, 40, 220), new Vector2(BarWidth + 0.08f, 0.22f), 12);
+        var fill = BarStrip(world, bars, "Hp", new Color(90, 220, 90), new Vector2(BarWidth, 0.14f), 13);
         return (bars, fill);
     }
 
-    private static GameObject BarPiece(World world, GameObject bars, string name, Color color, Vector2 size, int order)
+    private static GameObject BarStrip(World world, GameObject bars, string name, Color color, Vector2 size, int order)
     {
-        var piece = world.Create(name, bars.Transform);
-        piece.Layer = BattleLayers.Effects;
-        piece.SortingOrder = order;
-        piece.Transform.LocalPosition = new Vector2(-size.X * 0.5f, 0);
-        piece.AddComponent<Sprite>(s => { s.SpriteName = "white"; s.Size = size; s.Pivot = new Vector2(0, 0.5f); s.Color = color; });
-        return piece;
+        var strip = world.Create(name, bars.Transform);
+        strip.Layer = BattleLayers.Effects;
+        strip.SortingOrder = order;
+        strip.Transform.LocalPosition = new Vector2(-size.X * 0.5f, 0);
+        strip.AddComponent<Sprite>(s => { s.SpriteName = "white"; s.Size = size; s.Pivot = new Vector2(0, 0.5f); s.Color = color; });
+        return strip;
     }
 
     /// <summary>The blast where the tank dies, in the scene's drop spawner.</summary>
