@@ -1,25 +1,11 @@
 namespace TankIdle.Game.Battle;
 
 /// <summary>
-/// The tank's cannons and skill, ultimate, conditions and damage intake, and helpers, as the
-/// firing loop calls them. Until those systems fight, their state is neutral: the tank may attack,
-/// every speed and damage factor is 1, every point bonus 0, and no ultimate runs.
+/// The tank's cannons and skill, ultimate and helpers, as the firing loop calls them. Until those
+/// systems fight, their state is neutral: no cannon charges or fires and no ultimate runs.
 /// </summary>
 public sealed partial class Player_Hero_Lobby
 {
-    // ---- conditions in force ----
-    public bool Bool_Condition_Can_Attack = true;
-    public bool Bool_Power_Up;
-    public float Speed_Condition_AttackSpeed_up = 1, Speed_Condition_AttackSpeed_down = 1;
-    public float Speed_Condition_Damage_up = 1, Speed_Condition_Damage_down = 1;
-    public float Speed_Condition_Cri_Per_up, Speed_Condition_Double_Per_up;
-    public float Speed_Condition_HitSuccess_Per_up, Speed_Condition_HitSuccess_Per_down;
-    /// <summary>Written by each enemy every frame: its accuracy against the tank's evasion.</summary>
-    public float Speed_Condition_Enemy_to_Player_Miss_down;
-    public bool[] BOOL_CONDITION = new bool[50];
-    public float[] Time_Condition = new float[50];
-    public float[] Max_Time_Condition = new float[50];
-
     // ---- ultimate ----
     public bool ULT_UNLOCKED, Ult_On, Ult_Using;
     public float ULT_Stream, ULT_MAX_COLDTIME = 1200, ULT_Duration_Stream, ULT_Duration_Max_Time = 10;
@@ -74,11 +60,6 @@ public sealed partial class Player_Hero_Lobby
     /// <summary>One step of the ultimate's charge after a volley.</summary>
     public void Attack_End_Stream_ULT() { }
 
-    /// <summary>The condition slots' countdown and the modifiers they give.</summary>
-    public void Update_State() { }
-    /// <summary>Builds the condition effects.</summary>
-    public void Start_Condtion_Object() { }
-
     /// <summary>The drone's burst after a volley, when one is equipped.</summary>
     public void Shot_Drone()
     {
@@ -86,10 +67,4 @@ public sealed partial class Player_Hero_Lobby
     }
     /// <summary>The soldiers' bursts after a volley.</summary>
     public void Shot_Soliders() => Solider_Selected?.Shot_Solider();
-
-    // ---- damage intake ----
-    public void GetDamage_All(float[] shot) { }
-    public void Get_Damage(int damage) { }
-    public void Condition_Hit(float[] condition) { }
-    public void Condition_Hit_Buff(float[] condition) { }
 }

@@ -4,9 +4,15 @@ using TankIdle.Game.Battle;
 
 namespace TankIdle.Game.Scenes.Battle;
 
-/// <summary>The player's tank of a battle scene: hull, recoiling turret, shot and cannon points, and the collector tagged "MAG" above it.</summary>
+/// <summary>
+/// The player's tank of a battle scene: hull, recoiling turret, shot and cannon points, its hit
+/// moves, its HP bar, its death blast, and the collector tagged "MAG" above it.
+/// </summary>
 public static class BattleTank
 {
+    public const string DeathFx = "fx_death_tank";
+    private const float BarWidth = 1.9f;
+
     public static Player_Hero_Lobby Create(World world, Vector2 at)
     {
         var tank = world.Create("Tank");
@@ -19,12 +25,12 @@ public static class BattleTank
         var model = world.Create("Model", tank.Transform);
         var hull = world.Create("Hull", model.Transform);
         hull.SortingOrder = 10;
-        hull.AddComponent<Sprite>(s => { s.SpriteName = "tank_hull"; s.Size = new Vector2(2.4f, 1.6f); });
+        var hullLook = hull.AddComponent<Sprite>(s => { s.SpriteName = "tank_hull"; s.Size = new Vector2(2.4f, 1.6f); });
         var turret = world.Create("Turret", model.Transform);
         turret.SortingOrder = 11;
         turret.Transform.LocalPosition = new Vector2(0, 0.35f);
         turret.Transform.LocalRotation = -90;
-        turret.AddComponent<Sprite>(s => { s.SpriteName = "tank_turret"; s.Size = new Vector2(1.3f, 2.0f); s.Pivot = new Vector2(0.5f, 0.3f); });
+        var turretLook = turret.AddComponent<Sprite>(s => { s.SpriteName = "tank_turret"; s.Size = new Vector2(1.3f, 2.0f); s.Pivot = new Vector2(0.5f, 0.3f); });
         var animator = model.AddComponent<Animator>(a => a.AddClip("idle", 1, loop: true).AddClip("attack", 0.16f).OnTrigger("attack", "attack"));
         model.AddComponent<Turret_Recoil>(r => { r.Turret_Animator = animator; r.Turret = turret.Transform; });
         var muzzle = world.Create("ShotPoint", model.Transform);
@@ -32,7 +38,13 @@ public static class BattleTank
         var cannon = world.Create("CannonPoint", model.Transform);
         cannon.Transform.LocalPosition = new Vector2(0.4f, 0.9f);
         cannon.Transform.LocalRotation = 30;
-        var holder = model.AddComponent<Tank_In>(t => { t.ANI_TANK_TOP = animator; t.Pos_Shot = [muzzle.Transform]; t.Pos_Cannon = cannon.Transform; });
+        var holder = model.AddComponent<Tank_In>(t => { t.ANI_TANK_TOP = animator; t.Pos_Shot = [muzzle.Transform]; t.Pos_Cannon = cannon.Transform; t.Sprite_Imgs = [hullLook, turretLook]; });
+        var moves = tank.AddComponent<Animator>(a => a.AddClip("idle", 1, loop: true)
+            .AddClip("hit", 0.25f).OnTrigger("hit", "hit")
+            .AddClip("hit_dodge", 0.35f).OnTrigger("hit_dodge", "hit_dodge"));
+        tank.AddComponent<Tank_Hit_Move>(m => { m.Move_Animator = moves; m.Model = model.Transform; });
+        var (hpBars, hpBar) = HpBar(world, tank.Transform);
+        DeathBlast(world);
 
         var collector = world.Create("Collector", tank.Transform);
         collector.Tag = BattleTags.Collector;
@@ -43,6 +55,48 @@ public static class BattleTank
         // The fixture's one model stands for every tank id.
         var models = new Tank_In[40];
         Array.Fill(models, holder);
-        return tank.AddComponent<Player_Hero_Lobby>(p => p.Tank_Selected = models);
+        return tank.AddComponent<Player_Hero_Lobby>(p =>
+        {
+            p.Tank_Selected = models;
+            p.Player_Move = moves;
+            p.OB_ACTIVE_HP_BAR = hpBars;
+            p.HP_Bar = hpBar;
+        });
+    }
+
+    /// <summary>The HP bar over the hull: a dark back and the green fill, shrinking from the right.</summary>
+    private static (GameObject Bars, GameObject Fill) HpBar(World world, Transform tank)
+    {
+        var bars = world.Create("Hp Bars", tank);
+        bars.Layer = BattleLayers.Effects;
+        bars.Transform.LocalPosition = new Vector2(0, 1.25f);
+        BarStrip(world, bars, "Hp Back", new Color(30, 30, 40, 220), new Vector2(BarWidth + 0.08f, 0.22f), 12);
+        var fill = BarStrip(world, bars, "Hp", new Color(90, 220, 90), new Vector2(BarWidth, 0.14f), 13);
+        return (bars, fill);
+    }
+
+    private static GameObject BarStrip(World world, GameObject bars, string name, Color color, Vector2 size, int order)
+    {
+        var strip = world.Create(name, bars.Transform);
+        strip.Layer = BattleLayers.Effects;
+        strip.SortingOrder = order;
+        strip.Transform.LocalPosition = new Vector2(-size.X * 0.5f, 0);
+        strip.AddComponent<Sprite>(s => { s.SpriteName = "white"; s.Size = size; s.Pivot = new Vector2(0, 0.5f); s.Color = color; });
+        return strip;
+    }
+
+    /// <summary>The blast where the tank dies, in the scene's drop spawner.</summary>
+    private static void DeathBlast(World world)
+    {
+        if (ItemManager.In(world) is not { } bank) return;
+        world.Templates.Register(DeathFx, (w, p) =>
+        {
+            var go = w.Create("tank blast", p);
+            go.Layer = BattleLayers.Effects;
+            go.SortingOrder = 45;
+            go.AddComponent<ParticleEffect>(e => { e.EffectName = "explosion"; e.Tint = new Color(255, 140, 50); e.Size = 3.4f; e.Duration = 1.2f; });
+            return go;
+        });
+        bank.FX_DEATH_TANK = DeathFx;
     }
 }

@@ -1,13 +1,16 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Data;
 using TankIdle.Game.Scenes.Battle;
+using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
 /// <summary>
 /// A look at the player's tank in battle: the tank holds fire at three monsters, its turret kicks
-/// back on each volley, shells arc over, coins and gems fly to the collector.
+/// back on each volley, shells arc over, coins and gems fly to the collector; the monsters strike
+/// back, so its HP bar falls, its damage numbers and words float up, and a heal lands now and then.
 /// </summary>
 public static class TankFixtureScene
 {
@@ -24,14 +27,12 @@ public static class TankFixtureScene
             c.Background = new Color(122, 196, 235);
         });
         Demo.DemoBackdrop.Create(world);
-        world.Create("ItemManager").AddComponent<ItemManager>(m =>
-        {
-            m.OB_BIM = Filled(200, TankFixtureTemplates.Bullet);
-            m.OB_BIM_SKIN = Filled(200, TankFixtureTemplates.Bullet);
-            m.OB_GUNFIRE = Filled(40, TankFixtureTemplates.Flash);
-            m.OB_CANNON = Filled(200, TankFixtureTemplates.Shell);
-            m.FX_GET = [TankFixtureTemplates.Got];
-        });
+        var m = BattleBanks.Create(world);
+        m.OB_BIM = Filled(200, TankFixtureTemplates.Bullet);
+        m.OB_BIM_SKIN = Filled(200, TankFixtureTemplates.Bullet);
+        m.OB_GUNFIRE = Filled(40, TankFixtureTemplates.Flash);
+        m.OB_CANNON = Filled(200, TankFixtureTemplates.Shell);
+        m.FX_GET = [TankFixtureTemplates.Got];
         var tank = BattleTank.Create(world, new Vector2(-2.6f, -4.7f));
         Monster(world, "monster_slime", new Vector2(2.4f, -4.6f));
         Monster(world, "monster_bat", new Vector2(3.1f, -3.7f));
@@ -59,15 +60,18 @@ public static class TankFixtureScene
     }
 }
 
-/// <summary>Starts the fixture's tank holding fire and lobs a shell now and then.</summary>
+/// <summary>Starts the fixture's tank holding fire, lobs a shell now and then, and strikes the tank back.</summary>
 public sealed class TankFixtureDirector : Behaviour
 {
     public Player_Hero_Lobby? Tank;
     private float shellTimer = 0.6f;
+    private float strikeTimer = 0.9f;
+    private readonly float[] heal = ConditionData.New(ConditionCode.Heal, 60);
 
     protected override void Start()
     {
         if (Tank is null) return;
+        if (State_Manager.In(World) is { } state) state.Bool_In_Fight = true;
         Tank.SetTank_Start();
         Tank.Start_Move();
         Tank.toclick_attack_on();
@@ -75,11 +79,23 @@ public sealed class TankFixtureDirector : Behaviour
 
     protected override void Update()
     {
+        StrikeBack();
         if (Tank?.Pos_Cannon is not { } point) return;
         shellTimer -= Time.DeltaTime;
         if (shellTimer > 0) return;
         shellTimer = 1.3f;
         var shell = BattlePool.Of(World).Spawn(TankFixtureTemplates.Shell, point.Position, point.Rotation);
         shell.GetComponent<IAttack>()?.SET_DAMAGE(Tank.SendData_Tank_Skill);
+    }
+
+    /// <summary>A strike of a quarter of the tank's HP every 0.9 s; below 40 % a heal lands instead.</summary>
+    private void StrikeBack()
+    {
+        if (Tank is not { Alive: true } tank) return;
+        strikeTimer -= Time.DeltaTime;
+        if (strikeTimer > 0) return;
+        strikeTimer = 0.9f;
+        if (tank.HP * 10 < tank.HP_MAX * 4) tank.Condition_Hit_Buff(heal);
+        else tank.Get_Damage(Math.Max(1, tank.HP_MAX / 4));
     }
 }
