@@ -33,8 +33,8 @@ public static class LobbyTabs
         for (int tab = 0; tab < LobbyTab.Count; tab++) pages[tab] = Page(world, tab, tabPanel.Transform);
         var tankPage = world.Create(TankPageName, pages[LobbyTab.Tank].Transform);
         tankPage.Transform.LocalPosition = new Vector2(0, ContentCentre);
-        var close = Ui.Button(world, "Close Tab", LobbyTabTexts.Close, new Vector2(Canvas.Width / 2f - 50, PageTop - 44),
-            new Vector2(72, 64), tabPanel.Transform, sprite: "button_red");
+        var close = Ui.Button(world, "Close Tab", LobbyTabTexts.Close, new Vector2(Canvas.Width / 2f - 66, PageTop - 44),
+            new Vector2(100, 64), tabPanel.Transform, sprite: "button_red");
 
         var bar = LobbyTabBar.Create(world);
         var dialogs = LobbyDialogs.Create(world);
