@@ -7,7 +7,7 @@ internal static class LobbyTabTexts
     public static readonly string[] Tabs =
     [
         "Upgrade", "Tank", "Craft", "Shop", "Dungeon", "Bag", "Options",
-        "Collection", "Quest", "Book", "Event", "Stages", "Festival",
+        "Collection", "Quest", "Book", "Event", "Stages", "Event 2",
     ];
 
     public const string Close = "X";
