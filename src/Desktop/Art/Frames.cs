@@ -3,7 +3,7 @@ using static TankIdle.Desktop.Art.ArtStyle;
 
 namespace TankIdle.Desktop.Art;
 
-/// <summary>Interface frames: panels, buttons by kind, and the check box with its tick.</summary>
+/// <summary>Interface frames: panels, buttons by kind, the tab, and the check box with its tick.</summary>
 public static class Frames
 {
     public static readonly SKColor ActionGreen = new(0x5C, 0xC8, 0x5A);
@@ -16,6 +16,8 @@ public static class Frames
         yield return new Drawing("button", 240, 120, (c, w, h) => Button(c, w, h, ActionGreen), Slice: 48);
         yield return new Drawing("button_grey", 240, 120, (c, w, h) => Button(c, w, h, SideGrey), Slice: 48);
         yield return new Drawing("button_red", 240, 120, (c, w, h) => Button(c, w, h, LeaveRed), Slice: 48);
+        // Near white, so a tint gives the tab its colour.
+        yield return new Drawing("tab", 200, 110, (c, w, h) => Button(c, w, h, new SKColor(0xF4, 0xF4, 0xF4)), Slice: 30);
         yield return new Drawing("checkbox", 96, 96, CheckBox);
         yield return new Drawing("tick", 96, 96, Tick);
     }

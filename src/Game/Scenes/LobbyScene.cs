@@ -7,7 +7,7 @@ using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
-/// <summary>"Gameplay": the lobby; its endless stage battle with its panel, its services, the timers and the wallet with a top bar, and the way into the dungeon.</summary>
+/// <summary>"Gameplay": the lobby; its endless stage battle with its panel, its services, the timers and the wallet with a top bar, the way into the dungeon, and the tab screen with its bar, pages and dialogs.</summary>
 public static class LobbyScene
 {
     public static void Build(World world)
@@ -21,7 +21,8 @@ public static class LobbyScene
         ui.ClearsBackground = false;
         ui.Depth = 1;
         var first = world.Objects.Count;
-        var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(-160, -540), new Vector2(330, 110));
+        var mainView = LobbyTabs.MainView(world);
+        var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(-160, -390), new Vector2(330, 110), mainView.Transform);
         enter.GameObject.AddComponent<Button_ToDungeon>();
         // Last, so its top bar is drawn over the field.
         var lobby = LobbyWallet.Create(world, out var topBar);
@@ -32,7 +33,9 @@ public static class LobbyScene
         lobby.Trap_Script = battle.Trap;
         lobby.EnemyOb = LobbyEnemyTemplates.Monster;
         lobby.EnemyOb_Boss = LobbyEnemyTemplates.Boss;
-        LobbyBattlePanel.Wire(world, lobby, topBar);
+        LobbyBattlePanel.Wire(world, lobby, topBar, mainView.Transform);
+        // The tab pages over the lower part of the screen; the tank tab's screen goes into tabs.TankPage.
+        var tabs = LobbyTabs.Create(world, mainView);
         foreach (var go in world.Objects.Skip(first)) go.Layer = BattleLayers.Interface;
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }

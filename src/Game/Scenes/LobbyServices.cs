@@ -28,7 +28,6 @@ public static class LobbyServices
         Add<EffectManager>(world, root);
         Add<BGM_MANAGER>(world, root);
         Add<Bg_Manager>(world, root);
-        Add<GameScript_UI>(world, root);
         Add<UIEF_W_Script>(world, root);
         Add<UI_Manager_Get_Item>(world, root);
         Add<Lobby_Unlock_UI_Script>(world, root);

@@ -14,6 +14,8 @@ public static class LobbyBattle
 {
     public static readonly Vector2 TankAt = new(-2.5f, -3.2f);
     public static readonly Vector2 SpawnAt = new(2.4f, -3.0f);
+    /// <summary>Height of the battle camera's centre: the ground line shows just above the lobby's tab pages.</summary>
+    public const float CameraY = -4.4f;
 
     /// <summary>What the lobby manager is wired to.</summary>
     public sealed record Pieces(Camera Camera, Animator Shake, Player_Hero_Lobby Tank, Transform SpawnPoint, Trap_Ob Trap);
@@ -32,6 +34,8 @@ public static class LobbyBattle
             c.Background = new Color(122, 196, 235);
             c.Depth = 0;
         });
+        // Looking down at the field puts the battle in the upper part of the screen, over the tab pages.
+        camera.Transform.Position = new Vector2(0, CameraY);
         var shake = Camera_Shake.AddTo(camera);
         Scenery(world);
         var tank = BattleTank.Create(world, TankAt);
@@ -89,9 +93,14 @@ public static class LobbyBattle
     private static void Scenery(World world)
     {
         Add(world, "Hills", "backdrop_hills", new Vector2(0, -1.6f), new Vector2(9.2f, 4.6f), -90);
-        Add(world, "CloudLeft", "cloud", new Vector2(-2.6f, 5.9f), new Vector2(2.6f, 1.3f), -95);
-        Add(world, "CloudRight", "cloud", new Vector2(2.9f, 3.6f), new Vector2(2.0f, 1.0f), -95);
+        Add(world, "CloudLeft", "cloud", new Vector2(-2.4f, 1.3f), new Vector2(2.6f, 1.3f), -95);
+        Add(world, "CloudRight", "cloud", new Vector2(2.7f, -0.1f), new Vector2(2.0f, 1.0f), -95);
         Add(world, "Ground", "ground", new Vector2(0, -5.6f), new Vector2(9.2f, 5.0f), -80);
+        // The earth goes on below the ground picture to the bottom of the screen.
+        var deep = world.Create("Deep Ground");
+        deep.SortingOrder = -81;
+        deep.Transform.Position = new Vector2(0, -10.6f);
+        deep.AddComponent<Sprite>(s => { s.SpriteName = "white"; s.Size = new Vector2(9.2f, 5.2f); s.Color = new Color(0xB9, 0x82, 0x52); });
     }
 
     private static void Add(World world, string name, string sprite, Vector2 at, Vector2 size, int order)

@@ -6,11 +6,11 @@ namespace TankIdle.Game.Scenes.Lobby;
 
 /// <summary>
 /// The lobby battle's panel over the field: the wave gauge with the to-boss button, the boss's
-/// bars and time with the give-up button, and the fire button: a tap shoots once, held it keeps shooting. The stage label sits in the top bar.
+/// bars and time with the give-up button, and the fire button among the main view's controls: a tap shoots once, held it keeps shooting. The stage label sits in the top bar.
 /// </summary>
 public static class LobbyBattlePanel
 {
-    public static void Wire(World world, GameScript_KDV lobby, Transform topBar)
+    public static void Wire(World world, GameScript_KDV lobby, Transform topBar, Transform controls)
     {
         var root = Ui.Group(world, "Battle Panel");
         root.Transform.LocalPosition = new Vector2(0, 420);
@@ -36,7 +36,7 @@ public static class LobbyBattlePanel
         lobby.On_Btn_toboss = toBoss.GameObject;
         lobby.ON_Boss_Battle = bossPanel;
 
-        var fire = Ui.Button(world, "Fire", LobbyTexts.Fire, new Vector2(190, -540), new Vector2(230, 150), null, lobby.toattack, "button_red");
+        var fire = Ui.Button(world, "Fire", LobbyTexts.Fire, new Vector2(190, -390), new Vector2(230, 150), controls, lobby.toattack, "button_red");
         fire.Pressed += lobby.toclick_attack_on;
         fire.Released += lobby.toclick_attack_off;
     }

@@ -2,7 +2,10 @@ using TankIdle.Game.Progression;
 
 namespace TankIdle.Game.Shell;
 
-/// <summary>The options screen as the wallet sees it: the cloud-save time label and the level milestones.</summary>
+/// <summary>
+/// The options screen as the wallet and the lobby's dialogs see it: the cloud-save time label, the
+/// level milestones and the buttons of the exit question, the review request and the cloud dialogs.
+/// </summary>
 public sealed class Game_Option : SceneService<Game_Option>
 {
     /// <summary>Redraws the time of the last cloud save.</summary>
@@ -10,4 +13,23 @@ public sealed class Game_Option : SceneService<Game_Option>
 
     /// <summary>Reports a level reached to the game services' milestones.</summary>
     public void Check_Reach_Lv(int level) => Report();
+
+    /// <summary>A dialog's cancel: back to the open tab.</summary>
+    public void tox() => Back(LobbyOverlay.TabPanel);
+
+    /// <summary>A dialog's close: back to the main view.</summary>
+    public void tox_end() => Back(LobbyOverlay.MainView);
+
+    /// <summary>The exit question's yes: the game quits at once.</summary>
+    public void toexit() => World.Device.Quit();
+
+    private void Back(int overlay)
+    {
+        if (GameScript_UI.In(World) is { } lobby)
+        {
+            lobby.GAME_STATE_ALL = overlay;
+            lobby.SetUI();
+        }
+        ClickSound.Play(World);
+    }
 }

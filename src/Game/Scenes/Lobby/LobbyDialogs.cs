@@ -1,0 +1,61 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Scenes.Lobby;
+
+/// <summary>
+/// The lobby's dialogs over a dimmed screen (the exit question, the busy cover of a cloud
+/// transfer, the two cloud questions and the review request) and the loading cover. Their buttons
+/// are the options screen's dialog buttons.
+/// </summary>
+public static class LobbyDialogs
+{
+    /// <summary>The overlays from the exit question on, in the order of their <see cref="LobbyOverlay"/> values.</summary>
+    public static GameObject[] Create(World world)
+    {
+        var exit = Dialog(world, "Exit Question", LobbyTabTexts.ExitQuestion);
+        DialogButton(world, exit, LobbyTabTexts.Quit, -120, "button_red", o => o.toexit());
+        DialogButton(world, exit, LobbyTabTexts.Cancel, 120, "button_grey", o => o.tox_end());
+
+        var busy = Cover(world, "Busy Cover", LobbyTabTexts.Busy);
+
+        var save = Dialog(world, "Cloud Save Question", LobbyTabTexts.CloudSaveQuestion);
+        DialogButton(world, save, LobbyTabTexts.Cancel, 0, "button_grey", o => o.tox());
+        var load = Dialog(world, "Cloud Load Question", LobbyTabTexts.CloudLoadQuestion);
+        DialogButton(world, load, LobbyTabTexts.Cancel, 0, "button_grey", o => o.tox());
+
+        var review = Dialog(world, "Review Request", LobbyTabTexts.ReviewRequest);
+        DialogButton(world, review, LobbyTabTexts.Later, 0, "button_grey", o => o.tox_end());
+        return [exit, busy, save, load, review];
+    }
+
+    /// <summary>The two states of the loading cover: nothing, and the cover with its word.</summary>
+    public static GameObject[] LoadingCover(World world) =>
+        [Ui.Group(world, "No Cover"), Cover(world, "Loading Cover", LobbyTabTexts.Loading)];
+
+    private static GameObject Cover(World world, string name, string text)
+    {
+        var cover = Ui.Group(world, name);
+        Dim(world, cover);
+        Ui.Headline(world, "Text", text, Vector2.Zero, 40, cover.Transform);
+        return cover;
+    }
+
+    private static GameObject Dialog(World world, string name, string question)
+    {
+        var dialog = Ui.Group(world, name);
+        Dim(world, dialog);
+        Ui.Sprite(world, "Frame", "panel", Vector2.Zero, new Vector2(600, 360), dialog.Transform);
+        Ui.Outlined(Ui.Text(world, "Question", question, new Vector2(0, 60), 34, dialog.Transform, Color.White, 520));
+        return dialog;
+    }
+
+    private static void DialogButton(World world, GameObject dialog, string caption, float x, string sprite, Action<Game_Option> press) =>
+        Ui.Button(world, caption, caption, new Vector2(x, -90), new Vector2(210, 96), dialog.Transform,
+            () => { if (Game_Option.In(world) is { } options) press(options); }, sprite);
+
+    /// <summary>Darkens the whole screen and catches every tap, so nothing under the dialog is pressed.</summary>
+    private static void Dim(World world, GameObject parent) =>
+        Ui.Screen(world, "Dim", Ui.Shade, parent.Transform).BlocksPointer = true;
+}

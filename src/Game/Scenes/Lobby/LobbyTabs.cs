@@ -1,0 +1,74 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Scenes.Lobby;
+
+/// <summary>
+/// The lobby's tab screen on the canvas: the main view with the battle controls, one framed page
+/// per main tab over the lower part of the screen (the battle stays in sight above it), the tab
+/// bar along the bottom, the dialogs and the loading cover; then the controller over all of them.
+/// </summary>
+public static class LobbyTabs
+{
+    /// <summary>The child of the tank tab's page that holds the equipment screen.</summary>
+    public const string TankPageName = "Page_Tank";
+
+    /// <summary>Top edge of the tab pages; the battle shows above it.</summary>
+    public const float PageTop = 10;
+    /// <summary>Top edge of the tab bar; the pages end here.</summary>
+    public const float BarTop = -480;
+
+    /// <summary>What the scene wires further: the controller, each tab's page and the tank tab's content.</summary>
+    public sealed record Pieces(GameScript_UI Controller, GameObject[] Pages, Transform TankPage);
+
+    /// <summary>The main view, made before the battle controls so they can be put in it.</summary>
+    public static GameObject MainView(World world) => Ui.Group(world, "Main View");
+
+    /// <summary>Builds the tab pages, the tab bar, the dialogs and the cover in drawing order, then the controller over them.</summary>
+    public static Pieces Create(World world, GameObject mainView)
+    {
+        var tabPanel = Ui.Group(world, "Tab Panel");
+        var pages = new GameObject[LobbyTab.Count];
+        for (int tab = 0; tab < LobbyTab.Count; tab++) pages[tab] = Page(world, tab, tabPanel.Transform);
+        var tankPage = world.Create(TankPageName, pages[LobbyTab.Tank].Transform);
+        tankPage.Transform.LocalPosition = new Vector2(0, ContentCentre);
+        var close = Ui.Button(world, "Close Tab", LobbyTabTexts.Close, new Vector2(Canvas.Width / 2f - 66, PageTop - 44),
+            new Vector2(100, 64), tabPanel.Transform, sprite: "button_red");
+
+        var bar = LobbyTabBar.Create(world);
+        var dialogs = LobbyDialogs.Create(world);
+        var cover = LobbyDialogs.LoadingCover(world);
+
+        var ui = world.Create(nameof(GameScript_UI)).AddComponent<GameScript_UI>(c =>
+        {
+            c.UI_ALL = [mainView, tabPanel, .. dialogs];
+            c.UI_KWL = cover;
+            c.UI_INVEN = pages;
+            c.UI_INVEN_Btn_Sprite = bar.Sprites;
+        });
+        close.Clicked += ui.CloseUI;
+        for (int tab = 0; tab < LobbyTab.Count; tab++)
+        {
+            int numb = tab;
+            bar.Buttons[tab].Clicked += () => ui.selectbot(numb);
+        }
+        return new Pieces(ui, pages, tankPage.Transform);
+    }
+
+    private static float PageHeight => PageTop - BarTop;
+    private static float PageCentre => (PageTop + BarTop) / 2;
+    /// <summary>The centre of a page's room under its title, relative to the page.</summary>
+    private static float ContentCentre => -40;
+
+    /// <summary>An empty framed page with the tab's name; it catches taps so nothing below it gets them.</summary>
+    private static GameObject Page(World world, int tab, Transform parent)
+    {
+        var page = Ui.Group(world, "Page " + tab + " " + LobbyTabTexts.Tabs[tab], parent);
+        page.Transform.LocalPosition = new Vector2(0, PageCentre);
+        var frame = Ui.Sprite(world, "Frame", "panel", Vector2.Zero, new Vector2(Canvas.Width - 8, PageHeight), page.Transform);
+        frame.BlocksPointer = true;
+        Ui.Outlined(Ui.Text(world, "Title", LobbyTabTexts.Tabs[tab], new Vector2(0, PageHeight / 2 - 44), 34, page.Transform, Color.White, 420));
+        return page;
+    }
+}
