@@ -133,6 +133,20 @@ public class ObjectLifetimeTests
         Assert.True(world.Log.Contains("Nobody"));
     }
 
+    [Fact]
+    public void A_message_whose_argument_does_not_fit_the_receiver_is_logged_not_thrown()
+    {
+        var world = TestWorlds.New();
+        var go = world.Create("target");
+        var receiver = go.AddComponent<Receiver>();
+        go.AddComponent<Receiver>();
+
+        Assert.True(go.SendMessage("Hit", "many"));
+
+        Assert.Empty(receiver.Got);
+        Assert.True(world.Log.Contains("does not fit"));
+    }
+
     private sealed class Receiver : Behaviour
     {
         public List<string> Got { get; } = new();
