@@ -121,4 +121,25 @@ public class MessageButtonTests
         Assert.Equal(new[] { "Open 3", "Close" }, target.Got);
         Assert.Equal(new[] { "Close" }, child.Got);
     }
+
+    [Fact]
+    public void A_message_button_without_a_target_calls_its_own_object_and_its_active_children()
+    {
+        var w = TestWorlds.New();
+        var button = w.Create("tab").AddComponent<MessageButton>(b => { b.MethodName = "Close"; b.IncludeChildren = true; });
+        var own = button.GameObject.AddComponent<Target>();
+        var shown = w.Create("shown", button.Transform).AddComponent<Target>();
+        var hidden = w.Create("hidden", button.Transform).AddComponent<Target>();
+        hidden.GameObject.SetActive(false);
+        var unnamed = w.Create("unnamed").AddComponent<MessageButton>(b => b.Target = own.GameObject);
+        w.Step(TestWorlds.Frame);
+
+        button.SimulateClick();
+        unnamed.SimulateClick();
+
+        Assert.Same(button.GameObject, button.Target);
+        Assert.Equal(new[] { "Close" }, own.Got);
+        Assert.Equal(new[] { "Close" }, shown.Got);
+        Assert.Empty(hidden.Got);
+    }
 }
