@@ -62,6 +62,8 @@ public sealed partial class World
             steps++;
             RunPendingStarts();
             CallEach(CallbackKind.FixedUpdate);
+            // A shot fired in FixedUpdate has started before this step can report its first hit.
+            RunPendingStarts();
             Physics.Step(step);
         }
     }
