@@ -115,4 +115,34 @@ public class FrameOrderTests
         calls.Remove("x.FixedUpdate");
         Assert.Equal(new[] { "x.Awake", "x.OnEnable", "x.Start", "x.Update", "x.LateUpdate" }, calls);
     }
+
+    private sealed class WithHelpers : Behaviour
+    {
+        public int Updates;
+        public int Helped;
+        protected internal override void Update() => Updates++;
+        public void Update(int by) => Helped += by;
+        public void LateUpdate(string why) => Helped++;
+    }
+
+    private sealed class OnlyHelpers : Behaviour
+    {
+        public int Helped;
+        public void Update(int by) => Helped += by;
+    }
+
+    [Fact]
+    public void A_helper_named_like_a_frame_call_is_neither_called_nor_in_the_way()
+    {
+        var world = TestWorlds.New();
+        var both = world.Create("a").AddComponent<WithHelpers>();
+        var helpersOnly = world.Create("b").AddComponent<OnlyHelpers>();
+
+        world.Step(TestWorlds.Frame);
+        world.Step(TestWorlds.Frame);
+
+        Assert.Equal(2, both.Updates);
+        Assert.Equal(0, both.Helped);
+        Assert.Equal(0, helpersOnly.Helped);
+    }
 }
