@@ -66,6 +66,30 @@ public class WidgetInputTests
         Assert.Contains(w.Gui.Commands, c => c.Kind == GuiCommandKind.Button && c.Text == "debug");
     }
 
+    [Theory]
+    [InlineData("a second press")]
+    [InlineData("a release over the debug pass")]
+    public void A_held_button_is_let_go_when_its_release_does_not_reach_it(string how)
+    {
+        var (w, lower, upper) = TwoButtons();
+        var rect = new ScreenRect(Centre.X + 60, Centre.Y - 20, 80, 40);
+        w.Create("overlay").AddComponent<Overlay>(o => o.Rect = rect);
+        int releases = 0, clicks = 0;
+        upper.Released += () => releases++;
+        upper.Clicked += () => clicks++;
+        w.Step(TestWorlds.Frame);
+        w.Step(TestWorlds.Frame);
+
+        w.Input.QueuePointerDown(Centre);
+        if (how == "a second press") w.Input.QueuePointerDown(Centre + new Vector2(0, 120));
+        else w.Input.QueuePointerUp(rect.Centre);
+        w.Step(TestWorlds.Frame);
+
+        Assert.False(upper.IsHeld);
+        Assert.Equal((1, 0), (releases, clicks));
+        Assert.Equal(how == "a second press", lower.IsHeld);
+    }
+
     private sealed class Overlay : Behaviour
     {
         public ScreenRect Rect;
