@@ -16,7 +16,10 @@ public sealed partial class World
     private int nextObjectId = 1;
     private bool anyDied;
 
-    /// <summary>Every object created and not yet destroyed, in creation order.</summary>
+    /// <summary>
+    /// Every object created and not yet torn down, in creation order. An object destroyed this
+    /// frame stays in the list until the frame's end: test <see cref="GameObject.IsAlive"/>.
+    /// </summary>
     public IReadOnlyList<GameObject> Objects => objects;
 
     public GameObject Create(string name, Transform? parent = null)
@@ -57,7 +60,7 @@ public sealed partial class World
         Physics.OnObjectDied(target);
     }
 
-    /// <summary>Removes one component at the end of the frame.</summary>
+    /// <summary>Removes one component at once: it gets its OnDisable and OnDestroy now.</summary>
     public void Destroy(Component? component)
     {
         if (component is null || component.removed) return;

@@ -62,6 +62,27 @@ public class FrameOrderTests
     }
 
     [Fact]
+    public void A_popup_made_by_a_simulated_click_takes_the_input_lock_before_the_next_one()
+    {
+        var world = TestWorlds.New();
+        bool inputOpen = true;
+        int handled = 0;
+        var button = world.Create("button").AddComponent<Button>();
+        button.Clicked += () =>
+        {
+            if (!inputOpen) return;
+            handled++;
+            world.Create("popup").AddComponent<Recorder>(r => r.OnStart = _ => inputOpen = false);
+        };
+        world.Step(TestWorlds.Frame);
+
+        button.SimulateClick();
+        button.SimulateClick();
+
+        Assert.Equal(1, handled);
+    }
+
+    [Fact]
     public void Objects_instantiated_during_update_start_on_the_next_frame_before_their_first_update()
     {
         var world = TestWorlds.New();
