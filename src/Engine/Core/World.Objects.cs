@@ -22,18 +22,34 @@ public sealed partial class World
     /// </summary>
     public IReadOnlyList<GameObject> Objects => objects;
 
+    // Where the template being built goes: its first object created under the given parent is
+    // placed there before any of its behaviours wake.
+    private (Vector2 Position, Transform? Parent)? placement;
+
     public GameObject Create(string name, Transform? parent = null)
     {
         var go = new GameObject(this, name, nextObjectId++);
         objects.Add(go);
         if (parent is not null) go.Transform.SetParent(parent, keepWorldPosition: false);
+        if (placement is { } place && place.Parent == parent)
+        {
+            go.Transform.Position = place.Position;
+            placement = null;
+        }
         return go;
     }
 
-    /// <summary>Builds an object from a registered template; it wakes at once and starts before its first update.</summary>
+    /// <summary>
+    /// Builds an object from a registered template at a world position; it wakes at once (already
+    /// in place, so Awake and OnEnable see where it is) and starts before its first update.
+    /// </summary>
     public GameObject Instantiate(string template, Vector2 position, Transform? parent = null)
     {
-        var go = Templates.Build(this, template, parent);
+        var outer = placement;
+        placement = (position, parent);
+        GameObject go;
+        try { go = Templates.Build(this, template, parent); }
+        finally { placement = outer; }
         go.Transform.Position = position;
         return go;
     }
