@@ -166,4 +166,31 @@ public class FrameOrderTests
         Assert.Equal(0, both.Helped);
         Assert.Equal(0, helpersOnly.Helped);
     }
+
+    private sealed class DeltaReader : Behaviour
+    {
+        public List<float> InFixed { get; } = new();
+        public List<float> InUpdate { get; } = new();
+        public List<float> InTrigger { get; } = new();
+        protected internal override void FixedUpdate() => InFixed.Add(Time.DeltaTime);
+        protected internal override void Update() => InUpdate.Add(Time.DeltaTime);
+        protected internal override void OnTriggerEnter2D(Collider2D other) => InTrigger.Add(Time.DeltaTime);
+    }
+
+    [Fact]
+    public void The_frame_time_inside_a_fixed_step_is_the_steps_length()
+    {
+        var world = TestWorlds.New();
+        world.Time.TimeScale = 0.5f;
+        var a = world.Create("a");
+        a.AddComponent<CircleCollider2D>();
+        var reader = a.AddComponent<DeltaReader>();
+        world.Create("b").AddComponent<CircleCollider2D>();
+
+        world.Step(0.1f); // 0.05 s of game time: two and a half steps
+
+        Assert.Equal(new[] { 0.02f, 0.02f }, reader.InFixed);
+        Assert.Equal(new[] { 0.02f }, reader.InTrigger);
+        Assert.Equal(new[] { 0.05f }, reader.InUpdate);
+    }
 }
