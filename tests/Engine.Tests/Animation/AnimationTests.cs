@@ -52,4 +52,23 @@ public class AnimationTests
         Assert.Equal("hit", animator.TriggerLog[^1]);
         Assert.Equal("attack", animator.CurrentClip);
     }
+
+    [Fact]
+    public void A_sprite_animation_shows_its_first_frame_and_a_new_rate_goes_on_from_the_frame_shown()
+    {
+        var world = TestWorlds.New();
+        var go = world.Create("flag");
+        var animation = go.AddComponent<SpriteAnimation>(a => { a.Frames = ["f0", "f1", "f2", "f3"]; a.FramesPerSecond = 16; });
+        var sprite = go.AddComponent<Sprite>(s => s.SpriteName = "blank");
+
+        world.Step(0); // starts; no time passes
+        Assert.Equal("f0", sprite.SpriteName);
+
+        for (int i = 0; i < 5; i++) world.Step(TestWorlds.Frame); // 5/64 s at 16 a second: frame 1
+        Assert.Equal("f1", sprite.SpriteName);
+
+        animation.FramesPerSecond = 32;
+        world.Step(TestWorlds.Frame); // half a frame more, not a jump to 6/64 s at the new rate (frame 3)
+        Assert.Equal("f1", sprite.SpriteName);
+    }
 }
