@@ -17,7 +17,10 @@ public sealed class Animator : Behaviour
     public string CurrentClip { get; private set; } = "";
     public float ClipTime { get; private set; }
     public float Speed { get; set; } = 1f;
-    /// <summary>The last trigger set, and every trigger in order (for tests).</summary>
+    /// <summary>Most triggers <see cref="TriggerLog"/> holds; older ones are let go.</summary>
+    public const int TriggerLogLength = 256;
+
+    /// <summary>The last trigger set, and the most recent triggers in order (for tests).</summary>
     public string LastTrigger { get; private set; } = "";
     public List<string> TriggerLog { get; } = new();
 
@@ -38,6 +41,8 @@ public sealed class Animator : Behaviour
     public void SetTrigger(string trigger)
     {
         LastTrigger = trigger;
+        // A turret's "attack" comes with every volley for hours on end: the log must not grow with the run.
+        if (TriggerLog.Count >= TriggerLogLength * 2) TriggerLog.RemoveRange(0, TriggerLog.Count - TriggerLogLength + 1);
         TriggerLog.Add(trigger);
         if (triggerTargets.TryGetValue(trigger, out var clip)) Play(clip);
     }

@@ -13,7 +13,11 @@ public sealed class ParticleEffect : Behaviour
     public Color Tint { get; set; } = Color.White;
     /// <summary>World size of the effect.</summary>
     public float Size { get; set; } = 1f;
-    /// <summary>Varies the drawing from one effect to the next.</summary>
+    /// <summary>
+    /// Varies the drawing from one effect to the next. Left at 0 it is made from the object's id,
+    /// never drawn from the game's random source: a picture must not shift the draws of the rules
+    /// and the battle (nor eat the values a test has scripted for them).
+    /// </summary>
     public int Seed { get; set; }
     public float Age { get; private set; }
     public float Progress => Duration <= 0 ? 1 : Math.Clamp(Age / Duration, 0, 1);
@@ -21,7 +25,15 @@ public sealed class ParticleEffect : Behaviour
     protected internal override void OnEnable()
     {
         Age = 0;
-        if (Seed == 0) Seed = World.Random.Range(1, int.MaxValue - 1);
+        if (Seed == 0) Seed = SeedFor(GameObject.Id);
+    }
+
+    /// <summary>A well-spread positive seed from an object id (never 0).</summary>
+    internal static int SeedFor(int id)
+    {
+        uint h = unchecked((uint)id * 0x9E3779B1u);
+        h ^= h >> 15;
+        return (int)(h & 0x7FFFFFFE) | 1;
     }
 
     protected internal override void Update()

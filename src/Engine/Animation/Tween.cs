@@ -42,7 +42,8 @@ public sealed class Tween : Behaviour
         elapsed += IgnoreTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime;
         float t = elapsed - Delay;
         if (t < 0) return;
-        float d = Duration <= 0 ? 0 : t / Duration;
+        // A tween of no length is at its end at once.
+        float d = Duration <= 0 ? 1 : t / Duration;
         switch (Loop)
         {
             case TweenLoop.Once when d >= 1:

@@ -5,7 +5,23 @@ public sealed class AudioSource : Behaviour
 {
     public string Clip { get; set; } = "";
     public bool Loop { get; set; }
-    public bool Mute { get; set; }
+    private bool mute;
+
+    /// <summary>
+    /// Silences the source. A looping source is the music track: muting it mutes the track, which
+    /// keeps playing (and its place) underneath.
+    /// </summary>
+    public bool Mute
+    {
+        get => mute;
+        set
+        {
+            mute = value;
+            if (PlaysTheMusic) World.Audio.MusicMuted = value;
+        }
+    }
+
+    private bool PlaysTheMusic => IsPlaying && Loop && World.Audio.CurrentMusic == Clip;
     public float Volume { get; set; } = 1f;
     public bool PlayOnEnable { get; set; }
     public bool IsPlaying { get; private set; }
@@ -15,7 +31,11 @@ public sealed class AudioSource : Behaviour
     {
         if (Clip.Length == 0) return;
         IsPlaying = true;
-        if (Loop) World.Audio.PlayMusic(Clip, loop: true);
+        if (Loop)
+        {
+            World.Audio.MusicMuted = Mute;
+            World.Audio.PlayMusic(Clip, loop: true);
+        }
         else if (!Mute) World.Audio.PlayOneShot(Clip, Volume);
     }
 

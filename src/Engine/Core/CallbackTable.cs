@@ -14,12 +14,14 @@ internal sealed record CallbackTable(bool FixedUpdate, bool Update, bool LateUpd
 
     private static CallbackTable Build(Type type)
     {
-        bool Overrides(string name)
+        // Looked up by the exact signature: a behaviour may well have a helper of the same name
+        // with other parameters (an Update(int), say), which must neither count nor be ambiguous.
+        bool Overrides(string name, params Type[] parameters)
         {
-            var m = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+            var m = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, parameters, null);
             return m is not null && m.DeclaringType != typeof(Behaviour);
         }
         return new CallbackTable(Overrides("FixedUpdate"), Overrides("Update"), Overrides("LateUpdate"),
-            Overrides("OnGui"), Overrides("OnTriggerEnter2D"));
+            Overrides("OnGui", typeof(ImmediateGui)), Overrides("OnTriggerEnter2D", typeof(Collider2D)));
     }
 }

@@ -49,12 +49,38 @@ public sealed class GameObject
 
     internal void OnParentChanged() => RefreshActiveInHierarchy();
 
+    // Set while this object's active state has changed and its behaviours have not yet been told.
+    private bool activationPending;
+
+    /// <summary>
+    /// Two passes: first the whole subtree takes its new state, then its behaviours are told,
+    /// parents before children. So a behaviour's OnEnable already sees its children active (it can
+    /// find their components and start their routines), and its OnDisable sees them inactive.
+    /// </summary>
     private void RefreshActiveInHierarchy()
+    {
+        if (MarkActiveInHierarchy()) DeliverActivation();
+    }
+
+    private bool MarkActiveInHierarchy()
     {
         var parent = Transform.Parent?.GameObject;
         bool now = activeSelf && (parent is null || parent.ActiveInHierarchy);
-        if (now == ActiveInHierarchy) return;
+        if (now == ActiveInHierarchy) return false;
         ActiveInHierarchy = now;
+        activationPending = true;
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.MarkActiveInHierarchy();
+        return true;
+    }
+
+    private void DeliverActivation()
+    {
+        // A callback that switched this object again has already told its behaviours (and its
+        // children's) through its own refresh.
+        if (!activationPending) return;
+        activationPending = false;
+        bool now = ActiveInHierarchy;
         // Snapshots from a shared pool: callbacks may add components or children, and switching
         // pooled objects on and off every frame must not allocate.
         int count = components.Count;
@@ -64,6 +90,7 @@ public sealed class GameObject
         {
             for (int i = 0; i < count; i++)
             {
+                if (!IsAlive || ActiveInHierarchy != now) break;
                 if (snapshot[i] is not Behaviour b) continue;
                 if (now) b.HandleActivated();
                 else b.HandleDeactivated();
@@ -78,7 +105,7 @@ public sealed class GameObject
             for (int i = 0; i < childCount; i++) kids[i] = children[i];
             try
             {
-                for (int i = 0; i < childCount; i++) kids[i].GameObject.RefreshActiveInHierarchy();
+                for (int i = 0; i < childCount; i++) kids[i].GameObject.DeliverActivation();
             }
             finally { ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
         }

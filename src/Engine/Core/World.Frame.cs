@@ -49,7 +49,7 @@ public sealed partial class World
     {
         float step = Time.FixedDeltaTime;
         if (step <= 0) return;
-        Time.FixedAccumulator += Time.DeltaTime;
+        Time.FixedAccumulator += Time.DeltaTime; // the frame's scaled time: no step is running yet
         int steps = 0;
         while (Time.FixedAccumulator >= step - 1e-9)
         {
@@ -61,8 +61,15 @@ public sealed partial class World
             Time.FixedAccumulator -= step;
             steps++;
             RunPendingStarts();
-            CallEach(CallbackKind.FixedUpdate);
-            Physics.Step(step);
+            Time.InFixedStep = true;
+            try
+            {
+                CallEach(CallbackKind.FixedUpdate);
+                // A shot fired in FixedUpdate has started before this step can report its first hit.
+                RunPendingStarts();
+                Physics.Step(step);
+            }
+            finally { Time.InFixedStep = false; }
         }
     }
 

@@ -16,21 +16,40 @@ public sealed partial class World
     private int nextObjectId = 1;
     private bool anyDied;
 
-    /// <summary>Every object created and not yet destroyed, in creation order.</summary>
+    /// <summary>
+    /// Every object created and not yet torn down, in creation order. An object destroyed this
+    /// frame stays in the list until the frame's end: test <see cref="GameObject.IsAlive"/>.
+    /// </summary>
     public IReadOnlyList<GameObject> Objects => objects;
+
+    // Where the template being built goes: its first object created under the given parent is
+    // placed there before any of its behaviours wake.
+    private (Vector2 Position, Transform? Parent)? placement;
 
     public GameObject Create(string name, Transform? parent = null)
     {
         var go = new GameObject(this, name, nextObjectId++);
         objects.Add(go);
         if (parent is not null) go.Transform.SetParent(parent, keepWorldPosition: false);
+        if (placement is { } place && place.Parent == parent)
+        {
+            go.Transform.Position = place.Position;
+            placement = null;
+        }
         return go;
     }
 
-    /// <summary>Builds an object from a registered template; it wakes at once and starts before its first update.</summary>
+    /// <summary>
+    /// Builds an object from a registered template at a world position; it wakes at once (already
+    /// in place, so Awake and OnEnable see where it is) and starts before its first update.
+    /// </summary>
     public GameObject Instantiate(string template, Vector2 position, Transform? parent = null)
     {
-        var go = Templates.Build(this, template, parent);
+        var outer = placement;
+        placement = (position, parent);
+        GameObject go;
+        try { go = Templates.Build(this, template, parent); }
+        finally { placement = outer; }
         go.Transform.Position = position;
         return go;
     }
@@ -57,7 +76,7 @@ public sealed partial class World
         Physics.OnObjectDied(target);
     }
 
-    /// <summary>Removes one component at the end of the frame.</summary>
+    /// <summary>Removes one component at once: it gets its OnDisable and OnDestroy now.</summary>
     public void Destroy(Component? component)
     {
         if (component is null || component.removed) return;

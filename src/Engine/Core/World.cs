@@ -61,12 +61,21 @@ public sealed partial class World
     /// <summary>True while the application is paused (the window minimised).</summary>
     public bool Paused { get; private set; }
 
-    /// <summary>Tells every behaviour that the application is pausing or resuming.</summary>
+    /// <summary>
+    /// Tells every behaviour that the application is pausing or resuming, then writes what they
+    /// stored: no frame runs while paused, and a game closed from the background must still find
+    /// the time it was paused at.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         if (paused == Paused) return;
         Paused = paused;
         foreach (var b in behaviours.ToArray())
-            if (b.awoken && b.IsActiveAndEnabled) b.OnApplicationPause(paused);
+        {
+            if (!b.awoken || !b.IsActiveAndEnabled) continue;
+            try { b.OnApplicationPause(paused); }
+            catch (Exception e) { Log.Error($"OnApplicationPause of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
+        }
+        Settings.EndFrame();
     }
 }

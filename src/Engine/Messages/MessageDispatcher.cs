@@ -33,7 +33,14 @@ public sealed class MessageDispatcher
             if (m is null) continue;
             received = true;
             var ps = m.GetParameters();
-            object?[] args = ps.Length == 0 ? [] : [Convert(arg, ps[0].ParameterType)];
+            object?[] args;
+            try { args = ps.Length == 0 ? [] : [Convert(arg, ps[0].ParameterType)]; }
+            catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
+            {
+                // A message with an argument its receiver cannot take is logged like a missing receiver.
+                log.Error($"SendMessage {method} on '{target.Name}': {arg} does not fit {ps[0].ParameterType.Name}");
+                continue;
+            }
             try { m.Invoke(b, args); }
             catch (TargetInvocationException e) { log.Error($"{method} on '{target.Name}' failed: {e.InnerException}"); }
         }

@@ -36,6 +36,9 @@ public sealed class Routine
     internal void Tick(bool endOfFrame)
     {
         if (IsDone) return;
+        // A routine of a destroyed or switched-off object ends before its wait is looked at: a
+        // wait condition may read what the teardown is taking away.
+        if (!owner.IsAlive || !owner.GameObject.ActiveInHierarchy) { Stop(); owner.ForgetRoutine(this); return; }
         var time = owner.World.Time;
         if (lastAdvancedFrame == time.Frame && !(endOfFrame && waitingOn is WaitEndOfFrame)) return;
         bool ready = waitingOn switch

@@ -9,8 +9,20 @@ public sealed class GameTime
     /// <summary>The local wall-clock time.</summary>
     public DateTime Now => Clock.Now;
 
-    /// <summary>Scaled seconds this frame.</summary>
-    public float DeltaTime { get; private set; }
+    private float frameDelta;
+
+    /// <summary>
+    /// Scaled seconds this frame; inside a fixed step (FixedUpdate and the trigger enters it
+    /// reports) the step's length, <see cref="FixedDeltaTime"/>.
+    /// </summary>
+    public float DeltaTime
+    {
+        get => InFixedStep ? FixedDeltaTime : frameDelta;
+        private set => frameDelta = value;
+    }
+
+    /// <summary>True while a fixed physics step runs.</summary>
+    public bool InFixedStep { get; internal set; }
     /// <summary>Real seconds this frame.</summary>
     public float UnscaledDeltaTime { get; private set; }
     /// <summary>Scaled seconds since the run began.</summary>

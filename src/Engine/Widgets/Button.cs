@@ -28,10 +28,15 @@ public class Button : Widget
         Clicked?.Invoke();
     }
 
-    /// <summary>Lets tests and scripted players click the button as a tap would.</summary>
+    /// <summary>
+    /// Lets tests and scripted players click the button as a tap would: what the handler created
+    /// (a pop-up that takes the input lock) has started before the next click.
+    /// </summary>
     public void SimulateClick()
     {
-        if (IsActiveAndEnabled && Interactable) RaiseClicked();
+        if (!IsActiveAndEnabled || !Interactable) return;
+        RaiseClicked();
+        World.RunPendingStarts();
     }
 
     protected virtual void OnClick() { }

@@ -4,7 +4,8 @@ public enum ButtonEvent { Click, Press, Release }
 
 /// <summary>
 /// A button that calls a named method, with an optional integer, on a target object (or on it and
-/// its active children) on one chosen button event. The receiver is optional.
+/// its active children) on one chosen button event. The receiver is optional. Without a target the
+/// button's own object receives the message, and is remembered as the target.
 /// </summary>
 public sealed class MessageButton : Button
 {
@@ -28,7 +29,9 @@ public sealed class MessageButton : Button
 
     private void Send()
     {
-        if (Target is null || !Target.IsAlive || MethodName.Length == 0) return;
+        if (MethodName.Length == 0) return;
+        Target ??= GameObject;
+        if (!Target.IsAlive) return;
         if (IncludeChildren) Target.BroadcastMessage(MethodName, Argument, RequireReceiver);
         else Target.SendMessage(MethodName, Argument, RequireReceiver);
     }

@@ -88,15 +88,26 @@ public sealed class WidgetSystem
         return true;
     }
 
+    private Button ReleasePressed()
+    {
+        var b = pressed!;
+        pressed = null;
+        if (b.IsHeld) b.RaiseReleased();
+        return b;
+    }
+
     internal void DispatchInput()
     {
         var events = world.Input.Events;
         for (int i = 0; i < events.Count; i++)
         {
             var e = events[i];
-            if (world.Gui.CoversPoint(e.Position)) continue;
+            bool covered = world.Gui.CoversPoint(e.Position);
             if (e.Kind == PointerEventKind.Down)
             {
+                // A press whose release never came (it went to the debug pass) ends before the next.
+                if (pressed is not null) ReleasePressed();
+                if (covered) continue;
                 var hit = HitTest(e.Position);
                 if (hit is not InputField && Focused is not null) Focus(null);
                 if (hit is Button b && b.Interactable)
@@ -108,10 +119,9 @@ public sealed class WidgetSystem
             }
             else if (pressed is not null)
             {
-                var b = pressed;
-                pressed = null;
-                if (b.IsHeld) b.RaiseReleased();
-                if (b.IsActiveAndEnabled && b.Interactable && HitTest(e.Position) == b
+                // A release over the debug pass still lets go of the button, but is no click.
+                var b = ReleasePressed();
+                if (!covered && b.IsActiveAndEnabled && b.Interactable && HitTest(e.Position) == b
                     && Vector2.Distance(pressedAt, e.Position) <= ClickSlop)
                     b.RaiseClicked();
             }

@@ -62,6 +62,27 @@ public class FrameOrderTests
     }
 
     [Fact]
+    public void A_popup_made_by_a_simulated_click_takes_the_input_lock_before_the_next_one()
+    {
+        var world = TestWorlds.New();
+        bool inputOpen = true;
+        int handled = 0;
+        var button = world.Create("button").AddComponent<Button>();
+        button.Clicked += () =>
+        {
+            if (!inputOpen) return;
+            handled++;
+            world.Create("popup").AddComponent<Recorder>(r => r.OnStart = _ => inputOpen = false);
+        };
+        world.Step(TestWorlds.Frame);
+
+        button.SimulateClick();
+        button.SimulateClick();
+
+        Assert.Equal(1, handled);
+    }
+
+    [Fact]
     public void Objects_instantiated_during_update_start_on_the_next_frame_before_their_first_update()
     {
         var world = TestWorlds.New();
@@ -114,5 +135,62 @@ public class FrameOrderTests
         world.Step(TestWorlds.Frame);
         calls.Remove("x.FixedUpdate");
         Assert.Equal(new[] { "x.Awake", "x.OnEnable", "x.Start", "x.Update", "x.LateUpdate" }, calls);
+    }
+
+    private sealed class WithHelpers : Behaviour
+    {
+        public int Updates;
+        public int Helped;
+        protected internal override void Update() => Updates++;
+        public void Update(int by) => Helped += by;
+        public void LateUpdate(string why) => Helped++;
+    }
+
+    private sealed class OnlyHelpers : Behaviour
+    {
+        public int Helped;
+        public void Update(int by) => Helped += by;
+    }
+
+    [Fact]
+    public void A_helper_named_like_a_frame_call_is_neither_called_nor_in_the_way()
+    {
+        var world = TestWorlds.New();
+        var both = world.Create("a").AddComponent<WithHelpers>();
+        var helpersOnly = world.Create("b").AddComponent<OnlyHelpers>();
+
+        world.Step(TestWorlds.Frame);
+        world.Step(TestWorlds.Frame);
+
+        Assert.Equal(2, both.Updates);
+        Assert.Equal(0, both.Helped);
+        Assert.Equal(0, helpersOnly.Helped);
+    }
+
+    private sealed class DeltaReader : Behaviour
+    {
+        public List<float> InFixed { get; } = new();
+        public List<float> InUpdate { get; } = new();
+        public List<float> InTrigger { get; } = new();
+        protected internal override void FixedUpdate() => InFixed.Add(Time.DeltaTime);
+        protected internal override void Update() => InUpdate.Add(Time.DeltaTime);
+        protected internal override void OnTriggerEnter2D(Collider2D other) => InTrigger.Add(Time.DeltaTime);
+    }
+
+    [Fact]
+    public void The_frame_time_inside_a_fixed_step_is_the_steps_length()
+    {
+        var world = TestWorlds.New();
+        world.Time.TimeScale = 0.5f;
+        var a = world.Create("a");
+        a.AddComponent<CircleCollider2D>();
+        var reader = a.AddComponent<DeltaReader>();
+        world.Create("b").AddComponent<CircleCollider2D>();
+
+        world.Step(0.1f); // 0.05 s of game time: two and a half steps
+
+        Assert.Equal(new[] { 0.02f, 0.02f }, reader.InFixed);
+        Assert.Equal(new[] { 0.02f }, reader.InTrigger);
+        Assert.Equal(new[] { 0.05f }, reader.InUpdate);
     }
 }

@@ -133,6 +133,58 @@ public class ObjectLifetimeTests
         Assert.True(world.Log.Contains("Nobody"));
     }
 
+    [Fact]
+    public void A_message_whose_argument_does_not_fit_the_receiver_is_logged_not_thrown()
+    {
+        var world = TestWorlds.New();
+        var go = world.Create("target");
+        var receiver = go.AddComponent<Receiver>();
+        go.AddComponent<Receiver>();
+
+        Assert.True(go.SendMessage("Hit", "many"));
+
+        Assert.Empty(receiver.Got);
+        Assert.True(world.Log.Contains("does not fit"));
+    }
+
+    private sealed class PlaceReader : Behaviour
+    {
+        public List<System.Numerics.Vector2> Seen { get; } = new();
+        protected internal override void Awake() => Seen.Add(Transform.Position);
+        protected internal override void OnEnable() => Seen.Add(Transform.Position);
+    }
+
+    [Fact]
+    public void An_instantiated_object_is_in_place_when_it_wakes_and_its_inner_templates_keep_theirs()
+    {
+        var world = TestWorlds.New();
+        var holder = world.Create("holder");
+        holder.Transform.Position = new System.Numerics.Vector2(10, 0);
+        world.Templates.Register("spark", (w, p) =>
+        {
+            var go = w.Create("spark", p);
+            go.AddComponent<PlaceReader>();
+            return go;
+        });
+        world.Templates.Register("number", (w, p) =>
+        {
+            var go = w.Create("number", p);
+            go.AddComponent<PlaceReader>();
+            w.Instantiate("spark", new System.Numerics.Vector2(-1, -1), go.Transform);
+            w.Create("digit", go.Transform).AddComponent<PlaceReader>();
+            return go;
+        });
+
+        var number = world.Instantiate("number", new System.Numerics.Vector2(13, 4), holder.Transform);
+
+        var at = new System.Numerics.Vector2(13, 4);
+        Assert.Equal(new[] { at, at }, number.GetComponent<PlaceReader>()!.Seen);
+        var spark = number.Transform.Find("spark")!.GameObject;
+        Assert.Equal(new System.Numerics.Vector2(-1, -1), spark.Transform.Position);
+        Assert.Equal(new System.Numerics.Vector2(-1, -1), spark.GetComponent<PlaceReader>()!.Seen[0]);
+        Assert.Equal(at, number.Transform.Find("digit")!.GameObject.GetComponent<PlaceReader>()!.Seen[0]);
+    }
+
     private sealed class Receiver : Behaviour
     {
         public List<string> Got { get; } = new();

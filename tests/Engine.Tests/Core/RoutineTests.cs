@@ -122,4 +122,28 @@ public class RoutineTests
         IEnumerator Inner() { yield return new WaitSeconds(0.1f); log.Add("inner"); }
         IEnumerator Other() { yield return new WaitSeconds(0.1f); log.Add("other"); }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_wait_condition_of_a_routine_whose_object_is_gone_is_not_asked_again(bool destroy)
+    {
+        var world = TestWorlds.New();
+        var host = world.Create("h").AddComponent<Host>();
+        int asked = 0;
+        host.StartRoutine(WaitForever());
+        world.Step(TestWorlds.Frame);
+        int before = asked;
+
+        if (destroy) world.Destroy(host.GameObject);
+        else host.GameObject.SetActive(false);
+        world.Step(TestWorlds.Frame);
+
+        Assert.Equal(before, asked);
+
+        IEnumerator WaitForever()
+        {
+            yield return new WaitUntil(() => { asked++; return false; });
+        }
+    }
 }

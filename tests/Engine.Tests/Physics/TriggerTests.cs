@@ -51,6 +51,28 @@ public class TriggerTests
         Assert.True(late.Counter.StartedWhenHit);
     }
 
+    private sealed class FixedSpawner : Behaviour
+    {
+        public HitCounter? Shot;
+        protected internal override void FixedUpdate()
+        {
+            if (Shot is not null) return;
+            Shot = Body(World, "shot", Vector2.Zero).Counter;
+        }
+    }
+
+    [Fact]
+    public void A_shot_fired_in_FixedUpdate_has_started_before_its_first_hit()
+    {
+        var w = TestWorlds.New();
+        var target = Body(w, "target", Vector2.Zero);
+        var gun = w.Create("gun").AddComponent<FixedSpawner>();
+        Steps(w, 2);
+        Assert.Equal(new[] { "shot" }, target.Counter.Hits);
+        Assert.Equal(new[] { "target" }, gun.Shot!.Hits);
+        Assert.True(gun.Shot.StartedWhenHit);
+    }
+
     [Theory]
     [InlineData("collider")]
     [InlineData("object")]

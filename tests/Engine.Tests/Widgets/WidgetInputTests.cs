@@ -66,6 +66,30 @@ public class WidgetInputTests
         Assert.Contains(w.Gui.Commands, c => c.Kind == GuiCommandKind.Button && c.Text == "debug");
     }
 
+    [Theory]
+    [InlineData("a second press")]
+    [InlineData("a release over the debug pass")]
+    public void A_held_button_is_let_go_when_its_release_does_not_reach_it(string how)
+    {
+        var (w, lower, upper) = TwoButtons();
+        var rect = new ScreenRect(Centre.X + 60, Centre.Y - 20, 80, 40);
+        w.Create("overlay").AddComponent<Overlay>(o => o.Rect = rect);
+        int releases = 0, clicks = 0;
+        upper.Released += () => releases++;
+        upper.Clicked += () => clicks++;
+        w.Step(TestWorlds.Frame);
+        w.Step(TestWorlds.Frame);
+
+        w.Input.QueuePointerDown(Centre);
+        if (how == "a second press") w.Input.QueuePointerDown(Centre + new Vector2(0, 120));
+        else w.Input.QueuePointerUp(rect.Centre);
+        w.Step(TestWorlds.Frame);
+
+        Assert.False(upper.IsHeld);
+        Assert.Equal((1, 0), (releases, clicks));
+        Assert.Equal(how == "a second press", lower.IsHeld);
+    }
+
     private sealed class Overlay : Behaviour
     {
         public ScreenRect Rect;
@@ -120,5 +144,26 @@ public class MessageButtonTests
 
         Assert.Equal(new[] { "Open 3", "Close" }, target.Got);
         Assert.Equal(new[] { "Close" }, child.Got);
+    }
+
+    [Fact]
+    public void A_message_button_without_a_target_calls_its_own_object_and_its_active_children()
+    {
+        var w = TestWorlds.New();
+        var button = w.Create("tab").AddComponent<MessageButton>(b => { b.MethodName = "Close"; b.IncludeChildren = true; });
+        var own = button.GameObject.AddComponent<Target>();
+        var shown = w.Create("shown", button.Transform).AddComponent<Target>();
+        var hidden = w.Create("hidden", button.Transform).AddComponent<Target>();
+        hidden.GameObject.SetActive(false);
+        var unnamed = w.Create("unnamed").AddComponent<MessageButton>(b => b.Target = own.GameObject);
+        w.Step(TestWorlds.Frame);
+
+        button.SimulateClick();
+        unnamed.SimulateClick();
+
+        Assert.Same(button.GameObject, button.Target);
+        Assert.Equal(new[] { "Close" }, own.Got);
+        Assert.Equal(new[] { "Close" }, shown.Got);
+        Assert.Empty(hidden.Got);
     }
 }
