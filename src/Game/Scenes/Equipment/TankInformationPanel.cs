@@ -91,8 +91,8 @@ internal sealed class TankInformationPanel
         var upgradeIcon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-78, 6), new Vector2(56, 56), upgrade.Transform);
         Ui.Outlined(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(26, 18), 26, upgrade.Transform, Color.White, 150));
         var price = Ui.Outlined(Ui.Text(world, "Upgrade Price", "", new Vector2(26, -10), 22, upgrade.Transform, Color.White, 150));
-        var max = PageWidgets.Action(world, "Max", EquipmentTexts.Max, new Vector2(190, 150), new Vector2(240, 78), f, screen, "",
-            sprite: "button_grey").Button;
+        var max = Ui.Sprite(world, "Max", "button_grey", new Vector2(190, 150), new Vector2(240, 78), f).GameObject;
+        Ui.Outlined(Ui.Text(world, "Max Caption", EquipmentTexts.Max, new Vector2(0, 8), 28, max.Transform, Color.White, 220));
 
         var second = Ui.Group(world, "Actions 2", panel);
         var g = second.Transform;
