@@ -10,7 +10,7 @@ public enum Emblem { Star, Stripe, Ring, Chevron }
 /// <summary>How one tank of the collection looks: its paint, its turret, its gun, its running gear and its mark.</summary>
 public sealed record TankLook(SKColor Body, TurretShape Turret, BarrelStyle Barrel, TrackStyle Tracks, Emblem Emblem);
 
-/// <summary>The tanks "t1" to "t19": each a different paint and build, all in the family's flat style.</summary>
+/// <summary>The tanks "t1" to "t20": each a different paint and build, all in the family's flat style.</summary>
 public static class TankLooks
 {
     public static IReadOnlyList<TankLook> All { get; } =
@@ -34,5 +34,6 @@ public static class TankLooks
         new(new SKColor(0x7A, 0x4A, 0x2E), TurretShape.Dome, BarrelStyle.Heavy, TrackStyle.Treads, Emblem.Ring),
         new(new SKColor(0x62, 0xD2, 0xF0), TurretShape.Wedge, BarrelStyle.Rockets, TrackStyle.BigWheels, Emblem.Chevron),
         new(new SKColor(0xFF, 0xD7, 0x00), TurretShape.Dome, BarrelStyle.Twin, TrackStyle.Treads, Emblem.Star),
+        new(new SKColor(0xC0, 0x2A, 0x2A), TurretShape.Box, BarrelStyle.Heavy, TrackStyle.BigWheels, Emblem.Chevron),
     ];
 }

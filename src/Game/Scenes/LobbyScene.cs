@@ -2,6 +2,7 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Progression;
+using TankIdle.Game.Scenes.Equipment;
 using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Shell;
 
@@ -34,8 +35,8 @@ public static class LobbyScene
         lobby.EnemyOb = LobbyEnemyTemplates.Monster;
         lobby.EnemyOb_Boss = LobbyEnemyTemplates.Boss;
         LobbyBattlePanel.Wire(world, lobby, topBar, mainView.Transform);
-        // The tab pages over the lower part of the screen; the tank tab's screen goes into tabs.TankPage.
-        var tabs = LobbyTabs.Create(world, mainView);
+        // The tab pages over the lower part of the screen, with the tank tab's equipment screen.
+        LobbyTabs.Create(world, mainView, (w, page) => EquipmentTankPage.Build(w, page));
         foreach (var go in world.Objects.Skip(first)) go.Layer = BattleLayers.Interface;
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }

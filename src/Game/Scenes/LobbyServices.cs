@@ -38,7 +38,6 @@ public static class LobbyServices
         Add<Upgrade_Manager_0>(world, root);
         Add<UI_Lobby_Equipment_Cannon>(world, root);
         Add<UI_Lobby_Equipment_Skin>(world, root);
-        Add<UI_Lobby_Equipment_Tank>(world, root);
         Add<UI_Lobby_Equipment_Drone>(world, root);
         Add<UI_Lobby_Equipment_Solider>(world, root);
         Add<UI_Lobby_Equipment_BulletSkin>(world, root);

@@ -14,8 +14,10 @@ public static class LobbyTabs
     /// <summary>The child of the tank tab's page that holds the equipment screen.</summary>
     public const string TankPageName = "Page_Tank";
 
-    /// <summary>Top edge of the tab pages; the battle shows above it.</summary>
-    public const float PageTop = 10;
+    /// <summary>Top edge of the tab pages; the stage label and the wave gauge show above it.</summary>
+    public const float PageTop = 350;
+    /// <summary>Height of a page's content under its title, which sits on the tab bar.</summary>
+    public const float ContentHeight = 760;
     /// <summary>Top edge of the tab bar; the pages end here.</summary>
     public const float BarTop = -480;
 
@@ -25,14 +27,19 @@ public static class LobbyTabs
     /// <summary>The main view, made before the battle controls so they can be put in it.</summary>
     public static GameObject MainView(World world) => Ui.Group(world, "Main View");
 
-    /// <summary>Builds the tab pages, the tab bar, the dialogs and the cover in drawing order, then the controller over them.</summary>
-    public static Pieces Create(World world, GameObject mainView)
+    /// <summary>
+    /// Builds the tab pages, the tab bar, the dialogs and the cover in drawing order, then the controller
+    /// over them. <paramref name="fillTankPage"/> builds the tank tab's screen while its page is still
+    /// shown, so the screen has woken before the controller's first redraw hides it.
+    /// </summary>
+    public static Pieces Create(World world, GameObject mainView, Action<World, Transform>? fillTankPage = null)
     {
         var tabPanel = Ui.Group(world, "Tab Panel");
         var pages = new GameObject[LobbyTab.Count];
         for (int tab = 0; tab < LobbyTab.Count; tab++) pages[tab] = Page(world, tab, tabPanel.Transform);
         var tankPage = world.Create(TankPageName, pages[LobbyTab.Tank].Transform);
         tankPage.Transform.LocalPosition = new Vector2(0, ContentCentre);
+        fillTankPage?.Invoke(world, tankPage.Transform);
         var close = Ui.Button(world, "Close Tab", LobbyTabTexts.Close, new Vector2(Canvas.Width / 2f - 66, PageTop - 44),
             new Vector2(100, 64), tabPanel.Transform, sprite: "button_red");
 
@@ -58,8 +65,8 @@ public static class LobbyTabs
 
     private static float PageHeight => PageTop - BarTop;
     private static float PageCentre => (PageTop + BarTop) / 2;
-    /// <summary>The centre of a page's room under its title, relative to the page.</summary>
-    private static float ContentCentre => -40;
+    /// <summary>The centre of a page's room under its title, relative to the page: its bottom on the tab bar.</summary>
+    private static float ContentCentre => BarTop + ContentHeight / 2 - PageCentre;
 
     /// <summary>An empty framed page with the tab's name; it catches taps so nothing below it gets them.</summary>
     private static GameObject Page(World world, int tab, Transform parent)

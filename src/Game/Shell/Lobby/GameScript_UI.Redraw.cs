@@ -16,6 +16,7 @@ public sealed partial class GameScript_UI
     /// </summary>
     public void SetUI()
     {
+        Report();
         var rules = DataBaseScript.In(World);
         var green = rules?.Get_Color_Green() ?? TabGreen;
         var gray = rules?.Get_Color_Gray() ?? TabGray;

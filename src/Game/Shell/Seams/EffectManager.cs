@@ -21,6 +21,12 @@ public sealed class EffectManager : SceneService<EffectManager>
     public void POPUP_LVUP(int level) => Report();
     public void POPUP_Tutorial(int tutorial) => Report();
     public void AudioPlay_Success(int kind) => Report();
+    public void AudioPlay_Click(int kind) => Report();
+    public void AudioPlay_Equip(int kind) => Report();
+    public void AudioPlay_Upgrade(int kind) => Report();
+    public void AudioPlay_Break(int kind) => Report();
+    /// <summary>The pop-up of three materials gained at once (a dismantled item's yield).</summary>
+    public void POPUP_GET_MATERIAL_3(int material1, int count1, int material2, int count2, int material3, int count3) => Report();
     /// <summary>The stage banner: the stage word, a blank and the number.</summary>
     public void SYSMSG_Stage(int stage) => Report();
     public void Ef_Boss_Waring() => Report();

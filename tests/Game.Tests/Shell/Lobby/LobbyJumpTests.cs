@@ -43,9 +43,10 @@ public sealed class LobbyJumpTests
 
     [Theory]
     [InlineData(LobbyTab.Upgrade, new[] { "UI_Lobby_Equipment_Skill.SetUI_OnOff_Inven_Eq" })]
+    // The tank screen is the real one and says nothing when its grid is refreshed; its own tests cover the grid.
     [InlineData(LobbyTab.Tank, new[]
     {
-        "UI_Lobby_Equipment_Cannon.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_Skin.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_Tank.SetUI_OnOff_Inven_Eq",
+        "UI_Lobby_Equipment_Cannon.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_Skin.SetUI_OnOff_Inven_Eq",
         "UI_Lobby_Equipment_Drone.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_Solider.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_BulletSkin.SetUI_OnOff_Inven_Eq",
     })]
     [InlineData(LobbyTab.StageMove, new[] { "StageMove_Lobby.ToOpen", "Lobby_Unlock_UI_Script.toTuto_On_Stage_Move" })]

@@ -1,0 +1,94 @@
+using TankIdle.Engine;
+using TankIdle.Game.Data;
+
+namespace TankIdle.Game.Equipment;
+
+/// <summary>
+/// The tank screen: the tank grid and the selected tank's details (passive damage, the tank
+/// skill with its cannon, damage and cooldown), with the information panel and the crafting
+/// panel in turn beside the grid, and the passive view.
+/// </summary>
+public sealed partial class UI_Lobby_Equipment_Tank : EquipmentScreen
+{
+    public static UI_Lobby_Equipment_Tank? instance;
+
+    /// <summary>0 the information panel, 1 the crafting panel; the index into <see cref="UI_INVENS"/>.</summary>
+    public int UI_State;
+    public GameObject?[] UI_INVENS = [];
+
+    public int[] s_eq_datas = new int[6];
+    public int s_eq_damup, s_eq_damup_plus;
+    /// <summary>The row's element bonus; kept, not shown.</summary>
+    public int s_eq_tank_sp;
+    public int s_eq_tankskill_index, s_eq_tankskill_dam, s_eq_tankskill_dam_plus_by_lv, s_eq_tankskill_persent;
+    public float s_eq_tankskill_coldtime;
+    public int s_eq_tankskill_rare;
+    public int s_eq_tankskill_sp_type;
+    public bool s_eq_tankskill_buff_type;
+    public int total_passive_damup, tank_total_dam_end;
+
+    public Label? Label_Selected_Eq_TankSkill_Value, Label_Selected_Eq_TankSkill_Activation_Chance;
+    public Sprite? Sprite_Selected_Eq_TankSkill_Icon;
+    public GameObject? OB_UI_BUFF, OB_UI_NOT_BUFF;
+    public Label? Label_Selected_Eq_Buff_Value;
+
+    public Sprite? Sprite_Selected_Eq_Craft;
+    public Sprite?[] Sprite_Selected_Eq_Frame_Craft = new Sprite?[2];
+    public Label? Label_Selected_Eq_Rare_Craft;
+    public GameObject? BTN_Selected_Eq_Craft;
+
+    public bool Bool_On_Passive_View;
+    /// <summary>[0] shown while the passive view is on, [1] while it is off.</summary>
+    public GameObject?[] OB_UI_PASSIVE_ONOFF = new GameObject?[2];
+
+    public UI_Lobby_Equipment_Tank() => EQ_TYPE = EquipmentType.Tank;
+
+    public static UI_Lobby_Equipment_Tank? In(World world) =>
+        instance is { IsAlive: true } s && s.World == world ? s : null;
+
+    protected override GameObject? Craft_Open_Button => BTN_Selected_Eq_Craft;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start()
+    {
+        SetUI();
+        SetUI_Eq();
+        SETUI_UI_PASSIVE_ONOFF();
+    }
+
+    /// <summary>Shows the panel of <see cref="UI_State"/> and hides the others.</summary>
+    public void SetUI()
+    {
+        for (int i = 0; i < UI_INVENS.Length; i++) Show(UI_INVENS[i], i == UI_State);
+    }
+
+    /// <summary>The passive view: 0 turns it on, 1 off, any other number leaves it.</summary>
+    public void toonoff_passive(int numb)
+    {
+        if (!Input_Open) return;
+        if (numb == 0) Bool_On_Passive_View = true;
+        else if (numb == 1) Bool_On_Passive_View = false;
+        SETUI_UI_PASSIVE_ONOFF();
+        Effects?.AudioPlay_Click(0);
+    }
+
+    public void SETUI_UI_PASSIVE_ONOFF()
+    {
+        if (OB_UI_PASSIVE_ONOFF.Length > 0) Show(OB_UI_PASSIVE_ONOFF[0], Bool_On_Passive_View);
+        if (OB_UI_PASSIVE_ONOFF.Length > 1) Show(OB_UI_PASSIVE_ONOFF[1], !Bool_On_Passive_View);
+    }
+
+    protected override int Total_Passive()
+    {
+        total_passive_damup = Rules.Get_Total_Tank_Passive_Damup_Per();
+        return total_passive_damup;
+    }
+
+    protected override void Redraw_Side_Panels() => SETUI_Craft();
+}
