@@ -81,20 +81,20 @@ public static class FeedbackHub
         for (int c = 0; c < SystemMessages.Length; c++)
         {
             var ink = inks[c];
-            t.Register(SystemMessages[c], (w, _) => Message<Label_Message>(w, "System Message", 220, 70, 32, ink, MessageSeconds));
+            t.Register(SystemMessages[c], (w, _) => Message<Label_Message>(w, "System Message", 160, 70, 32, ink, MessageSeconds));
         }
-        t.Register(StageBanner, (w, _) => Message<Label_Message>(w, "Stage Banner", 330, 100, 56, FeedbackLooks.Gold, MessageSeconds));
-        t.Register(UnlockMessage, (w, _) => Message<Label_Message>(w, "Locked Feature", 120, 64, 30, FeedbackLooks.Red, MessageSeconds));
-        t.Register(SkillBanner, (w, _) => Message<Label_Message>(w, "Skill Banner", 420, 80, 44, FeedbackLooks.Gold, 1.5f));
-        t.Register(BulletUnlockBanner, (w, _) => Message<Label_Message>(w, "Bullet Unlocked", 20, 64, 30, FeedbackLooks.White, MessageSeconds));
-        t.Register(PowerBanner, (w, _) => Message<Label_Power_Chanage>(w, "Power Change", -80, 64, 30, FeedbackLooks.White, MessageSeconds));
+        t.Register(StageBanner, (w, _) => Message<Label_Message>(w, "Stage Banner", 250, 100, 56, FeedbackLooks.Gold, MessageSeconds));
+        t.Register(UnlockMessage, (w, _) => Message<Label_Message>(w, "Locked Feature", 80, 60, 30, FeedbackLooks.Red, MessageSeconds));
+        t.Register(SkillBanner, (w, _) => Message<Label_Message>(w, "Skill Banner", 340, 80, 44, FeedbackLooks.Gold, 1.5f));
+        t.Register(BulletUnlockBanner, (w, _) => Message<Label_Message>(w, "Bullet Unlocked", 10, 60, 30, FeedbackLooks.White, MessageSeconds));
+        t.Register(PowerBanner, (w, _) => Message<Label_Power_Chanage>(w, "Power Change", -60, 60, 30, FeedbackLooks.White, MessageSeconds));
         t.Register(BossWarning, (w, _) => Fixed(w, "Boss Warning", "WARNING: BOSS", FeedbackLooks.Red, 3f));
         t.Register(BossClear, (w, _) => Fixed(w, "Boss Clear", "STAGE CLEAR", FeedbackLooks.Green, 2f));
         t.Register(BossFail, (w, _) => Fixed(w, "Boss Fail", "FAILED", FeedbackLooks.Red, 2f));
         t.Register(ItemPopups[0], (w, _) => Panel<UIPOPUP_GET_ITEM>(w, "Item Reward", "Reward"));
-        t.Register(ItemPopups[1], (w, _) => Toast(w, "Item Toast", -180));
+        t.Register(ItemPopups[1], (w, _) => Toast(w, "Item Toast", -130));
         t.Register(MaterialPopups[0], (w, _) => Panel<UIPOPUP_GET_ITEM>(w, "Material Reward", "Reward"));
-        t.Register(MaterialPopups[1], (w, _) => Toast(w, "Material Toast", -260));
+        t.Register(MaterialPopups[1], (w, _) => Toast(w, "Material Toast", -200));
         t.Register(MaterialsOf3, (w, _) => Panel<UIPOPUP_GET_MAT_3>(w, "Dismantle Yield", "Materials"));
         t.Register(ItemsOf3, (w, _) => Panel<UIPOPUP_GET_ITEM_3>(w, "Rewards", "Rewards"));
         t.Register(ItemsOf4, (w, _) => Panel<UIPOPUP_GET_ITEM_3>(w, "Rewards", "Rewards"));
@@ -127,7 +127,7 @@ public static class FeedbackHub
 
     private static GameObject Fixed(World w, string name, string text, Color ink, float seconds)
     {
-        var root = FeedbackLooks.Strip(w, name, 300, 110, 60, ink, seconds, out var label);
+        var root = FeedbackLooks.Strip(w, name, 250, 100, 56, ink, seconds, out var label);
         label.Text = text;
         return root;
     }

@@ -34,7 +34,7 @@ internal static class FeedbackLooks
         var root = Root(world, name, seconds);
         Ui.Sprite(world, name + " Panel", "panel", new Vector2(0, y), size, root.Transform);
         Ui.Outlined(Ui.Text(world, name + " Title", title, new Vector2(0, y + size.Y / 2 - 50), 40, root.Transform, Gold, size.X - 40));
-        text = Ui.Text(world, name + " Text", "", new Vector2(0, y - 20), 32, root.Transform, Ui.Ink, size.X - 60, size.Y - 120);
+        text = Ui.Outlined(Ui.Text(world, name + " Text", "", new Vector2(0, y - 20), 32, root.Transform, White, size.X - 60, size.Y - 120));
         Finish(root);
         return root;
     }
