@@ -31,6 +31,9 @@ public static class FeedbackHub
     public const string ItemsOf4 = "fb_items_4";
     public const string LevelUp = "fb_level_up";
     public const int TutorialCount = 35;
+    /// <summary>Battle tutorials: one for each of the dungeon modes 1 to 6 (0 unused).</summary>
+    public const int TutorialInGameCount = 7;
+    private const float TutorialSeconds = 4f;
 
     /// <summary>Registers the templates and makes the hub; call it before the managers that start by showing feedback.</summary>
     public static EffectManager Create(World world, Transform? parent = null)
@@ -57,7 +60,7 @@ public static class FeedbackHub
         hub.UI_GET_ITEM_4 = ItemsOf4;
         hub.UI_LVUP = LevelUp;
         hub.UI_POPUP_TUTORIAL = Enumerable.Range(0, TutorialCount).Select(Tutorial).ToArray();
-        hub.UI_POPUP_TUTORIAL_INGAME = [TutorialInGame(0)];
+        hub.UI_POPUP_TUTORIAL_INGAME = Enumerable.Range(0, TutorialInGameCount).Select(TutorialInGame).ToArray();
         hub.UI_GET_BULLET = Card("bullet");
         hub.UI_GET_EQ = Card("eq");
         hub.UI_GET_EQ_INGAME = Card("eq_ingame");
@@ -104,7 +107,11 @@ public static class FeedbackHub
             int index = n;
             t.Register(Tutorial(n), (w, _) => Tutorial_Panel(w, index, lobby: true));
         }
-        t.Register(TutorialInGame(0), (w, _) => Tutorial_Panel(w, 0, lobby: false));
+        for (int n = 0; n < TutorialInGameCount; n++)
+        {
+            int index = n;
+            t.Register(TutorialInGame(n), (w, _) => Tutorial_Panel(w, index, lobby: false));
+        }
         foreach (var kind in new[] { "bullet", "eq", "eq_ingame", "material" })
             t.Register(Card(kind), (w, _) => Panel<UI_Eqs>(w, "Result Card", "You got"));
         foreach (var kind in new[] { "eq_11x", "eq_55x", "material_11x", "material_55x" })
@@ -148,12 +155,13 @@ public static class FeedbackHub
 
     private static GameObject Tutorial_Panel(World w, int index, bool lobby)
     {
-        var root = FeedbackLooks.Panel(w, "Tutorial", 0, PanelSize, "Tutorial", 4f, out var text);
+        var root = FeedbackLooks.Panel(w, "Tutorial", 0, PanelSize, "Tutorial", 0, out var text);
         root.AddComponent<UI_Tuto_Popup>(p =>
         {
             p.Label_Text = text;
             p.Type_This = index;
             p.Bool_Lobby = lobby;
+            p.Close_Seconds = TutorialSeconds;
         });
         return root;
     }

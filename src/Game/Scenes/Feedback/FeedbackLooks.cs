@@ -39,10 +39,11 @@ internal static class FeedbackLooks
         return root;
     }
 
+    /// <summary>The object that removes itself after <paramref name="seconds"/>; 0 leaves the closing to its own behaviour.</summary>
     private static GameObject Root(World world, string name, float seconds)
     {
         var root = world.Create(name);
-        world.Destroy(root, seconds);
+        if (seconds > 0) world.Destroy(root, seconds);
         return root;
     }
 

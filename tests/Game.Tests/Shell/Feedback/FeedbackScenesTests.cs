@@ -17,6 +17,30 @@ public class FeedbackScenesTests
         Assert.Equal("no tickets", FeedbackLobby.Shown(hub.OB_POPUP_SYSMSG));
     }
 
+    private sealed class StartListener : Behaviour
+    {
+        public int Starts;
+        public void Start_Game() => Starts++;
+    }
+
+    [Fact]
+    public void A_battle_tutorial_closes_itself_and_its_close_starts_the_battle_once()
+    {
+        using var f = new FeedbackLobby();
+        var battle = f.World.Create("Battle");
+        battle.AddComponent<TankIdle.Game.Battle.Battle_InGame>();
+        var listener = battle.AddComponent<StartListener>();
+
+        f.Hub.POPUP_Tutorial_INGAME(6);
+        f.Hub.POPUP_Tutorial(1);
+        f.Lobby.RunSeconds(3.5);
+        Assert.Equal(0, listener.Starts);
+        f.Lobby.RunSeconds(1);
+
+        Assert.Equal(1, listener.Starts);
+        Assert.DoesNotContain(f.World.Objects, o => o.GetComponent<UI_Tuto_Popup>() is not null);
+    }
+
     [Fact]
     public void The_feedback_look_shows_every_banner_with_its_text_and_no_receiver_is_missing()
     {
