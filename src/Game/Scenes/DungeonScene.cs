@@ -14,6 +14,7 @@ public static class DungeonScene
         Battle.BattleBanks.Create(world);
         world.Create("Dungeon").AddComponent<DungeonPlaceholder>();
         LobbyWallet.CreateTimers(world);
+        Feedback.FeedbackHub.Create(world);
         // The battle reports its kills and its clear to the counters of the save record.
         world.Create(nameof(TrackingManager)).AddComponent<TrackingManager>(t => t.Counters = () => DataManager.Instance.gameData);
         Ui.Camera(world, new Color(40, 28, 34));

@@ -25,7 +25,7 @@ public static class LobbyServices
         Add<Draw_Tb_Manager>(world, root);
         Add<FullAD_Ingame>(world, root);
         Add<Show_Fullads>(world, root);
-        Add<EffectManager>(world, root);
+        Feedback.FeedbackHub.Create(world, root.Transform);
         Add<BGM_MANAGER>(world, root);
         Add<Bg_Manager>(world, root);
         Add<UIEF_W_Script>(world, root);

@@ -21,5 +21,6 @@ public static class SceneCatalogue
         scenes.Register(SceneNames.FlaggedUser, FlaggedUserScene.Build);
         scenes.Register(Fixtures.TankFixtureScene.Name, Fixtures.TankFixtureScene.Build);
         scenes.Register(Fixtures.EquipmentFixtureScene.Name, Fixtures.EquipmentFixtureScene.Build);
+        scenes.Register(Fixtures.FeedbackFixtureScene.Name, Fixtures.FeedbackFixtureScene.Build);
     }
 }

@@ -1,0 +1,168 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Scenes.Feedback;
+
+/// <summary>
+/// The scene's feedback hub with its templates: system messages in their three colours and the
+/// banners as strips over the upper field, toasts lower down, full pop-ups and cards as panels.
+/// </summary>
+public static class FeedbackHub
+{
+    private const float MessageSeconds = 2f;
+    private const float ToastSeconds = 1.6f;
+    private const float PopupSeconds = 3f;
+    private static readonly Vector2 PanelSize = new(560, 360);
+
+    public static readonly string[] SystemMessages = ["fb_sysmsg_white", "fb_sysmsg_green", "fb_sysmsg_red"];
+    public const string StageBanner = "fb_stage";
+    public const string UnlockMessage = "fb_unlock_lv";
+    public const string SkillBanner = "fb_skill";
+    public const string BulletUnlockBanner = "fb_bullet_unlock";
+    public const string PowerBanner = "fb_power";
+    public const string BossWarning = "fb_boss_warning";
+    public const string BossClear = "fb_boss_clear";
+    public const string BossFail = "fb_boss_fail";
+    public static readonly string[] ItemPopups = ["fb_item_full", "fb_item_toast"];
+    public static readonly string[] MaterialPopups = ["fb_material_full", "fb_material_toast"];
+    public const string MaterialsOf3 = "fb_materials_3";
+    public const string ItemsOf3 = "fb_items_3";
+    public const string ItemsOf4 = "fb_items_4";
+    public const string LevelUp = "fb_level_up";
+    public const int TutorialCount = 35;
+    /// <summary>Battle tutorials: one for each of the dungeon modes 1 to 6 (0 unused).</summary>
+    public const int TutorialInGameCount = 7;
+    private const float TutorialSeconds = 4f;
+
+    /// <summary>Registers the templates and makes the hub; call it before the managers that start by showing feedback.</summary>
+    public static EffectManager Create(World world, Transform? parent = null)
+    {
+        Register(world);
+        return world.Create(nameof(EffectManager), parent).AddComponent<EffectManager>(Configure);
+    }
+
+    private static void Configure(EffectManager hub)
+    {
+        hub.SystemMessageOb = SystemMessages;
+        hub.Ef_Stage_Popup = StageBanner;
+        hub.SYS_MSG_UNLOCK_LV = UnlockMessage;
+        hub.SYS_MSG_SKILL = SkillBanner;
+        hub.SMSG_BULLET_UNLCOKED = BulletUnlockBanner;
+        hub.SMSG_POWER_UPDOWN = PowerBanner;
+        hub.Ef_Boss_Waring_Template = BossWarning;
+        hub.Ef_Boss_Clear_Template = BossClear;
+        hub.Ef_Boss_Fail_Template = BossFail;
+        hub.UIPOPUP_GET_ITEM = ItemPopups;
+        hub.UIPOPUP_GET_MATERIAL = MaterialPopups;
+        hub.UIPOPUP_GET_MATERIAL_3 = MaterialsOf3;
+        hub.UI_GET_ITEM_3 = ItemsOf3;
+        hub.UI_GET_ITEM_4 = ItemsOf4;
+        hub.UI_LVUP = LevelUp;
+        hub.UI_POPUP_TUTORIAL = Enumerable.Range(0, TutorialCount).Select(Tutorial).ToArray();
+        hub.UI_POPUP_TUTORIAL_INGAME = Enumerable.Range(0, TutorialInGameCount).Select(TutorialInGame).ToArray();
+        hub.UI_GET_BULLET = Card("bullet");
+        hub.UI_GET_EQ = Card("eq");
+        hub.UI_GET_EQ_INGAME = Card("eq_ingame");
+        hub.UI_GET_MATERIAL = Card("material");
+        hub.UI_GET_EQ_11X = Card("eq_11x");
+        hub.UI_GET_EQ_55X = Card("eq_55x");
+        hub.UI_GET_MATERIAL_11X = Card("material_11x");
+        hub.UI_GET_MATERIAL_55X = Card("material_55x");
+        hub.UI_GET_ZOMBIE = Card("zombie");
+        hub.UI_GET_NEW_BLUEPRINT_INGAME = Card("blueprint");
+    }
+
+    public static string Tutorial(int n) => "fb_tutorial_" + n;
+    public static string TutorialInGame(int n) => "fb_tutorial_ingame_" + n;
+    private static string Card(string kind) => "fb_card_" + kind;
+
+    private static void Register(World world)
+    {
+        var t = world.Templates;
+        Color[] inks = [FeedbackLooks.White, FeedbackLooks.Green, FeedbackLooks.Red];
+        for (int c = 0; c < SystemMessages.Length; c++)
+        {
+            var ink = inks[c];
+            t.Register(SystemMessages[c], (w, _) => Message<Label_Message>(w, "System Message", 160, 70, 32, ink, MessageSeconds));
+        }
+        t.Register(StageBanner, (w, _) => Message<Label_Message>(w, "Stage Banner", 250, 100, 56, FeedbackLooks.Gold, MessageSeconds));
+        t.Register(UnlockMessage, (w, _) => Message<Label_Message>(w, "Locked Feature", 80, 60, 30, FeedbackLooks.Red, MessageSeconds));
+        t.Register(SkillBanner, (w, _) => Message<Label_Message>(w, "Skill Banner", 340, 80, 44, FeedbackLooks.Gold, 1.5f));
+        t.Register(BulletUnlockBanner, (w, _) => Message<Label_Message>(w, "Bullet Unlocked", 10, 60, 30, FeedbackLooks.White, MessageSeconds));
+        t.Register(PowerBanner, (w, _) => Message<Label_Power_Chanage>(w, "Power Change", -60, 60, 30, FeedbackLooks.White, MessageSeconds));
+        t.Register(BossWarning, (w, _) => Fixed(w, "Boss Warning", "WARNING: BOSS", FeedbackLooks.Red, 3f));
+        t.Register(BossClear, (w, _) => Fixed(w, "Boss Clear", "STAGE CLEAR", FeedbackLooks.Green, 2f));
+        t.Register(BossFail, (w, _) => Fixed(w, "Boss Fail", "FAILED", FeedbackLooks.Red, 2f));
+        t.Register(ItemPopups[0], (w, _) => Panel<UIPOPUP_GET_ITEM>(w, "Item Reward", "Reward"));
+        t.Register(ItemPopups[1], (w, _) => Toast(w, "Item Toast", -130));
+        t.Register(MaterialPopups[0], (w, _) => Panel<UIPOPUP_GET_ITEM>(w, "Material Reward", "Reward"));
+        t.Register(MaterialPopups[1], (w, _) => Toast(w, "Material Toast", -200));
+        t.Register(MaterialsOf3, (w, _) => Panel<UIPOPUP_GET_MAT_3>(w, "Dismantle Yield", "Materials"));
+        t.Register(ItemsOf3, (w, _) => Panel<UIPOPUP_GET_ITEM_3>(w, "Rewards", "Rewards"));
+        t.Register(ItemsOf4, (w, _) => Panel<UIPOPUP_GET_ITEM_3>(w, "Rewards", "Rewards"));
+        t.Register(LevelUp, (w, _) => Panel<UI_LV_Up>(w, "Level Up", "Level Up", 4f));
+        for (int n = 0; n < TutorialCount; n++)
+        {
+            int index = n;
+            t.Register(Tutorial(n), (w, _) => Tutorial_Panel(w, index, lobby: true));
+        }
+        for (int n = 0; n < TutorialInGameCount; n++)
+        {
+            int index = n;
+            t.Register(TutorialInGame(n), (w, _) => Tutorial_Panel(w, index, lobby: false));
+        }
+        foreach (var kind in new[] { "bullet", "eq", "eq_ingame", "material" })
+            t.Register(Card(kind), (w, _) => Panel<UI_Eqs>(w, "Result Card", "You got"));
+        foreach (var kind in new[] { "eq_11x", "eq_55x", "material_11x", "material_55x" })
+            t.Register(Card(kind), (w, _) => Panel<GET_EQ_11x>(w, "Result Grid", "You got"));
+        t.Register(Card("zombie"), (w, _) => Panel<UI_Get_Zombie>(w, "Soul Card", "Monster Book"));
+        t.Register(Card("blueprint"), (w, _) => Panel<UI_Eq_Blueprint>(w, "Blueprint Card", "Blueprint"));
+    }
+
+    private static GameObject Message<T>(World w, string name, float y, float height, float fontSize, Color ink, float seconds)
+        where T : Behaviour, new()
+    {
+        var root = FeedbackLooks.Strip(w, name, y, height, fontSize, ink, seconds, out var label);
+        root.AddComponent<T>(r =>
+        {
+            if (r is Label_Message m) m.Label_This = label;
+            if (r is Label_Power_Chanage p) p.Label_This = label;
+        });
+        return root;
+    }
+
+    private static GameObject Fixed(World w, string name, string text, Color ink, float seconds)
+    {
+        var root = FeedbackLooks.Strip(w, name, 250, 100, 56, ink, seconds, out var label);
+        label.Text = text;
+        return root;
+    }
+
+    private static GameObject Toast(World w, string name, float y)
+    {
+        var root = FeedbackLooks.Strip(w, name, y, 60, 30, FeedbackLooks.Gold, ToastSeconds, out var label);
+        root.AddComponent<UIPOPUP_GET_ITEM>(p => p.Label_Text = label);
+        return root;
+    }
+
+    private static GameObject Panel<T>(World w, string name, string title, float seconds = PopupSeconds) where T : PopupContent, new()
+    {
+        var root = FeedbackLooks.Panel(w, name, 0, PanelSize, title, seconds, out var text);
+        root.AddComponent<T>(p => p.Label_Text = text);
+        return root;
+    }
+
+    private static GameObject Tutorial_Panel(World w, int index, bool lobby)
+    {
+        var root = FeedbackLooks.Panel(w, "Tutorial", 0, PanelSize, "Tutorial", 0, out var text);
+        root.AddComponent<UI_Tuto_Popup>(p =>
+        {
+            p.Label_Text = text;
+            p.Type_This = index;
+            p.Bool_Lobby = lobby;
+            p.Close_Seconds = TutorialSeconds;
+        });
+        return root;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Battle;
+
+namespace TankIdle.Game.Scenes.Feedback;
+
+/// <summary>
+/// How the hub's messages, banners and pop-ups look: a strip or a panel with a label, on the
+/// interface layer above the scene, which removes itself after its time.
+/// </summary>
+internal static class FeedbackLooks
+{
+    public static readonly Color White = new(255, 255, 255);
+    public static readonly Color Green = new(128, 240, 120);
+    public static readonly Color Red = new(255, 112, 100);
+    public static readonly Color Gold = new(255, 214, 90);
+    private static readonly Color StripColour = new(16, 20, 34, 200);
+    private const int Order = 50;
+
+    /// <summary>A dark strip across the canvas at height <paramref name="y"/> with one line of text.</summary>
+    public static GameObject Strip(World world, string name, float y, float height, float fontSize, Color ink, float seconds,
+        out Label label)
+    {
+        var root = Root(world, name, seconds);
+        var strip = Ui.Fill(world, name + " Strip", new Vector2(0, y), new Vector2(Canvas.Width - 40, height), StripColour, root.Transform);
+        label = Ui.Outlined(Ui.Text(world, name + " Text", "", new Vector2(0, y), fontSize, root.Transform, ink, Canvas.Width - 80, height));
+        Finish(root);
+        return root;
+    }
+
+    /// <summary>A panel at height <paramref name="y"/> with a title and a text of several lines.</summary>
+    public static GameObject Panel(World world, string name, float y, Vector2 size, string title, float seconds, out Label text)
+    {
+        var root = Root(world, name, seconds);
+        Ui.Sprite(world, name + " Panel", "panel", new Vector2(0, y), size, root.Transform);
+        Ui.Outlined(Ui.Text(world, name + " Title", title, new Vector2(0, y + size.Y / 2 - 50), 40, root.Transform, Gold, size.X - 40));
+        text = Ui.Outlined(Ui.Text(world, name + " Text", "", new Vector2(0, y - 20), 32, root.Transform, White, size.X - 60, size.Y - 120));
+        Finish(root);
+        return root;
+    }
+
+    /// <summary>The object that removes itself after <paramref name="seconds"/>; 0 leaves the closing to its own behaviour.</summary>
+    private static GameObject Root(World world, string name, float seconds)
+    {
+        var root = world.Create(name);
+        if (seconds > 0) world.Destroy(root, seconds);
+        return root;
+    }
+
+    /// <summary>Puts the whole object on the interface layer in front of the scene's own widgets.</summary>
+    private static void Finish(GameObject root)
+    {
+        var all = new List<GameObject> { root };
+        for (int i = 0; i < all.Count; i++)
+            foreach (var child in all[i].Transform.Children) all.Add(child.GameObject);
+        foreach (var go in all)
+        {
+            go.Layer = BattleLayers.Interface;
+            go.SortingOrder = Order;
+        }
+    }
+}

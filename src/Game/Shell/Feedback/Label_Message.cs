@@ -1,0 +1,14 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Shell;
+
+/// <summary>The text of a system message or banner, handed over with "SetLabelMessage".</summary>
+public sealed class Label_Message : Behaviour
+{
+    public Label? Label_This;
+
+    public void SetLabelMessage(string? text)
+    {
+        if (Label_This is not null) Label_This.Text = text ?? "";
+    }
+}

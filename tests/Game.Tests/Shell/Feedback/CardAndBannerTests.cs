@@ -1,0 +1,67 @@
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Tests.Shell.Feedback;
+
+public class CardAndBannerTests
+{
+    [Theory]
+    [InlineData(1234, -120, " [FF0000](-120)[-]")]
+    [InlineData(1234, 0, " [FF0000](0)[-]")]
+    [InlineData(98765432, 50, " [99FF66](+50)[-]")]
+    public void The_power_banner_shows_a_rise_in_green_and_anything_else_in_red(double power, double change, string tail)
+    {
+        using var f = new FeedbackLobby();
+        Assert.Equal(FeedbackLobby.Text(714) + " : " + power + tail, EffectManager.Power_Change_Text(power, change));
+    }
+
+    [Fact]
+    public void The_power_banner_comes_half_a_second_later_and_replaces_the_last_one()
+    {
+        using var f = new FeedbackLobby();
+        var hub = f.Hub;
+        hub.LOBBY_POWER_CHANGE_POPUP(100, 10);
+        f.Lobby.RunSeconds(0.6);
+        var first = hub.INS_OB_LOBBYPOPUP!;
+        hub.LOBBY_POWER_CHANGE_POPUP(90, -10);
+        f.Lobby.RunSeconds(0.3);
+        Assert.True(first.IsAlive);
+        f.Lobby.RunSeconds(0.3);
+
+        Assert.False(first.IsAlive);
+        Assert.Equal(EffectManager.Power_Change_Text(90, -10), FeedbackLobby.Shown(hub.INS_OB_LOBBYPOPUP));
+    }
+
+    [Fact]
+    public void Cards_get_their_marks_before_their_item_and_every_call_makes_a_new_card()
+    {
+        using var f = new FeedbackLobby();
+        var hub = f.Hub;
+        hub.POPUP_GET_EQ(1, 2, true, 1);
+        hub.POPUP_GET_EQ(1, 2, false, false);
+        hub.POPUP_GET_BULLET(1, false);
+        var tiles = f.World.Objects.Select(o => o.GetComponent<UI_Eqs>()).OfType<UI_Eqs>().ToList();
+
+        Assert.Equal([(true, true), (false, false), (false, true)], tiles.Select(t => (t.Bool_New, t.Craft_Shown)));
+        Assert.StartsWith("Crafted: NEW ", tiles[0].Shown);
+        Assert.DoesNotContain("NEW", tiles[1].Shown);
+    }
+
+    [Fact]
+    public void The_level_up_pop_up_gets_its_level_and_no_call_of_the_hub_touches_the_input_lock()
+    {
+        using var f = new FeedbackLobby();
+        var hub = f.Hub;
+        bool locked = f.Lobby.State.UI_ACTIVE;
+        hub.POPUP_LVUP(7);
+        hub.POPUP_Tutorial(3);
+        hub.POPUP_GET_EQ_11x(new int[11], Enumerable.Range(1, 11).ToArray(), new bool[11]);
+        hub.Make_POPUP_GET_ZOMBIE(4);
+        hub.Ef_Boss_Waring();
+        f.Lobby.Host.RunFrames(1);
+
+        Assert.Equal(7, f.World.Objects.Select(o => o.GetComponent<UI_LV_Up>()).OfType<UI_LV_Up>().Single().Level_Reached);
+        Assert.Contains(f.World.Objects, o => o.GetComponent<UI_Tuto_Popup>() is { Type_This: 3, Shown: "Tutorial 3" });
+        Assert.True(f.World.Objects.Single(o => o.GetComponent<GET_EQ_11x>() is not null).GetComponent<GET_EQ_11x>()!.Bool_With_Craft);
+        Assert.Equal(locked, f.Lobby.State.UI_ACTIVE);
+    }
+}
