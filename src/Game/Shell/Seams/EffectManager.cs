@@ -21,6 +21,9 @@ public sealed class EffectManager : SceneService<EffectManager>
     public void POPUP_LVUP(int level) => Report();
     public void POPUP_Tutorial(int tutorial) => Report();
     public void AudioPlay_Success(int kind) => Report();
+    public void AudioPlay_Click(int kind) => Report();
+    /// <summary>The pop-up of a bullet just bought, marked new when <paramref name="bool_new"/>.</summary>
+    public void POPUP_GET_BULLET(int index, bool bool_new) => Report();
     /// <summary>The stage banner: the stage word, a blank and the number.</summary>
     public void SYSMSG_Stage(int stage) => Report();
     public void Ef_Boss_Waring() => Report();

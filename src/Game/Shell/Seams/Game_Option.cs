@@ -10,4 +10,11 @@ public sealed class Game_Option : SceneService<Game_Option>
 
     /// <summary>Reports a level reached to the game services' milestones.</summary>
     public void Check_Reach_Lv(int level) => Report();
+
+    /// <summary>Turns the automatic cannon on: stores "Auto_Cannon" = 1.</summary>
+    public void Set_Auto_Cannon_On()
+    {
+        World.Settings.SetInt("Auto_Cannon", 1);
+        Report();
+    }
 }
