@@ -20,5 +20,6 @@ public static class SceneCatalogue
         scenes.Register(SceneNames.DungeonBattle, DungeonScene.Build);
         scenes.Register(SceneNames.FlaggedUser, FlaggedUserScene.Build);
         scenes.Register(Fixtures.TankFixtureScene.Name, Fixtures.TankFixtureScene.Build);
+        scenes.Register(Fixtures.UpgradeFixtureScene.Name, Fixtures.UpgradeFixtureScene.Build);
     }
 }
