@@ -30,12 +30,11 @@ public static class UpgradeIcons
         yield return new Drawing("research", 96, 96, Flask);
     }
 
-    /// <summary>Each ten bullets share a colour family; within a family the bands grow with the tier.</summary>
+    /// <summary>Each bullet its own colour; the bands grow with each ten bullets.</summary>
     private static void Shell(SKCanvas c, float w, float h, int n)
     {
         float s = Stroke(w, h);
-        int family = (n - 1) / 10, tier = (n - 1) % 10;
-        var body = SKColor.FromHsl(family * 47 % 360, 78, 58);
+        var body = SKColor.FromHsl(n * 47 % 360, 78, 58);
         c.Save();
         c.RotateDegrees(35, w / 2, h / 2);
         using (var shell = new SKPath())
@@ -47,7 +46,7 @@ public static class UpgradeIcons
             shell.Close();
             Shape(c, shell, body, s);
         }
-        int bands = 1 + tier / 4;
+        int bands = 1 + (n - 1) / 10 % 3;
         for (int b = 0; b < bands; b++)
         {
             using var band = RoundRect(w * 0.31f, h * (0.7f - b * 0.1f), w * 0.38f, h * 0.06f, w * 0.02f);

@@ -23,9 +23,10 @@ internal static class RowParts
     /// <summary>A rarity frame (two tinted pieces) with an icon on it; the icon carries the pop animation.</summary>
     public static (Sprite[] Frames, Sprite Icon, Animator Pop) IconBox(World world, Transform row, string icon)
     {
-        var back = Ui.Sprite(world, "Frame", "panel", new Vector2(IconX, 10), new Vector2(100, 100), row);
-        var strip = Ui.Fill(world, "Frame Strip", new Vector2(IconX, -42), new Vector2(100, 8), Color.White, row);
-        var sprite = Ui.Sprite(world, "Icon", icon, new Vector2(IconX, 12), new Vector2(76, 76), row);
+        var back = Ui.Fill(world, "Frame", new Vector2(IconX, 4), new Vector2(104, 108), Color.White, row);
+        Ui.Fill(world, "Frame Inside", new Vector2(IconX, 8), new Vector2(92, 92), new Color(30, 36, 54), row);
+        var strip = Ui.Fill(world, "Frame Strip", new Vector2(IconX, -42), new Vector2(92, 6), Color.White, row);
+        var sprite = Ui.Sprite(world, "Icon", icon, new Vector2(IconX, 14), new Vector2(72, 72), row);
         var pop = sprite.GameObject.AddComponent<Animator>(a => a.AddClip("pop", 0.3f));
         return ([back, strip], sprite, pop);
     }
