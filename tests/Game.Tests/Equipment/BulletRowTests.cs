@@ -200,3 +200,23 @@ public class BulletRowTests
         Assert.Equal(power + " (17)", label.Text);
     }
 }
+
+public class BulletRowPointerTests
+{
+    [Fact]
+    public void Pressing_the_upgrade_button_on_screen_repeats_while_held_and_the_release_is_the_click()
+    {
+        using var w = new UpgradeTabWorld(d => d.Plus_Bullet[1] = 1);
+        var button = w.Bullet(1).Btn_Upgrade!.GetComponent<Button>()!;
+        var camera = w.World.Widgets.CameraFor(button.GameObject)!;
+        var at = button.ScreenRectIn(camera).Centre;
+
+        w.World.Input.QueuePointerDown(at);
+        w.RunSeconds(0.5);
+        Assert.Equal(3, w.Record.Plus_Bullet[1]);
+        w.World.Input.QueuePointerUp(at);
+        w.RunSeconds(0.5);
+        Assert.Equal(4, w.Record.Plus_Bullet[1]);
+        Assert.False(w.Bullet(1).Bool_Upgrading);
+    }
+}
