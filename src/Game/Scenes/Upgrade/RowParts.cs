@@ -3,7 +3,7 @@ using TankIdle.Engine;
 
 namespace TankIdle.Game.Scenes.Upgrade;
 
-/// <summary>The pieces the upgrade rows share: the card, the icon box, texts and the right-hand action buttons.</summary>
+/// <summary>What the upgrade rows share: the card, the icon box, texts and the right-hand action buttons.</summary>
 internal static class RowParts
 {
     public static readonly Color Card = new(58, 68, 96);
@@ -20,7 +20,7 @@ internal static class RowParts
         return row;
     }
 
-    /// <summary>A rarity frame (two tinted pieces) with an icon on it; the icon carries the pop animation.</summary>
+    /// <summary>A rarity frame (a tinted back and strip) with an icon on it; the icon carries the pop animation.</summary>
     public static (Sprite[] Frames, Sprite Icon, Animator Pop) IconBox(World world, Transform row, string icon)
     {
         var back = Ui.Fill(world, "Frame", new Vector2(IconX, 4), new Vector2(104, 108), Color.White, row);
