@@ -13,6 +13,7 @@ public static class ArtCatalogue
         .. TitleTanks.Drawings(), .. Title.Drawings(), .. Story.Drawings(), .. BattleShots.Drawings(),
         .. Enemies.Drawings(), .. Bosses.Drawings(), .. BattleMarks.Drawings(), .. BattleTexts.Drawings(),
         .. EquipmentFrames.Drawings(), .. Cannons.Drawings(),
+        .. UpgradeIcons.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 

@@ -3,6 +3,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Progression;
 using TankIdle.Game.Scenes.Equipment;
+using TankIdle.Game.Scenes.Upgrade;
 using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Shell;
 
@@ -36,7 +37,9 @@ public static class LobbyScene
         lobby.EnemyOb_Boss = LobbyEnemyTemplates.Boss;
         LobbyBattlePanel.Wire(world, lobby, topBar, mainView.Transform);
         // The tab pages over the lower part of the screen, with the tank tab's equipment screen.
-        LobbyTabs.Create(world, mainView, (w, page) => EquipmentTankPage.Build(w, page));
+        LobbyTabs.Create(world, mainView,
+            (LobbyTab.Upgrade, (w, page) => UpgradePage.Build(w, page)),
+            (LobbyTab.Tank, (w, page) => EquipmentTankPage.Build(w, page)));
         foreach (var go in world.Objects.Skip(first)) go.Layer = BattleLayers.Interface;
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }

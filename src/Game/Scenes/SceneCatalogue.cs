@@ -22,5 +22,6 @@ public static class SceneCatalogue
         scenes.Register(Fixtures.TankFixtureScene.Name, Fixtures.TankFixtureScene.Build);
         scenes.Register(Fixtures.EquipmentFixtureScene.Name, Fixtures.EquipmentFixtureScene.Build);
         scenes.Register(Fixtures.FeedbackFixtureScene.Name, Fixtures.FeedbackFixtureScene.Build);
+        scenes.Register(Fixtures.UpgradeFixtureScene.Name, Fixtures.UpgradeFixtureScene.Build);
     }
 }

@@ -38,10 +38,11 @@ public sealed partial class DataBaseScript
         return Record.Plus_Bullet[need[BulletUnlockData.Bullet_Index]] >= need[BulletUnlockData.Level];
     }
 
-    /// <summary>"name Lv.level" of the bullet that must be levelled first.</summary>
+    /// <summary>"name Lv.level" of the bullet that must be levelled first; "" for a bullet that needs none (the first).</summary>
     public string Get_String_Bullet_Unlock(int i)
     {
         var need = GetData_Bullet_Unlock_Data(i);
+        if (need[BulletUnlockData.Bullet_Index] < 1) return "";
         return Registry.GetData_Bullet_Names(need[BulletUnlockData.Bullet_Index]) + " Lv."
             + need[BulletUnlockData.Level].ToString(CultureInfo.InvariantCulture);
     }

@@ -13,6 +13,8 @@ public static class LobbyTabs
 {
     /// <summary>The child of the tank tab's page that holds the equipment screen.</summary>
     public const string TankPageName = "Page_Tank";
+    /// <summary>The child of any other tab's page that holds its screen.</summary>
+    public const string ContentName = "Page_Content";
 
     /// <summary>Top edge of the tab pages; the stage label and the wave gauge show above it.</summary>
     public const float PageTop = 350;
@@ -29,17 +31,17 @@ public static class LobbyTabs
 
     /// <summary>
     /// Builds the tab pages, the tab bar, the dialogs and the cover in drawing order, then the controller
-    /// over them. <paramref name="fillTankPage"/> builds the tank tab's screen while its page is still
-    /// shown, so the screen has woken before the controller's first redraw hides it.
+    /// over them. Each of <paramref name="contents"/> builds a tab's screen into the room under its title
+    /// while the page is still shown, so the screen has woken before the controller's first redraw hides it.
     /// </summary>
-    public static Pieces Create(World world, GameObject mainView, Action<World, Transform>? fillTankPage = null)
+    public static Pieces Create(World world, GameObject mainView, params (int Tab, Action<World, Transform> Fill)[] contents)
     {
         var tabPanel = Ui.Group(world, "Tab Panel");
         var pages = new GameObject[LobbyTab.Count];
         for (int tab = 0; tab < LobbyTab.Count; tab++) pages[tab] = Page(world, tab, tabPanel.Transform);
-        var tankPage = world.Create(TankPageName, pages[LobbyTab.Tank].Transform);
-        tankPage.Transform.LocalPosition = new Vector2(0, ContentCentre);
-        fillTankPage?.Invoke(world, tankPage.Transform);
+        var tankPage = Room(world, TankPageName, pages[LobbyTab.Tank]);
+        foreach (var (tab, fill) in contents)
+            fill(world, tab == LobbyTab.Tank ? tankPage.Transform : Room(world, ContentName, pages[tab]).Transform);
         var close = Ui.Button(world, "Close Tab", LobbyTabTexts.Close, new Vector2(Canvas.Width / 2f - 66, PageTop - 44),
             new Vector2(100, 64), tabPanel.Transform, sprite: "button_red");
 
@@ -67,6 +69,13 @@ public static class LobbyTabs
     private static float PageCentre => (PageTop + BarTop) / 2;
     /// <summary>The centre of a page's room under its title, relative to the page: its bottom on the tab bar.</summary>
     private static float ContentCentre => BarTop + ContentHeight / 2 - PageCentre;
+
+    private static GameObject Room(World world, string name, GameObject page)
+    {
+        var room = world.Create(name, page.Transform);
+        room.Transform.LocalPosition = new Vector2(0, ContentCentre);
+        return room;
+    }
 
     /// <summary>An empty framed page with the tab's name; it catches taps so nothing below it gets them.</summary>
     private static GameObject Page(World world, int tab, Transform parent)

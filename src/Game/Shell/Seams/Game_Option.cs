@@ -32,4 +32,11 @@ public sealed class Game_Option : SceneService<Game_Option>
         }
         ClickSound.Play(World);
     }
+
+    /// <summary>Turns the automatic cannon on: stores "Auto_Cannon" = 1.</summary>
+    public void Set_Auto_Cannon_On()
+    {
+        World.Settings.SetInt("Auto_Cannon", 1);
+        Report();
+    }
 }

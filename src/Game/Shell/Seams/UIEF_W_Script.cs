@@ -17,4 +17,14 @@ public sealed class UIEF_W_Script : SceneService<UIEF_W_Script>
     public void TOEFFECT_EQUIPMENT_UNEQUIP(int type, bool withAnimation) => Report();
     public void TOEFFECT_EQUIPMENT_UPGRADE(int type, bool withAnimation) => Report();
     public void TOEFFECT_EQUIPMENT_BREAK(int type, bool withAnimation) => Report();
+    /// <summary>Pops bullet row <paramref name="index"/>'s icon and plays the upgrade effects on it.</summary>
+    public void TOEFFECT_BULLET_UPGRADE(int index, bool with_anim) => Report();
+    /// <summary>Pops bullet row <paramref name="index"/>'s icon.</summary>
+    public void Play_Animation_UI_Bullet_Up(int index) => Report();
+    /// <summary>The banner that bullet <paramref name="Unlocked_Bullet_Index"/> can now be bought.</summary>
+    public void LOBBY_BULLET_UNLOCK_POPUP(int Unlocked_Bullet_Index) => Report();
+    /// <summary>Pops ability row <paramref name="index"/>'s icon and plays the upgrade effect on it.</summary>
+    public void TOEFFECT_ABILITY_UPGRADE(int index, bool with_anim) => Report();
+    /// <summary>Redraws the attack-speed bonus beside the automatic buttons.</summary>
+    public void SetUI_Autos() => Report();
 }

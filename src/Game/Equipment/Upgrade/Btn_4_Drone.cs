@@ -1,0 +1,144 @@
+using TankIdle.Engine;
+using TankIdle.Game.Battle;
+using TankIdle.Game.Data;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Equipment;
+
+/// <summary>
+/// A bullet row drawn under drone names with a fixed display price of 100 gold for both actions.
+/// Its buttons go to the same bullet actions, so the bullet's own prices decide what happens.
+/// </summary>
+public sealed class Btn_4_Drone : Behaviour
+{
+    private const int DisplayPrice = 100;
+
+    public int Numb;
+    public int Plus_Numb;
+    public int Index_This = 1;
+    public Animator? Ani_Icon;
+    public bool StartBool;
+    public Sprite? Sprite_Bullet;
+    public Sprite?[] Sprite_Frame = new Sprite?[2];
+    public Label? Label_Lv, Label_Value, Label_Name;
+    public Label? Label_UpgradePrice;
+    public Sprite? Sprite_Upgrade;
+    public GameObject? Btn_Upgrade, Btn_Max;
+    public GameObject? Btn_Buy;
+    public Sprite? Sprite_Buy;
+    public Label? Label_BuyPrice;
+    public GameObject? Btn_Lock;
+    public Label? Label_Lock_Text;
+    public GameObject? Btn_Equip, Btn_Equipped;
+
+    public int This_Lv;
+    public int This_Rare = 1;
+    public double Value_Need_Upgrade, Value_Now;
+    public double Value_Need_Buy;
+    public float Now_Data, Next_Data;
+    public int MaxLv = 10;
+    public bool Bool_This_Have;
+    public bool Bool_Can_Unlcok;
+    public bool Bool_Can_Upgrade, Bool_Can_Buy;
+    public int Equiped_Bullet = 1;
+
+    protected override void Start()
+    {
+        if (StartBool) return;
+        StartBool = true;
+        SetUI();
+    }
+
+    protected override void OnEnable()
+    {
+        if (StartBool) SetUI();
+    }
+
+    public void SetUI()
+    {
+        if (DataBaseScript.In(World) is not { } rules || Database_Eq_Manager.In(World) is not { } registry) return;
+        var d = DataManager.Instance.gameData;
+        int i = Index_This = Numb + Plus_Numb;
+
+        Bool_This_Have = d.Bool_Bullet[i];
+        Bool_Can_Unlcok = rules.GetData_Check_Bullet_Can_Buy(i);
+        This_Lv = d.Plus_Bullet[i];
+        // The row looks its rarity up with its own index as the kind, which finds no item: white frames.
+        This_Rare = registry.Get_Rare_Equipment(i, 0);
+        Equiped_Bullet = d.Equiped_Bullet;
+        Value_Need_Upgrade = DisplayPrice;
+        Value_Need_Buy = DisplayPrice;
+        Value_Now = GameScript_KDV.In(World)?.Now_Gold() ?? 0;
+        Now_Data = rules.GetData_Bullet_Ability(i, This_Lv);
+        Next_Data = rules.GetData_Bullet_Ability(i, This_Lv + 1);
+        MaxLv = rules.Maxlv_Bullet_Upgrade(i);
+        Bool_Can_Upgrade = Bool_Can_Buy = false;
+
+        if (Sprite_Bullet is { } icon) icon.SpriteName = registry.Get_Eq_Sprite_Name(EquipmentType.Bullet, i);
+        var frameColour = rules.Get_Color_By_Star(This_Rare);
+        foreach (var frame in Sprite_Frame) if (frame is not null) frame.Color = frameColour;
+
+        string now = "+" + RowFormat.Plain(Now_Data);
+        Btn_0_Bullet.SetText(Label_Name, registry.Get_String_Name_Equipment(EquipmentType.Drone, i));
+        Btn_0_Bullet.SetText(Label_Value, now);
+        if (Label_Value is { } value) value.Color = RowFormat.Gray;
+        Btn_0_Bullet.SetText(Label_Lv, "+" + RowFormat.Plain(This_Lv));
+        Btn_0_Bullet.SetText(Label_UpgradePrice, rules.Get_String_Number_Gold(Value_Need_Upgrade));
+        Btn_0_Bullet.SetText(Label_BuyPrice, rules.Get_String_Number_Gold(Value_Need_Buy));
+        Btn_0_Bullet.SetText(Label_Lock_Text, rules.Get_String_Bullet_Unlock(i));
+
+        if (Bool_This_Have)
+        {
+            RowFormat.Set(Btn_Equip, i != Equiped_Bullet);
+            RowFormat.Set(Btn_Equipped, i == Equiped_Bullet);
+            RowFormat.Set(Btn_Buy, false);
+            RowFormat.Set(Btn_Lock, false);
+            if (Label_Value is { } owned) owned.Color = Color.White;
+            bool belowCap = This_Lv < MaxLv;
+            RowFormat.Set(Btn_Upgrade, belowCap);
+            RowFormat.Set(Btn_Max, !belowCap);
+            if (belowCap) Btn_0_Bullet.SetText(Label_Value, now + " -> [99ff00]+" + RowFormat.Plain(Next_Data) + "[-]");
+        }
+        else
+        {
+            RowFormat.Set(Btn_Upgrade, false);
+            RowFormat.Set(Btn_Max, false);
+            RowFormat.Set(Btn_Equip, false);
+            RowFormat.Set(Btn_Equipped, false);
+            RowFormat.Set(Btn_Buy, Bool_Can_Unlcok);
+            RowFormat.Set(Btn_Lock, !Bool_Can_Unlcok);
+        }
+        CheckBtn();
+    }
+
+    public void CheckBtn()
+    {
+        Bool_Can_Upgrade = Value_Need_Upgrade <= Value_Now;
+        if (Sprite_Upgrade is { } upgrade) upgrade.Alpha = Bool_Can_Upgrade ? 1f : 0.4f;
+        Bool_Can_Buy = Value_Need_Buy <= Value_Now;
+        if (Sprite_Buy is { } buy) buy.Alpha = Bool_Can_Buy ? 1f : 0.4f;
+    }
+
+    private bool InputOpen => State_Manager.In(World) is { UI_ACTIVE: true };
+
+    public void toupgrade()
+    {
+        if (!InputOpen || !Bool_Can_Upgrade) return;
+        Upgrade_Manager_0.In(World)?.toupgrade_bullet(Index_This);
+        SetUI();
+    }
+
+    public void tobuy()
+    {
+        if (!InputOpen || !Bool_Can_Buy) return;
+        Upgrade_Manager_0.In(World)?.tobuy_bullet(Index_This);
+        SetUI();
+    }
+
+    public void toequip()
+    {
+        if (!InputOpen) return;
+        Upgrade_Manager_0.In(World)?.toequip_bullet(Index_This);
+        SetUI();
+    }
+}
