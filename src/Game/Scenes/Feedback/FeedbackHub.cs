@@ -33,7 +33,6 @@ public static class FeedbackHub
     public const int TutorialCount = 35;
     /// <summary>Battle tutorials: one for each of the dungeon modes 1 to 6 (0 unused).</summary>
     public const int TutorialInGameCount = 7;
-    private const float TutorialSeconds = 4f;
 
     /// <summary>Registers the templates and makes the hub; call it before the managers that start by showing feedback.</summary>
     public static EffectManager Create(World world, Transform? parent = null)
@@ -153,15 +152,19 @@ public static class FeedbackHub
         return root;
     }
 
+    /// <summary>
+    /// A tutorial pop-up with nothing on screen yet: the tutorial pages come with the level-up chain, and a
+    /// bare "Tutorial n" panel would only stand in the player's way. It closes at once, so a battle that
+    /// waits for it starts.
+    /// </summary>
     private static GameObject Tutorial_Panel(World w, int index, bool lobby)
     {
-        var root = FeedbackLooks.Panel(w, "Tutorial", 0, PanelSize, "Tutorial", 0, out var text);
+        var root = Ui.Group(w, "Tutorial");
         root.AddComponent<UI_Tuto_Popup>(p =>
         {
-            p.Label_Text = text;
             p.Type_This = index;
             p.Bool_Lobby = lobby;
-            p.Close_Seconds = TutorialSeconds;
+            p.Close_Seconds = 0;
         });
         return root;
     }

@@ -17,7 +17,7 @@ public static class LobbyTabs
     public const string ContentName = "Page_Content";
 
     /// <summary>Top edge of the tab pages; the stage label and the wave gauge show above it.</summary>
-    public const float PageTop = 350;
+    public const float PageTop = 372;
     /// <summary>Height of a page's content under its title, which sits on the tab bar.</summary>
     public const float ContentHeight = 760;
     /// <summary>Top edge of the tab bar; the pages end here.</summary>

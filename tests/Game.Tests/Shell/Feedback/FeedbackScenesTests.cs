@@ -33,9 +33,7 @@ public class FeedbackScenesTests
 
         f.Hub.POPUP_Tutorial_INGAME(6);
         f.Hub.POPUP_Tutorial(1);
-        f.Lobby.RunSeconds(3.5);
-        Assert.Equal(0, listener.Starts);
-        f.Lobby.RunSeconds(1);
+        f.Lobby.RunSeconds(0.1);
 
         Assert.Equal(1, listener.Starts);
         Assert.DoesNotContain(f.World.Objects, o => o.GetComponent<UI_Tuto_Popup>() is not null);
