@@ -15,7 +15,8 @@ internal sealed class DungeonRun : IDisposable
 {
     public const double Frame = 1.0 / 60;
 
-    public DungeonRun(int mode, int stage = 1, Action<GameData>? prepare = null, Action<ISettings>? settings = null)
+    public DungeonRun(int mode, int stage = 1, Action<GameData>? prepare = null, Action<ISettings>? settings = null,
+        Action<World>? beforeWake = null, Action<World>? beforeFirstFrame = null)
     {
         var store = new MemorySettings();
         store.SetInt("GAME_MODE", mode);
@@ -23,7 +24,9 @@ internal sealed class DungeonRun : IDisposable
         settings?.Invoke(store);
         // The lobby first, so the record is loaded and can be prepared before the battle wakes.
         Game = new LobbyWorld(settings: store, prepare: prepare);
+        beforeWake?.Invoke(Game.World);
         Game.World.Scenes.LoadNow(SceneNames.DungeonBattle);
+        beforeFirstFrame?.Invoke(Game.World);
         Game.Host.RunFrames(1);
     }
 
@@ -55,6 +58,14 @@ internal sealed class DungeonRun : IDisposable
     {
         Until(() => Boss is not null);
         Boss!.Get_Damage(int.MaxValue);
+    }
+
+    /// <summary>Holds every ticket refill timer far from its end, so a run's ticket counts change only by the run.</summary>
+    public static void NoTicketRefill(World world)
+    {
+        var timers = TankIdle.Game.Data.DataStreamManager.In(world)!;
+        Array.Fill(timers.Time_Ticket_T, 99999f);
+        Array.Fill(TankIdle.Game.Data.DataManager.Instance.gameData.Ticket_Time, 99999f);
     }
 
     /// <summary>Taps the centre of the active button of this name.</summary>
