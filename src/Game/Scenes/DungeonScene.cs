@@ -30,6 +30,8 @@ public static class DungeonScene
         var battle = LobbyBattle.Create(world, items);
         DungeonBossTemplates.Register(world);
         DungeonBossTemplates.FillBanks(items);
+        DungeonPickupTemplates.Register(world);
+        items.Item_Etc = DungeonPickupTemplates.ItemEtc;
         var field = world.Create(nameof(Battle_Map_Manager)).AddComponent<Battle_Map_Manager>(m =>
         {
             m.Player_Tank = battle.Tank;

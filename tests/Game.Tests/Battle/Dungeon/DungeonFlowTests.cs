@@ -64,7 +64,7 @@ public class DungeonFlowTests
         using var d = new DungeonRun(2, prepare: Veteran);
         d.Until(() => d.Boss is not null);
         Assert.InRange(d.Run.GAME_TIME_STREAM, 55.9f, 56.1f);
-        Assert.False(d.Run.BTN_NEXT.Any(b => b.ActiveSelf));
+        Assert.DoesNotContain(d.Run.BTN_NEXT, b => b.ActiveSelf);
         Assert.True(d.Run.ON_MODE_TIMER_VIEW!.ActiveSelf);
         d.Boss!.Get_Damage(int.MaxValue);
         Assert.Equal(1, d.Run.GAME_WAVE);
@@ -202,7 +202,7 @@ public class DungeonFlowTests
         using var d = new DungeonRun(1, stage: 1, prepare: Veteran, beforeWake: w => last = TankIdle.Game.Data.DataBaseScript.In(w)!.Get_Max_Stage(1));
         using var atLast = new DungeonRun(1, stage: last, prepare: Veteran);
         Assert.Equal(last, atLast.Run.MAX_STAGE);
-        Assert.False(atLast.Run.BTN_NEXT.Any(b => b.ActiveSelf));
+        Assert.DoesNotContain(atLast.Run.BTN_NEXT, b => b.ActiveSelf);
     }
 
     [Theory]
