@@ -28,6 +28,7 @@ public static class DungeonScene
         var backdrop = Add<Bg_Manager>(world, services);
 
         var battle = LobbyBattle.Create(world, items);
+        DungeonBackdrop.Wire(world, backdrop);
         DungeonBossTemplates.Register(world);
         DungeonBossTemplates.FillBanks(items);
         DungeonPickupTemplates.Register(world);
