@@ -31,7 +31,7 @@ public partial class Battle_InGame
         yield return new WaitSeconds(WarningSeconds);
         if (GameState != BattleState.Waiting) yield break;
         GameState = BattleState.Playing;
-        Battle_Map_Manager_Script?.Set_Map_Datas_Start_by_Csv(GAME_MODE, GAME_STAGE, 0);
+        if (Known_Run) Battle_Map_Manager_Script?.Set_Map_Datas_Start_by_Csv(GAME_MODE, GAME_STAGE, 0);
         Music?.SetBgm_Start(Bgm_Numb);
     }
 
@@ -59,7 +59,7 @@ public partial class Battle_InGame
     private IEnumerator Wait_Make_Next_Monster()
     {
         yield return new WaitSeconds(NextBossSeconds);
-        if (BattleState.Ended(GameState)) yield break;
+        if (BattleState.Ended(GameState) || !Known_Run) yield break;
         Battle_Map_Manager_Script?.Set_Map_Datas_Start_by_Csv(GAME_MODE, GAME_STAGE, GAME_WAVE);
     }
 

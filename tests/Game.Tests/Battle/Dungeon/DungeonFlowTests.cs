@@ -242,17 +242,38 @@ public class DungeonFlowTests
         Assert.Equal([SceneNames.LoadingToGame], loads);
     }
 
-    [Fact]
-    public void A_stored_mode_outside_the_dungeons_gets_no_set_up_no_boss_and_no_record_changes()
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 100000)]
+    public void A_stored_mode_or_stage_outside_the_dungeons_tables_gets_no_set_up_no_boss_and_no_record_changes(int mode, int stage)
     {
-        using var d = new DungeonRun(9, prepare: Veteran);
+        using var d = new DungeonRun(mode, stage, prepare: Veteran);
+        Assert.False(d.Run.Known_Run);
         d.Seconds(6);
         Assert.Null(d.Boss);
         Assert.Equal(BattleState.Playing, d.Run.GameState);
         d.Run.Clear_Boss();
         d.Until(() => d.Run.GameState == BattleState.Cleared);
         Assert.Equal(0, d.Run.Score_Save);
-        Assert.Equal(0, d.Record.Max_Dungeon_Clear[9]);
+        Assert.Equal(1, d.Record.Max_Dungeon_Clear[1]);
+        Assert.DoesNotContain(d.World.Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_cleared_run_goes_back_to_the_lobby_whose_wallet_holds_the_gains()
+    {
+        using var d = new DungeonRun(1, prepare: Veteran);
+        double gold = d.Record.gold;
+        d.KillBoss();
+        d.Until(() => d.Run.GameState == BattleState.Cleared);
+        int gained = d.Run.Get_Items_Number[TankIdle.Game.Data.ItemType.Gold];
+        d.Run.tomain();
+        d.Until(() => d.World.Scenes.CurrentName == SceneNames.Lobby, 10);
+        d.Seconds(DungeonRun.Frame);
+        Assert.Equal(gold + gained, GameScript_KDV.In(d.World)!.GOLD);
+        Assert.True(d.State.Bool_Lobby);
+        Assert.Equal(1f, d.World.Time.TimeScale);
     }
 
     [Fact]
