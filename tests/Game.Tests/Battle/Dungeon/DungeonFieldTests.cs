@@ -140,3 +140,26 @@ public class DungeonFieldTests
         Assert.Equal((true, false), (bg.OB_BG_ALL.ActiveSelf, bg.OB_BG_BLACK_ALL.ActiveSelf));
     }
 }
+
+public class DungeonSteadyFrameTests
+{
+    [Fact]
+    public void A_steady_frame_of_the_runs_panels_bars_and_icons_allocates_nothing()
+    {
+        using var d = new DungeonRun(2, prepare: r => r.Max_Dungeon_Clear[2] = 1);
+        d.Until(() => d.Boss is not null);
+        d.Run.Player_Tank!.BOOL_CONDITION[4] = true;
+        d.Seconds(0.5);
+        void Frame()
+        {
+            d.Run.SetUI_By_State();
+            d.Run.SetUI_Item_View_Update();
+            d.Field.SetUI_HP_BARS();
+            d.Field.SetSp_UI();
+        }
+        Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
