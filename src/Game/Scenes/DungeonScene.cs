@@ -1,29 +1,63 @@
-using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Progression;
+using TankIdle.Game.Scenes.Dungeon;
+using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
-/// <summary>"Gameplay_Kzq": the dungeon battle; for now its scene flags, the timers, the quest counters and the way back (button or back key).</summary>
+/// <summary>
+/// "Gameplay_Kzq": one dungeon run. The drop spawner first, then the services the run calls, the
+/// battle field (the lobby's tank, camera and trap), the field manager and the run's manager,
+/// and the interface over it.
+/// </summary>
 public static class DungeonScene
 {
     public static void Build(World world)
     {
-        Battle.BattleBanks.Create(world);
-        world.Create("Dungeon").AddComponent<DungeonPlaceholder>();
+        var items = Battle.BattleBanks.Create(world);
         LobbyWallet.CreateTimers(world);
+        var services = world.Create("Dungeon Services");
+        // The run reports its clear and the enemies their kills to the counters of the save record.
+        Add<TrackingManager>(world, services, t => t.Counters = () => DataManager.Instance.gameData);
         Feedback.FeedbackHub.Create(world);
-        // The battle reports its kills and its clear to the counters of the save record.
-        world.Create(nameof(TrackingManager)).AddComponent<TrackingManager>(t => t.Counters = () => DataManager.Instance.gameData);
-        Ui.Camera(world, new Color(40, 28, 34));
-        Ui.Backdrop(world, "Dungeon Back", tint: new Color(150, 120, 140));
-        Ui.Headline(world, "Dungeon Title", LobbyTexts.DungeonTitle, new Vector2(0, 500), 72);
-        Ui.TankOnGround(world, "Dungeon Tank", 340);
-        var leave = Ui.Button(world, "Leave", LobbyTexts.Leave, new Vector2(0, -480), new Vector2(320, 100),
-            sprite: "button_grey");
-        leave.GameObject.AddComponent<Button_ToScene>(b => b.NEXTSCENE = SceneNames.LoadingToLobby);
-        world.Create("Back Key").AddComponent<ToBackBtn>(b => b.BackScene = SceneNames.LoadingToLobby);
+        Add<InGameBgm>(world, services);
+        Add<UI_Manager_Get_Item>(world, services);
+        var backdrop = Add<Bg_Manager>(world, services);
+
+        var battle = LobbyBattle.Create(world, items);
+        DungeonBackdrop.Wire(world, backdrop);
+        DungeonBossTemplates.Register(world);
+        DungeonBossTemplates.FillBanks(items);
+        DungeonPickupTemplates.Register(world);
+        items.Item_Etc = DungeonPickupTemplates.ItemEtc;
+        var field = world.Create(nameof(Battle_Map_Manager)).AddComponent<Battle_Map_Manager>(m =>
+        {
+            m.Player_Tank = battle.Tank;
+            m.Pos_Enemy = battle.SpawnPoint;
+            m.Bg_Manager_Script = backdrop;
+        });
+
+        var ui = Ui.Camera(world, Ui.Night);
+        ui.CullingMask = LayerMask.Of(BattleLayers.Interface);
+        ui.ClearsBackground = false;
+        ui.Depth = 1;
+        var first = world.Objects.Count;
+        // Made before its panels, so it is configured by them before its first frame.
+        world.Create(nameof(Battle_InGame)).AddComponent<Battle_InGame>(r =>
+        {
+            r.Player_Tank = battle.Tank;
+            r.Trap_Script = battle.Trap;
+            r.Cam_Animator = battle.Shake;
+            r.Battle_Camera = battle.Camera;
+            r.Battle_Map_Manager_Script = field;
+            DungeonPanels.Wire(world, r, field);
+        });
+        foreach (var go in world.Objects.Skip(first)) go.Layer = BattleLayers.Interface;
     }
+
+    private static T Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>
+        world.Create(typeof(T).Name, root.Transform).AddComponent(configure);
 }

@@ -101,7 +101,9 @@ public class StartSequenceTests
         tracking!.TRK_KILL_ENEMY(1);
         Assert.Equal(fastKills + 1, DataManager.Instance.gameData.Fast_Quest_Now_Value[1]);
 
-        game.World.Input.QueueBack();
+        var run = TankIdle.Game.Battle.Battle_InGame.In(game.World)!;
+        Assert.Equal((1, 1), (run.GAME_MODE, run.GAME_STAGE));
+        run.tomain();
         Assert.NotNull(game.RunUntil(SceneNames.LoadingToLobby, 0.1));
         Assert.NotNull(game.RunUntil(SceneNames.Lobby, 3));
         game.Host.RunFrames(1);
@@ -124,15 +126,27 @@ public class StartSequenceTests
     }
 
     [Fact]
-    public void The_battle_leave_button_loads_the_loading_screen_before_the_lobby()
+    public void After_a_give_up_the_over_panels_lobby_button_loads_the_loading_screen_before_the_lobby()
     {
         using var game = new ShellWorld();
+        game.Settings.SetInt("GAME_MODE", 1);
+        game.Settings.SetInt("GAME_STAGE", 1);
         game.Host.Start(SceneNames.DungeonBattle);
+        game.Host.RunSeconds(4.2);
+        Tap(game, "Pause");
         game.Host.RunFrames(1);
-        var leave = game.World.Find("Leave")!;
-        var camera = game.World.Widgets.CameraFor(leave)!;
-        game.World.Input.QueueTap(leave.GetComponent<Button>()!.ScreenRectIn(camera).Centre);
+        Tap(game, "Give Up");
+        game.Host.RunFrames(2);
+        Tap(game, "To Lobby");
         Assert.NotNull(game.RunUntil(SceneNames.LoadingToLobby, 0.1));
+    }
+
+    /// <summary>Queues a tap on the centre of the active button of this name.</summary>
+    private static void Tap(ShellWorld game, string name)
+    {
+        var button = game.World.Objects.First(o => o.IsAlive && o.Name == name && o.ActiveInHierarchy);
+        var camera = game.World.Widgets.CameraFor(button)!;
+        game.World.Input.QueueTap(button.GetComponent<Button>()!.ScreenRectIn(camera).Centre);
     }
 
     [Fact]

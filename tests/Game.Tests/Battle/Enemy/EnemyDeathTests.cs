@@ -140,7 +140,8 @@ public class EnemyDungeonDeathTests
     {
         var w = EnemyWorld.Create();
         var dungeon = w.World.Create("dungeon").AddComponent<RecordingDungeon>();
-        w.State.Bool_Lobby = false;
+        // The run's start sequence puts the dungeon in fight.
+        w.State.Bool_In_Fight = true;
         var enemy = w.Spawn(level: 3, configure: e => { e.Bool_Boss = true; e.Bool_Egg = egg; e.Egg_Rare = 4; });
         enemy.Get_Damage(int.MaxValue);
         Assert.Equal(expected, dungeon.Calls);

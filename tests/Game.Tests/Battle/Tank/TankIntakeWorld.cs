@@ -39,10 +39,11 @@ internal sealed class TankIntakeWorld
             s.SFX_HIT_BLOCK = "block";
             s.SFX_HIT_MISS = "miss";
         });
+        // The dungeon host first: waking, it clears the in-fight flag that the tests set.
+        Dungeon = World.Create("dungeon").AddComponent<RecordingDungeon>();
         State = State_Manager.In(World)!;
         State.Bool_In_Fight = true;
         State.Bool_Lobby = lobby;
-        Dungeon = World.Create("dungeon").AddComponent<RecordingDungeon>();
 
         Tank = Battle.Tank();
         Tank.Player_Move = Tank.GameObject.AddComponent<Animator>();

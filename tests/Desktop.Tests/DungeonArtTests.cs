@@ -1,0 +1,41 @@
+using TankIdle.Desktop.Art;
+using TankIdle.Engine;
+using TankIdle.Game;
+using TankIdle.Game.Battle;
+
+namespace TankIdle.Desktop.Tests;
+
+[Collection(GameWorlds.Name)]
+public class DungeonArtTests
+{
+    private static readonly HashSet<string> Known = ArtCatalogue.All.Select(p => p.Name).ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>Every mode's run, through its boss and specials, holds only pictures the catalogue draws.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void Every_sprite_a_dungeon_run_holds_has_a_drawing(int mode)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt("GAME_MODE", mode);
+        settings.SetInt("GAME_STAGE", 1);
+        var world = new World(new WorldServices { Random = new GameRandom(3), Settings = settings });
+        TankIdleGame.Register(world);
+        var host = new HeadlessHost(world);
+        host.Start(Game.Shell.SceneNames.DungeonBattle);
+        var held = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < 420; i++)
+        {
+            host.RunFrames(1);
+            foreach (var go in world.Objects)
+                foreach (var s in go.GetComponents<Sprite>())
+                    held.Add(s.SpriteName);
+        }
+        Assert.True(Battle_Map_Manager.In(world)!.ENEMY_EXIST);
+        Assert.Empty(held.Where(n => !Known.Contains(n)).Order(StringComparer.Ordinal));
+    }
+}
