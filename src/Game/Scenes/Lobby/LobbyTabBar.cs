@@ -29,8 +29,8 @@ public static class LobbyTabBar
         Ui.Fill(world, "Tab Bar Back", Vector2.Zero, new Vector2(Canvas.Width, height), new Color(30, 26, 48, 235), bar.Transform)
             .BlocksPointer = true;
         var buttons = new Button[LobbyTab.Count];
-        Row(world, bar.Transform, MainRow, -height / 2 + 50, 88, 21, buttons);
-        Row(world, bar.Transform, SideRow, height / 2 - 38, 62, 19, buttons);
+        Row(world, bar.Transform, MainRow, -height / 2 + 50, 88, 19, buttons);
+        Row(world, bar.Transform, SideRow, height / 2 - 38, 62, 18, buttons);
         return new Pieces(buttons, buttons.Select(b => b.GameObject.RequireComponent<Sprite>()).ToArray());
     }
 
