@@ -20,7 +20,8 @@ public class Solider_Player_All : Behaviour
     public virtual void Start_Move() { }
 }
 
-/// <summary>The support ship beside the tank. Idle until it fights.</summary>
+/// <summary>The support ship beside the tank, called in by the ultimate. Idle until it fights.</summary>
 public class UShip_Player : Behaviour
 {
+    public virtual void Start_UShip_Attack() { }
 }

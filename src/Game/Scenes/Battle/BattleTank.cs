@@ -6,7 +6,7 @@ namespace TankIdle.Game.Scenes.Battle;
 
 /// <summary>
 /// The player's tank of a battle scene: hull, recoiling turret, shot and cannon points, its hit
-/// moves, its HP bar, its death blast, and the collector tagged "MAG" above it.
+/// moves, its HP bar, its ultimate's bar and looks, its death blast, and the collector tagged "MAG" above it.
 /// </summary>
 public static class BattleTank
 {
@@ -55,13 +55,15 @@ public static class BattleTank
         // The fixture's one model stands for every tank id.
         var models = new Tank_In[40];
         Array.Fill(models, holder);
-        return tank.AddComponent<Player_Hero_Lobby>(p =>
+        var player = tank.AddComponent<Player_Hero_Lobby>(p =>
         {
             p.Tank_Selected = models;
             p.Player_Move = moves;
             p.OB_ACTIVE_HP_BAR = hpBars;
             p.HP_Bar = hpBar;
         });
+        BattleTankUltimate.Wire(world, player);
+        return player;
     }
 
     /// <summary>The HP bar over the hull: a dark back and the green fill, shrinking from the right.</summary>
@@ -75,7 +77,7 @@ public static class BattleTank
         return (bars, fill);
     }
 
-    private static GameObject BarStrip(World world, GameObject bars, string name, Color color, Vector2 size, int order)
+    internal static GameObject BarStrip(World world, GameObject bars, string name, Color color, Vector2 size, int order)
     {
         var strip = world.Create(name, bars.Transform);
         strip.Layer = BattleLayers.Effects;
