@@ -44,9 +44,6 @@ public sealed partial class Player_Hero_Lobby
         Set_Start_Data();
     }
 
-    /// <summary>After the player changes soldiers: the soldiers reloaded.</summary>
-    public void Change_Solider_Data() { }
-
     /// <summary>After a volley: one ready cannon may fire, else the tank skill gets its chance.</summary>
     public void Check_Cannon_Shot() { }
 
@@ -59,12 +56,4 @@ public sealed partial class Player_Hero_Lobby
     }
     /// <summary>One step of the ultimate's charge after a volley.</summary>
     public void Attack_End_Stream_ULT() { }
-
-    /// <summary>The drone's burst after a volley, when one is equipped.</summary>
-    public void Shot_Drone()
-    {
-        if (DRONE_Index > 0) Drone_Selected?.Shot_Drone();
-    }
-    /// <summary>The soldiers' bursts after a volley.</summary>
-    public void Shot_Soliders() => Solider_Selected?.Shot_Solider();
 }
