@@ -10,6 +10,8 @@ namespace TankIdle.Game.Battle;
 public sealed class Drone_Player : Support_Unit
 {
     public int TS_CANNON_INDEX = 1, TS_CANNON_SP_INDEX = 1;
+    // The condition as the message carries it, boxed once a load rather than once a shot.
+    private object spArgument = 1;
 
     protected override string Auto_Key => "Auto_Drone";
     protected override bool Equipped => Equiped_Drone > 0;
@@ -36,6 +38,7 @@ public sealed class Drone_Player : Support_Unit
         var tables = DataTableManager.Instance;
         if (tables is not null && tables.ref4Drone.TryGetValue(id, out var row)) TS_CANNON_INDEX = row.ITEM_TS_CANNON_INDEX;
         TS_CANNON_SP_INDEX = rules.Get_Cannon_Sp_by_index(TS_CANNON_INDEX);
+        spArgument = TS_CANNON_SP_INDEX;
         var bank = ItemManager.In(World);
         if (bank is not null && (uint)TS_CANNON_INDEX < (uint)bank.OB_CANNON.Length) OB_BIM = bank.OB_CANNON[TS_CANNON_INDEX];
     }
@@ -43,7 +46,7 @@ public sealed class Drone_Player : Support_Unit
     /// <summary>The cannon's condition first, then the straight launch.</summary>
     protected override void Arm(GameObject projectile)
     {
-        if (TS_CANNON_SP_INDEX > 0) Send(projectile, "Set_Sp", TS_CANNON_SP_INDEX);
+        if (TS_CANNON_SP_INDEX > 0) Send(projectile, "Set_Sp", spArgument);
         Send(projectile, "SET_DAMAGE_STRAIGHT", SendData_Cannon);
     }
 }

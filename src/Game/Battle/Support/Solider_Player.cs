@@ -13,6 +13,8 @@ public sealed class Solider_Player : Support_Unit
     public GameObject? OB_ACTIVE, FX_CHARGED;
     public bool Bool_Actived_This;
     public int Soilder_Sp;
+    // The condition as the message carries it, boxed once a load rather than once a shot.
+    private object spArgument = 0;
 
     protected override string Auto_Key => "Auto_Solider";
     protected override bool Equipped => Bool_Actived_This;
@@ -40,6 +42,7 @@ public sealed class Solider_Player : Support_Unit
             if (bank is not null && (uint)id < (uint)bank.OB_BIM_SOLIDER.Length) OB_BIM = bank.OB_BIM_SOLIDER[id];
             var tables = DataTableManager.Instance;
             if (tables is not null && tables.ref5Solider.TryGetValue(id, out var row)) Soilder_Sp = row.ITEM_SP_INDEX;
+            spArgument = Soilder_Sp;
             Load_Stats(rules.Get_Total_Solider_Data(id), rules);
             Show_Model(id);
             Charge_Speed = rules.Get_Tank_Solider_Charge_Speed_Float();
@@ -52,6 +55,6 @@ public sealed class Solider_Player : Support_Unit
     protected override void Arm(GameObject projectile)
     {
         Send(projectile, "SET_DAMAGE", SendData_Cannon);
-        if (Soilder_Sp > 0) Send(projectile, "Set_Sp", Soilder_Sp);
+        if (Soilder_Sp > 0) Send(projectile, "Set_Sp", spArgument);
     }
 }

@@ -18,7 +18,7 @@ public static class BattleSupport
     public const int FirstTwinDrone = 6;
     /// <summary>Ids the save record can hold: the lengths of its drone and soldier arrays.</summary>
     public const int DroneIds = 500, SoliderIds = 200;
-    public static readonly Vector2 DroneAt = new(-1.1f, 2.2f), ShipAt = new(1.4f, 4.3f);
+    public static readonly Vector2 DroneAt = new(-1.1f, 2.2f), ShipAt = new(1.5f, 3.4f);
 
     public sealed record Pieces(Drone_Player Drone, Solider_Player_All Soliders, UShip_Player Ship);
 

@@ -121,4 +121,22 @@ public sealed class DroneAndSoliderTests
         Assert.True(w.Soliders[4].OB_ACTIVE!.ActiveSelf);
         Assert.Equal(charge, w.Soliders[0].Stream_Colddown_Time);
     }
+
+    /// <summary>With every roll at 0 the condition always takes: the drone's shell carries its cannon's, a soldier's bullet the soldier's.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_projectile_carries_the_units_condition(bool drone)
+    {
+        var w = SupportWorld.Create(drone ? SupportWorld.Equipped(3) : SupportWorld.Equipped(0, 12));
+        w.Run(TankBattleWorld.Frame);
+        w.World.Random.ScriptFloats(0, 0, 0);
+        if (drone) w.Tank.Shot_Drone(); else w.Tank.Shot_Soliders();
+        w.Run(0.15f);
+
+        int code = drone ? w.Drone.TS_CANNON_SP_INDEX : w.Soliders[0].Soilder_Sp;
+        float carried = drone ? w.Made<Bim_Trigger_Skill>().Single().SP_INDEX : w.Made<Bim_Trigger>().Single().SP_INDEX;
+        Assert.True(code > 0);
+        Assert.Equal(code, carried);
+    }
 }
