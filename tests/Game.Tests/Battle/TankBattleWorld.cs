@@ -58,7 +58,7 @@ internal sealed class TankBattleWorld
     }
 
     /// <summary>A tank with one model of <paramref name="shotPoints"/> shot points, set up for battle.</summary>
-    public Player_Hero_Lobby Tank(int shotPoints = 1)
+    public Player_Hero_Lobby Tank(int shotPoints = 1, Action<Player_Hero_Lobby>? configure = null)
     {
         var go = World.Create("Tank");
         go.Tag = BattleTags.Player;
@@ -73,7 +73,7 @@ internal sealed class TankBattleWorld
         var holder = model.AddComponent<Tank_In>(t => { t.ANI_TANK_TOP = turret; t.Pos_Shot = points; });
         // the one model stands for every tank id
         var models = Enumerable.Repeat(holder, Record.Equiped_Tank + 1).ToArray();
-        var tank = go.AddComponent<Player_Hero_Lobby>(p => p.Tank_Selected = models);
+        var tank = go.AddComponent<Player_Hero_Lobby>(p => { p.Tank_Selected = models; configure?.Invoke(p); });
         World.Step(0);
         DataManager.Instance.gameData = Record;
         tank.SetTank_Start();

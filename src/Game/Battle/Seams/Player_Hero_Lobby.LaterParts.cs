@@ -1,8 +1,8 @@
 namespace TankIdle.Game.Battle;
 
 /// <summary>
-/// The tank's cannons and skill, ultimate and helpers, as the firing loop calls them. Until those
-/// systems fight, their state is neutral: no cannon charges or fires and no ultimate runs.
+/// The tank's cannons and skill, as the firing loop calls them. Until the cannons fight, their state
+/// is neutral: no cannon charges or fires.
 /// </summary>
 public sealed partial class Player_Hero_Lobby
 {
@@ -37,17 +37,6 @@ public sealed partial class Player_Hero_Lobby
         Set_Start_Data();
     }
 
-    /// <summary>After the player changes soldiers: the soldiers reloaded.</summary>
-    public void Change_Solider_Data() { }
-
     /// <summary>After a volley: one ready cannon may fire, else the tank skill gets its chance.</summary>
     public void Check_Cannon_Shot() { }
-
-    /// <summary>The drone's burst after a volley, when one is equipped.</summary>
-    public void Shot_Drone()
-    {
-        if (DRONE_Index > 0) Drone_Selected?.Shot_Drone();
-    }
-    /// <summary>The soldiers' bursts after a volley.</summary>
-    public void Shot_Soliders() => Solider_Selected?.Shot_Solider();
 }

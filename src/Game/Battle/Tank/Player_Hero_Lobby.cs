@@ -135,8 +135,8 @@ public sealed partial class Player_Hero_Lobby : Behaviour, IEnemy
     public void Start_Move()
     {
         Player_Move?.SetTrigger("Start_Tank");
-        Drone_Selected?.Start_Move();
-        Solider_Selected?.Start_Move();
+        Drone_Selected?.Start_Animation();
+        Solider_Selected?.Start_Animation();
     }
 
     /// <summary>Asks the scene's host to shake the camera.</summary>

@@ -6,7 +6,8 @@ namespace TankIdle.Game.Scenes.Battle;
 
 /// <summary>
 /// The player's tank of a battle scene: hull, recoiling turret, shot and cannon points, its hit
-/// moves, its HP bar, its ultimate's bar and looks, its death blast, and the collector tagged "MAG" above it.
+/// moves, its HP bar, its ultimate's bar and looks, its death blast, the collector tagged "MAG" above it,
+/// and its helpers: the drone, the five soldiers and the support ship.
 /// </summary>
 public static class BattleTank
 {
@@ -52,6 +53,8 @@ public static class BattleTank
         collector.Transform.LocalPosition = new Vector2(-0.4f, 0.6f);
         collector.AddComponent<CircleCollider2D>(c => c.Radius = 0.6f);
 
+        var support = BattleSupport.Create(world, tank.Transform);
+
         // The fixture's one model stands for every tank id.
         var models = new Tank_In[40];
         Array.Fill(models, holder);
@@ -61,6 +64,9 @@ public static class BattleTank
             p.Player_Move = moves;
             p.OB_ACTIVE_HP_BAR = hpBars;
             p.HP_Bar = hpBar;
+            p.Drone_Selected = support.Drone;
+            p.Solider_Selected = support.Soliders;
+            p.UShip_Selected = support.Ship;
         });
         BattleTankUltimate.Wire(world, player);
         return player;

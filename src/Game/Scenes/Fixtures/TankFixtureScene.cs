@@ -11,6 +11,7 @@ namespace TankIdle.Game.Scenes.Fixtures;
 /// A look at the player's tank in battle: the tank holds fire at three monsters, its turret kicks
 /// back on each volley, shells arc over, coins and gems fly to the collector; the monsters strike
 /// back, so its HP bar falls, its damage numbers and words float up, and a heal lands now and then.
+/// Its drone and five soldiers fire their bursts beside it, and the support ship flies in now and then.
 /// </summary>
 public static class TankFixtureScene
 {
@@ -67,25 +68,56 @@ public sealed class TankFixtureDirector : Behaviour
     private float shellTimer = 0.6f;
     private float strikeTimer = 0.9f;
     private readonly float[] heal = ConditionData.New(ConditionCode.Heal, 60);
+    private float shipTimer = 1f;
+
+    /// <summary>The drone and the soldiers the fixture's tank takes into battle.</summary>
+    public static readonly int FixtureDrone = 7;
+    public static readonly int[] FixtureSoliders = [1, 12, 23, 34, 45];
 
     protected override void Start()
     {
         if (Tank is null) return;
         if (State_Manager.In(World) is { } state) state.Bool_In_Fight = true;
+        Equip_Helpers();
         Tank.SetTank_Start();
         Tank.Start_Move();
         Tank.toclick_attack_on();
     }
 
+    /// <summary>The fixture's record owns and equips a drone and five soldiers that fire by themselves.</summary>
+    private void Equip_Helpers()
+    {
+        var d = DataManager.Instance.gameData;
+        d.Bool_Drone[FixtureDrone] = true;
+        d.Equiped_Drone = FixtureDrone;
+        for (int i = 0; i < FixtureSoliders.Length; i++)
+        {
+            d.Bool_Solider[FixtureSoliders[i]] = true;
+            d.Equiped_Solider[i] = FixtureSoliders[i];
+        }
+        World.Settings.SetInt("Auto_Drone", 1);
+        World.Settings.SetInt("Auto_Solider", 1);
+    }
+
     protected override void Update()
     {
         StrikeBack();
+        CallShip();
         if (Tank?.Pos_Cannon is not { } point) return;
         shellTimer -= Time.DeltaTime;
         if (shellTimer > 0) return;
         shellTimer = 1.3f;
         var shell = BattlePool.Of(World).Spawn(TankFixtureTemplates.Shell, point.Position, point.Rotation);
         shell.GetComponent<IAttack>()?.SET_DAMAGE(Tank.SendData_Tank_Skill);
+    }
+
+    /// <summary>The support ship joins in every 9 s, as the ultimate would call it.</summary>
+    private void CallShip()
+    {
+        shipTimer -= Time.DeltaTime;
+        if (shipTimer > 0) return;
+        shipTimer = 9f;
+        Tank?.UShip_Selected?.Start_UShip_Attack();
     }
 
     /// <summary>A strike of a quarter of the tank's HP every 0.9 s; below 40 % a heal lands instead.</summary>

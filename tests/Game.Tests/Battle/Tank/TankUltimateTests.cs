@@ -17,8 +17,8 @@ public class TankUltimateTests
         Assert.True(tank.ULT_UNLOCKED);
         (tank.ULT_MAX_COLDTIME, tank.ULT_Duration_Max_Time) = (1200, 10);
         (tank.Ult_Data_Damup, tank.Ult_Data_Cri_Per_Up, tank.Ult_Data_Cri_Dam_Up) = (1.5f, 10, 1.5f);
-        var ship = tank.GameObject.AddComponent<ShipCalls>();
-        tank.UShip_Selected = ship;
+        var ship = new ShipCalls(tank.GameObject.AddComponent<UShip_Player>(s => s.ANI_USHIP = tank.GameObject.AddComponent<Animator>()));
+        tank.UShip_Selected = ship.Ship;
         return (w, tank, ship);
     }
 
@@ -195,9 +195,9 @@ public class TankUltimateTests
     }
 }
 
-/// <summary>Counts the ultimate's calls for the support ship.</summary>
-internal sealed class ShipCalls : UShip_Player
+/// <summary>Counts the ultimate's calls for the support ship by the fly-in triggers of its animator.</summary>
+internal sealed class ShipCalls(UShip_Player ship)
 {
-    public int Calls;
-    public override void Start_UShip_Attack() => Calls++;
+    public UShip_Player Ship { get; } = ship;
+    public int Calls => Ship.ANI_USHIP!.TriggerLog.Count(t => t == "todown");
 }
