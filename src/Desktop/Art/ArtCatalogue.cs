@@ -13,7 +13,7 @@ public static class ArtCatalogue
         .. TitleTanks.Drawings(), .. Title.Drawings(), .. Story.Drawings(), .. BattleShots.Drawings(),
         .. Enemies.Drawings(), .. Bosses.Drawings(), .. BattleMarks.Drawings(), .. BattleTexts.Drawings(), .. ConditionIcons.Drawings(),
         .. EquipmentFrames.Drawings(), .. Cannons.Drawings(),
-        .. UpgradeIcons.Drawings(),
+        .. UpgradeIcons.Drawings(), .. Switches.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 
