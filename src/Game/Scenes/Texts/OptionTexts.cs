@@ -37,7 +37,7 @@ internal static class OptionTexts
     public const string Language = "Language";
     /// <summary>One name per language number.</summary>
     public static readonly string[] Languages =
-        ["English", "Korean", "Japanese", "Chinese (S)", "Chinese (T)", "French", "Spanish", "German", "Portuguese", "Russian"];
+        ["English", "Korean", "Japanese", "Chinese S", "Chinese T", "French", "Spanish", "German", "Portuguese", "Russian"];
 
     public const string Account = "Account";
     public const string Name = "Name";
