@@ -46,11 +46,11 @@ public sealed partial class Game_Option
         Tint(soldiers ? yellow : gray, null, Label_Auto_SOLIDER);
         Swap(soldiers, OB_AUTO_SOLIDER, OB_OFF_AUTO_SOLIDER);
 
-        Mark(Sprite_Performance, Settings.GetInt("Quality"), onlyWhenInRange: true);
+        Mark(Sprite_Performance, Settings.GetInt("Quality"));
 
         int wide = Settings.GetInt("wide_cam");
         if (Cam_2D is { IsAlive: true } camera && wide is >= 0 and <= 2) camera.OrthographicSize = Cam_Sizes[wide];
-        Mark(Sprite_OnOff_Cams, wide, onlyWhenInRange: false);
+        Mark(Sprite_OnOff_Cams, wide);
 
         SetSprite(Sprite_ONOFF_SHAKECAM, Switch(!On("ShakeCam")));
         SetSprite(Sprite_ONOFF_DMG_TXT, Switch(!On("texton1")));
@@ -66,13 +66,10 @@ public sealed partial class Game_Option
         Tint(autoBoss ? green : gray, null, Label_Auto_Boss);
         OB_ON_AUTO_BOSS?.SetActive(autoBoss);
 
-        Mark(Language_Selected, Settings.GetInt(DataTableManager.LanguageKey), onlyWhenInRange: false);
+        Mark(Language_Selected, Settings.GetInt(DataTableManager.LanguageKey));
 
-        if (OB_SELECTED_BGM.Length > 0)
-        {
-            foreach (var mark in OB_SELECTED_BGM) mark.SetActive(false);
-            OB_SELECTED_BGM[Settings.GetInt("custom_bgm_lobby")].SetActive(true);
-        }
+        int track = Settings.GetInt("custom_bgm_lobby");
+        for (int i = 0; i < OB_SELECTED_BGM.Length; i++) OB_SELECTED_BGM[i].SetActive(i == track);
     }
 
     private bool On(string key) => Settings.GetInt(key) != 0;
@@ -82,13 +79,13 @@ public sealed partial class Game_Option
 
     private string Switch(bool on) => DataBaseScript.In(World)?.Get_Btn_Sprite_OnOff(on) ?? (on ? "Btn_On" : "Btn_Off");
 
-    /// <summary>Every mark gray, the chosen one green. A choice outside the marks fails, unless it may be absent.</summary>
-    private static void Mark(Sprite[] marks, int chosen, bool onlyWhenInRange)
+    /// <summary>
+    /// Every mark gray, the chosen one green. The settings file may be edited by hand: a stored choice
+    /// outside the marks leaves them all gray rather than stopping the redraw.
+    /// </summary>
+    private static void Mark(Sprite[] marks, int chosen)
     {
-        if (marks.Length == 0) return;
-        foreach (var mark in marks) mark.SpriteName = GrayOff;
-        if (onlyWhenInRange && (chosen < 0 || chosen >= marks.Length)) return;
-        marks[chosen].SpriteName = GreenOn;
+        for (int i = 0; i < marks.Length; i++) marks[i].SpriteName = i == chosen ? GreenOn : GrayOff;
     }
 
     private static void Swap(bool on, GameObject? shownWhenOn, GameObject? shownWhenOff)

@@ -145,3 +145,23 @@ public class OptionChoiceTests
         Assert.True(tab.Shown("Options Play"));
     }
 }
+
+public class OptionStoredValueTests
+{
+    [Theory]
+    [InlineData("wide_cam", 3)]
+    [InlineData("wide_cam", -1)]
+    [InlineData("Language", 12)]
+    [InlineData("custom_bgm_lobby", 5)]
+    public void A_stored_choice_outside_its_marks_leaves_them_unmarked_and_the_tab_working(string key, int value)
+    {
+        using var tab = new OptionsTabWorld(settings: s => s.SetInt(key, value));
+        var o = tab.Options;
+        if (key == "wide_cam") Assert.All(o.Sprite_OnOff_Cams, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
+        if (key == "Language") Assert.All(o.Language_Selected, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
+        if (key == "custom_bgm_lobby") Assert.All(o.OB_SELECTED_BGM, m => Assert.False(m.ActiveSelf));
+        if (key == "wide_cam") Assert.Equal(8f, Game.Battle.GameScript_KDV.In(tab.World)!.Battle_Camera!.OrthographicSize, 3);
+        tab.Click("Sprite_ONOFF_SHAKECAM");
+        Assert.Equal(1, tab.Settings.GetInt("ShakeCam"));
+    }
+}
