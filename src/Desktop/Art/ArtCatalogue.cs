@@ -14,6 +14,7 @@ public static class ArtCatalogue
         .. Enemies.Drawings(), .. Bosses.Drawings(), .. BattleMarks.Drawings(), .. BattleTexts.Drawings(), .. ConditionIcons.Drawings(),
         .. EquipmentFrames.Drawings(), .. Cannons.Drawings(),
         .. UpgradeIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
+        .. Switches.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 

@@ -15,10 +15,14 @@ public class EnemySteadyFrameTests
     [Fact]
     public void Fighters_with_conditions_and_shields_allocate_nothing_frame_after_frame()
     {
+        // A fixed seed: a roll that first shows a word or an effect inside the measured frames would
+        // take its pooled object then, and an unseeded run would do so now and then.
         var bare = EnemyWorld.Create();
+        bare.World.Random.Reseed(12345);
         long baseline = AllocatedOver(bare, 120);
 
         var w = EnemyWorld.Create();
+        w.World.Random.Reseed(12345);
         for (int i = 0; i < 10; i++)
         {
             var enemy = w.Spawn(level: 10, shield: true, bossShield: true);

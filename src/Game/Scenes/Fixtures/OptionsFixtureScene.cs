@@ -1,0 +1,25 @@
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+
+namespace TankIdle.Game.Scenes.Fixtures;
+
+/// <summary>A look at the options tab: the lobby with the options tab open on its play page, automatic attack and cannon slot 2 switched.</summary>
+public static class OptionsFixtureScene
+{
+    public const string Name = "Test_Options";
+
+    public static void Build(World world)
+    {
+        world.Settings.SetInt("Auto_Attack", 1);
+        world.Settings.SetInt("Auto_Cannon", 1);
+        world.Settings.SetInt("Auto_Cannon_2", 1);
+        LobbyScene.Build(world);
+        if (world.FindObjectOfType<GameScript_UI>() is { } lobby)
+        {
+            lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
+            lobby.GAME_STATE_BTN = LobbyTab.Option;
+            lobby.GAME_STATE_6_Option = 0;
+            lobby.SetUI();
+        }
+    }
+}

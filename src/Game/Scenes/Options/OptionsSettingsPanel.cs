@@ -1,0 +1,74 @@
+using System.Numerics;
+using TankIdle.Engine;
+using TankIdle.Game.Shell;
+using static TankIdle.Game.Scenes.Options.OptionRows;
+
+namespace TankIdle.Game.Scenes.Options;
+
+/// <summary>The options tab's second page: sound and music, the language, the account facts, the links, the story and the reset.</summary>
+internal static class OptionsSettingsPanel
+{
+    private const float Step = 44;
+
+    public static GameObject Build(World world, Transform parent, Game_Option o, float top)
+    {
+        var panel = Ui.Group(world, "Options Settings", parent).Transform;
+        float y = top;
+        SectionTitle(world, panel, OptionTexts.Sound, y);
+        CaptionLabel(world, panel, "Caption BGM", OptionTexts.Music, y -= Step);
+        o.Sprite_ONOFF_BGM = Switch(world, panel, "Sprite_ONOFF_BGM", y, o.Btn_BGM);
+        CaptionLabel(world, panel, "Caption SFX", OptionTexts.SoundEffects, y -= Step);
+        o.Sprite_ONOFF_SFX_EFFECT = Switch(world, panel, "Sprite_ONOFF_SFX_EFFECT", y, o.Btn_EFFECTSOUND);
+        CaptionLabel(world, panel, "Caption Music Track", OptionTexts.MusicTrack, y -= Step);
+        o.OB_SELECTED_BGM = MusicTracks(world, panel, o, y);
+
+        y -= Step + 2;
+        SectionTitle(world, panel, OptionTexts.Language, y);
+        var languages = OptionTexts.Languages;
+        int half = languages.Length / 2;
+        var first = Choices(world, panel, "BTN_LANGUAGE", languages[..half], y -= Step, -340, 680, o.BTN_LANGUAGE);
+        var second = Choices(world, panel, "BTN_LANGUAGE", languages[half..], y -= Step, -340, 680, i => o.BTN_LANGUAGE(half + i));
+        o.Language_Selected = [.. first, .. second];
+
+        y -= Step + 2;
+        SectionTitle(world, panel, OptionTexts.Account, y);
+        o.Label_UserName = Fact(world, panel, "Label_UserName", OptionTexts.Name, y -= Step);
+        o.Label_UserId = Fact(world, panel, "Label_UserId", OptionTexts.Id, y -= Step);
+        o.Label_Version = Fact(world, panel, "Label_Version", OptionTexts.Version, y -= Step);
+
+        y -= Step + 12;
+        (string Caption, Action Press)[] links =
+            [(OptionTexts.Videos, o.toyoutube), (OptionTexts.Review, o.toreview), (OptionTexts.Community, o.tocommunity), (OptionTexts.MoreGames, o.tomoregame)];
+        for (int i = 0; i < links.Length; i++)
+            Ui.Button(world, "Link " + i, links[i].Caption, new Vector2(Across(i, links.Length, -340, 680), y), new Vector2(160, 56), panel,
+                links[i].Press, "button_grey");
+        y -= 68;
+        Ui.Button(world, "tostory", OptionTexts.Story, new Vector2(-170, y), new Vector2(320, 60), panel, o.tostory);
+        Ui.Button(world, "toreset", OptionTexts.Reset, new Vector2(170, y), new Vector2(320, 60), panel, o.toreset, "button_red");
+        return panel.GameObject;
+    }
+
+    /// <summary>One button per lobby music track, each with a mark shown while it is the chosen one.</summary>
+    private static GameObject[] MusicTracks(World world, Transform panel, Game_Option o, float y)
+    {
+        var tracks = OptionTexts.MusicTracks;
+        var marks = new GameObject[tracks.Length];
+        for (int i = 0; i < tracks.Length; i++)
+        {
+            int numb = i;
+            var at = new Vector2(Across(i, tracks.Length, -40, 380), y);
+            var button = Ui.Button(world, "btn_select_bgm " + i, "", at, new Vector2(118, 40), panel, () => o.btn_select_bgm(numb), "button_grey");
+            Ui.Outlined(Ui.Text(world, "Track Caption " + i, tracks[i], Vector2.Zero, 20, button.Transform, Color.White, 110));
+            marks[i] = Ui.Sprite(world, "OB_SELECTED_BGM " + i, "tick", new Vector2(50, 12), new Vector2(26, 26), button.Transform).GameObject;
+        }
+        return marks;
+    }
+
+    private static Label Fact(World world, Transform panel, string name, string caption, float y)
+    {
+        CaptionLabel(world, panel, name + " Caption", caption, y);
+        var value = Ui.Text(world, name, "", new Vector2(150, y), 24, panel, Color.White, 360);
+        value.Alignment = TextAlignment.Right;
+        return value;
+    }
+}

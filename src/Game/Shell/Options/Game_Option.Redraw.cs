@@ -1,0 +1,112 @@
+using TankIdle.Engine;
+using TankIdle.Game.Data;
+
+namespace TankIdle.Game.Shell;
+
+/// <summary>The redraw of the tab from the stored options, in the order the tab has always drawn.</summary>
+public sealed partial class Game_Option
+{
+    private const string GreenOn = "Btn_Green_On", GrayOff = "Btn_Gray_Off";
+
+    public void SetUI_Option()
+    {
+        Report();
+        var rules = DataBaseScript.In(World);
+        var yellow = DataBaseScript.Yellow;
+        var gray = rules?.Get_Color_Gray() ?? new Color(109, 109, 109);
+        var green = rules?.Get_Color_Green() ?? new Color(0, 219, 74);
+
+        var record = DataManager.Exists ? DataManager.Instance.gameData : null;
+        SetText(Label_UserName, record?.UserName ?? "");
+        SetText(Label_UserId, record?.User_ID ?? "");
+        SetText(Label_Version, Settings.GetString("VERSION"));
+
+        bool autoAttack = On("Auto_Attack");
+        Tint(autoAttack ? yellow : gray, Sprite_Auto_Attack, Label_Auto_Attack);
+        Swap(autoAttack, OB_AUTO_ATTACK, OB_OFF_AUTO_ATTACK);
+        SetSprite(Sprite_Btn_Auto_Attack, Switch(autoAttack));
+
+        bool autoCannon = On("Auto_Cannon");
+        Tint(autoCannon ? yellow : gray, Sprite_Auto_Cannon, Label_Auto_Cannon);
+        Swap(autoCannon, OB_AUTO_Cannon, OB_OFF_AUTO_Cannon);
+        for (int i = 0; i < OB_AUTO_CANNON_BOT.Length; i++)
+            OB_AUTO_CANNON_BOT[i].SetActive(autoCannon && !SlotLeftOut(i));
+        SetSprite(Sprite_Btn_Auto_Cannon, Switch(autoCannon));
+        for (int i = 0; i < OB_AUTO_CANNON_DIV_OPTION.Length; i++)
+        {
+            bool fires = !SlotLeftOut(i);
+            OB_AUTO_CANNON_DIV_OPTION[i].SetActive(fires);
+            if (i < Sprite_OnOff_Auto_Cannon_Div_Option.Length) Sprite_OnOff_Auto_Cannon_Div_Option[i].SpriteName = Switch(fires);
+        }
+
+        bool drone = On("Auto_Drone");
+        Tint(drone ? yellow : gray, null, Label_Auto_DRONE);
+        Swap(drone, OB_AUTO_DRONE, OB_OFF_AUTO_DRONE);
+        bool soldiers = On("Auto_Solider");
+        Tint(soldiers ? yellow : gray, null, Label_Auto_SOLIDER);
+        Swap(soldiers, OB_AUTO_SOLIDER, OB_OFF_AUTO_SOLIDER);
+
+        Mark(Sprite_Performance, Settings.GetInt("Quality"));
+
+        int wide = Settings.GetInt("wide_cam");
+        if (Cam_2D is { IsAlive: true } camera && wide is >= 0 and <= 2) camera.OrthographicSize = Cam_Sizes[wide];
+        Mark(Sprite_OnOff_Cams, wide);
+
+        SetSprite(Sprite_ONOFF_SHAKECAM, Switch(!On("ShakeCam")));
+        SetSprite(Sprite_ONOFF_DMG_TXT, Switch(!On("texton1")));
+        SetSprite(Sprite_ONOFF_BUFF_TXT, Switch(!On("texton2")));
+        SetSprite(Sprite_ONOFF_EFFECT_ON, Switch(!On("effecton")));
+        SetSprite(Sprite_ONOFF_BGM, Switch(!On("bgmoff")));
+        SetSprite(Sprite_ONOFF_SFX_EFFECT, Switch(!On("effectoff")));
+        SetSprite(Sprite_ONOFF_SPDUP, Switch(On("spdup")));
+        SetText(Label_Spd, "x" + Settings.GetInt("spdup"));
+
+        bool autoBoss = On("auto_boss");
+        SetSprite(Sprite_ONOFF_AUTO_BOSS, Switch(autoBoss));
+        Tint(autoBoss ? green : gray, null, Label_Auto_Boss);
+        OB_ON_AUTO_BOSS?.SetActive(autoBoss);
+
+        Mark(Language_Selected, Settings.GetInt(DataTableManager.LanguageKey));
+
+        int track = Settings.GetInt("custom_bgm_lobby");
+        for (int i = 0; i < OB_SELECTED_BGM.Length; i++) OB_SELECTED_BGM[i].SetActive(i == track);
+    }
+
+    private bool On(string key) => Settings.GetInt(key) != 0;
+
+    /// <summary>Slot <paramref name="slot"/> is left out of automatic firing when its key is not 0.</summary>
+    private bool SlotLeftOut(int slot) => Settings.GetInt("Auto_Cannon_" + slot) != 0;
+
+    private string Switch(bool on) => DataBaseScript.In(World)?.Get_Btn_Sprite_OnOff(on) ?? (on ? "Btn_On" : "Btn_Off");
+
+    /// <summary>
+    /// Every mark gray, the chosen one green. The settings file may be edited by hand: a stored choice
+    /// outside the marks leaves them all gray rather than stopping the redraw.
+    /// </summary>
+    private static void Mark(Sprite[] marks, int chosen)
+    {
+        for (int i = 0; i < marks.Length; i++) marks[i].SpriteName = i == chosen ? GreenOn : GrayOff;
+    }
+
+    private static void Swap(bool on, GameObject? shownWhenOn, GameObject? shownWhenOff)
+    {
+        shownWhenOn?.SetActive(on);
+        shownWhenOff?.SetActive(!on);
+    }
+
+    private static void Tint(Color colour, Sprite? sprite, Label? label)
+    {
+        if (sprite is not null) sprite.Color = colour;
+        if (label is not null) label.Color = colour;
+    }
+
+    private static void SetSprite(Sprite? sprite, string name)
+    {
+        if (sprite is not null) sprite.SpriteName = name;
+    }
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null && label.Text != text) label.Text = text;
+    }
+}

@@ -1,0 +1,15 @@
+using TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Shell;
+
+/// <summary>
+/// The app's constants as the options tab reads them: the addresses of the maker's pages. They come
+/// with the app's configuration; until then none is set and the link buttons open nothing.
+/// </summary>
+public sealed class Global_GameData : SceneService<Global_GameData>
+{
+    public string URL_YOUTUBE = "";
+    public string URL_REVIEW_USE = "";
+    public string URL_COMMU = "";
+    public string URL_MOREGAMES_USE = "";
+}
