@@ -31,6 +31,12 @@ public sealed unsafe class MusicTrack : IDisposable
         Raylib.PlayMusicStream(music);
     }
 
+    public void Restart(float volume)
+    {
+        Raylib.StopMusicStream(music);
+        Play(volume);
+    }
+
     public void SetVolume(float volume) => Raylib.SetMusicVolume(music, volume);
     public void Update() => Raylib.UpdateMusicStream(music);
 

@@ -43,7 +43,12 @@ public sealed class RaylibAudio : IAudio, IDisposable
 
     public void PlayMusic(string clip, bool loop = true)
     {
-        if (clip == CurrentMusic && track is not null) return;
+        if (clip == CurrentMusic && track is not null)
+        {
+            // Every start of a track plays it from its beginning.
+            track.Restart(musicMuted ? 0 : 1);
+            return;
+        }
         StopMusic();
         CurrentMusic = clip;
         if (!IsReady || clip.Length == 0) return;

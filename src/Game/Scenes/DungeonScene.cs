@@ -23,7 +23,7 @@ public static class DungeonScene
         // The run reports its clear and the enemies their kills to the counters of the save record.
         Add<TrackingManager>(world, services, t => t.Counters = () => DataManager.Instance.gameData);
         Feedback.FeedbackHub.Create(world);
-        Add<InGameBgm>(world, services);
+        Add<InGameBgm>(world, services, Sound.SoundClips.BattleMusic);
         Add<UI_Manager_Get_Item>(world, services);
         var backdrop = Add<Bg_Manager>(world, services);
 

@@ -16,7 +16,8 @@ namespace TankIdle.Game.Scenes;
 /// <see cref="Database_Eq_Manager"/>, the equipment registry; the event flags <see cref="Event_Main"/>;</item>
 /// <item><see cref="Unlock_Lv_Manager"/>, <see cref="Scene_Manager"/> and <see cref="FrameManager"/>;</item>
 /// <item>the cloud-slot glue <see cref="GPC_SaveLoad"/> (its offline slot in the data folder) and the game services;</item>
-/// <item>the ban-list checker <see cref="Check_Ban_User_Quillmark"/>, which keeps the ids the start-up feed hands it for the lobby's check.</item>
+/// <item>the ban-list checker <see cref="Check_Ban_User_Quillmark"/>, which keeps the ids the start-up feed hands it for the lobby's check;</item>
+/// <item>the lobby music <see cref="BGM_MANAGER"/>, which plays from the first scene on and is muted, not stopped, in scenes with their own music.</item>
 /// </list>
 /// A manager that already lives is kept, so the first scene may be built again (after a full
 /// reset only the data manager is gone, and it comes back with a new first run).
@@ -52,6 +53,7 @@ public static class KeptManagers
         if (SocialManager.In(world) is null) Add<SocialManager>(world, root);
         if (world.FindObjectOfType<Google_Login_Auto>() is null) Add<Google_Login_Auto>(world, root);
         if (Check_Ban_User_Quillmark.In(world) is null) Add<Check_Ban_User_Quillmark>(world, root);
+        if (BGM_MANAGER.In(world) is null) Add<BGM_MANAGER>(world, root, Sound.SoundClips.LobbyMusic);
         return root;
     }
 

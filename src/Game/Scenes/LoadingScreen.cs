@@ -25,5 +25,7 @@ internal static class LoadingScreen
             l.Time_Next = Seconds;
             l.persent_bar = bar;
         });
+        // The lobby music goes on muted into the battle and plays again on the way back.
+        world.Create("BGM_SET").AddComponent<BGM_SET>(b => b.STATE_BGM_ = toGame ? State_BGM.TOGAME : State_BGM.TOLOBBY);
     }
 }

@@ -26,7 +26,6 @@ public static class LobbyServices
         Add<FullAD_Ingame>(world, root);
         Add<Show_Fullads>(world, root);
         Feedback.FeedbackHub.Create(world, root.Transform);
-        Add<BGM_MANAGER>(world, root);
         Add<Bg_Manager>(world, root);
         Add<UIEF_W_Script>(world, root);
         Add<UI_Manager_Get_Item>(world, root);

@@ -38,6 +38,7 @@ public sealed class UI_Comic_Tuto : Behaviour
         World.Audio.MusicMuted = false;
         World.Settings.SetInt("bgm", 1);
         World.Audio.PlayMusic(Music);
+        BGM_MANAGER.In(World)?.Off_Bgm();
         if (MAX_State == 0)
         {
             Tutoing = false;

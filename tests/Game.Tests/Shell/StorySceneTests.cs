@@ -74,6 +74,6 @@ public class StorySceneTests
         Assert.True(story.Already_Viewed);
         Assert.All(story.OB_TUTO, page => Assert.False(page.ActiveSelf));
         Assert.Equal(SceneNames.Lobby, game.Current);
-        Assert.Equal("", game.Audio.CurrentMusic);
+        Assert.NotEqual(UI_Comic_Tuto.Music, game.Audio.CurrentMusic);
     }
 }

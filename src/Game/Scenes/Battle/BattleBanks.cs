@@ -1,12 +1,13 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Scenes.Sound;
 
 namespace TankIdle.Game.Scenes.Battle;
 
 /// <summary>
 /// What every battle scene creates first: the drop spawner with its number, word, effect and
 /// condition-holder banks (the tank and the enemies read them from their first frame), the hit
-/// and pick-up sounds and the floating condition words.
+/// and pick-up sounds, the battle effect players and the floating condition words.
 /// </summary>
 public static class BattleBanks
 {
@@ -19,12 +20,18 @@ public static class BattleBanks
             EffectTemplates.Register(world, m);
             ConditionHolderTemplate.Register(world, m);
         });
+        var sounds = root.AddComponent<AudioSource>();
         root.AddComponent<EffectManager_Hit>(s =>
         {
-            s.SFX_HIT = ["hit"];
-            s.SFX_HIT_BREAK = "explode";
+            SoundClips.Hits(s);
+            s.Audio_This = sounds;
         });
-        root.AddComponent<EffectManager_Get>(s => s.SFX_GET_ITEM = ["coin", "coin", "gem"]);
+        root.AddComponent<EffectManager_Get>(s =>
+        {
+            SoundClips.Pickups(s);
+            s.Audio_This = sounds;
+        });
+        SoundClips.BattleEffects(world, root.Transform);
         root.AddComponent<EFUI_Manager>();
         return items;
     }

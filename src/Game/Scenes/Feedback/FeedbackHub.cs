@@ -1,5 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle;
+using TankIdle.Game.Scenes.Sound;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes.Feedback;
@@ -38,7 +40,14 @@ public static class FeedbackHub
     public static EffectManager Create(World world, Transform? parent = null)
     {
         Register(world);
-        return world.Create(nameof(EffectManager), parent).AddComponent<EffectManager>(Configure);
+        SoundClips.Player<EffectManager_Exp>(world, parent, SoundClips.Experience);
+        var go = world.Create(nameof(EffectManager), parent);
+        var source = go.AddComponent<AudioSource>();
+        return go.AddComponent<EffectManager>(hub =>
+        {
+            Configure(hub);
+            SoundClips.Interface(hub, source);
+        });
     }
 
     private static void Configure(EffectManager hub)
@@ -90,8 +99,8 @@ public static class FeedbackHub
         t.Register(SkillBanner, (w, _) => Message<Label_Message>(w, "Skill Banner", 340, 80, 44, FeedbackLooks.Gold, 1.5f));
         t.Register(BulletUnlockBanner, (w, _) => Message<Label_Message>(w, "Bullet Unlocked", 10, 60, 30, FeedbackLooks.White, MessageSeconds));
         t.Register(PowerBanner, (w, _) => Message<Label_Power_Chanage>(w, "Power Change", -60, 60, 30, FeedbackLooks.White, MessageSeconds));
-        t.Register(BossWarning, (w, _) => Fixed(w, "Boss Warning", "WARNING: BOSS", FeedbackLooks.Red, 3f));
-        t.Register(BossClear, (w, _) => Fixed(w, "Boss Clear", "STAGE CLEAR", FeedbackLooks.Green, 2f));
+        t.Register(BossWarning, (w, _) => Siren(Fixed(w, "Boss Warning", "WARNING: BOSS", FeedbackLooks.Red, 3f)));
+        t.Register(BossClear, (w, _) => Sounding(Fixed(w, "Boss Clear", "STAGE CLEAR", FeedbackLooks.Green, 2f), SoundClips.ExpStageClear));
         t.Register(BossFail, (w, _) => Fixed(w, "Boss Fail", "FAILED", FeedbackLooks.Red, 2f));
         t.Register(ItemPopups[0], (w, _) => Panel<UIPOPUP_GET_ITEM>(w, "Item Reward", "Reward"));
         t.Register(ItemPopups[1], (w, _) => Toast(w, "Item Toast", -130));
@@ -100,7 +109,7 @@ public static class FeedbackHub
         t.Register(MaterialsOf3, (w, _) => Panel<UIPOPUP_GET_MAT_3>(w, "Dismantle Yield", "Materials"));
         t.Register(ItemsOf3, (w, _) => Panel<UIPOPUP_GET_ITEM_3>(w, "Rewards", "Rewards"));
         t.Register(ItemsOf4, (w, _) => Panel<UIPOPUP_GET_ITEM_3>(w, "Rewards", "Rewards"));
-        t.Register(LevelUp, (w, _) => Panel<UI_LV_Up>(w, "Level Up", "Level Up", 4f));
+        t.Register(LevelUp, (w, _) => Sounding(Panel<UI_LV_Up>(w, "Level Up", "Level Up", 4f), SoundClips.ExpLevelUp));
         for (int n = 0; n < TutorialCount; n++)
         {
             int index = n;
@@ -135,6 +144,22 @@ public static class FeedbackHub
     {
         var root = FeedbackLooks.Strip(w, name, 250, 100, 56, ink, seconds, out var label);
         label.Text = text;
+        return root;
+    }
+
+    /// <summary>The banner sounds experience sound <paramref name="index"/> as it appears.</summary>
+    private static GameObject Sounding(GameObject root, int index)
+    {
+        root.AddComponent<SFX_EXP>(s => s.INDEX_EXP = index);
+        return root;
+    }
+
+    /// <summary>The banner carries its own warning sound, muted from the start while effects are off.</summary>
+    private static GameObject Siren(GameObject root)
+    {
+        var source = root.AddComponent<AudioSource>(a => a.Clip = SoundClips.BossWarning);
+        root.AddComponent<SFX_GAME>();
+        source.Play();
         return root;
     }
 
