@@ -18,6 +18,8 @@ public sealed class LobbyCannonStripTests
             lobby.EF_GLOW_Cannon_On[i] = world.Create("glow" + i);
         }
         var tank = lobby.Player_Tank!;
+        // The tank stands still, so its slots keep the state the test gives them.
+        tank.Enabled = false;
         // Slot 0 ready, slot 1 charging with 7 s left, slot 2 charging with 12 s left.
         (tank.Cannon_On[0], tank.Cannon_Coldtime_Float[0], tank.Cannon_Coldtime_Int[0]) = (true, 0f, 0);
         (tank.Cannon_On[1], tank.Cannon_Coldtime_Float[1], tank.Cannon_Coldtime_Int[1]) = (false, 0.25f, 7);
