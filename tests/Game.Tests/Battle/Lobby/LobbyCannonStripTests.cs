@@ -37,4 +37,25 @@ public sealed class LobbyCannonStripTests
         road.Lobby.RunSeconds(LobbyRoad.Frame);
         Assert.Equal("6", lobby.Label_Cannon_Coldtime[1]!.Text);
     }
+
+    [Fact]
+    public void The_slot_frames_follow_a_change_of_cannons_and_a_slot_button_fires_its_ready_cannon()
+    {
+        using var road = new LobbyRoad(prepare: r => r.Equiped_Cannon[0] = 1);
+        var lobby = road.Battle;
+        var tank = lobby.Player_Tank!;
+        road.Lobby.RunSeconds(LobbyRoad.Frame);
+        Assert.Equal([1, 0, 0, 0, 0], lobby.Frame_Cannon_Bot.Select(f => f!.Index_Cannon));
+        Assert.True(lobby.Frame_Cannon_Bot[4]!.OB_DEACTIVE!.ActiveSelf);
+
+        road.Lobby.Record.Equiped_Cannon[4] = 6;
+        lobby.Changed_Cannons();
+        road.Lobby.RunSeconds(LobbyRoad.Frame);
+        Assert.Equal(("Cn_6", true), (lobby.Frame_Cannon_Bot[4]!.Sprite_Cannon!.SpriteName, lobby.Frame_Cannon_Bot[4]!.OB_ACTIVE!.ActiveSelf));
+
+        road.Until(() => tank.Cannon_On[0]);
+        var slot = road.Lobby.World.Objects.First(o => o.IsAlive && o.Name == "Cannon Slot 0");
+        slot.GetComponent<Button>()!.SimulateClick();
+        Assert.False(tank.Cannon_On[0]);
+    }
 }
