@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 
@@ -57,5 +58,21 @@ public sealed class LobbyCannonStripTests
         var slot = road.Lobby.World.Objects.First(o => o.IsAlive && o.Name == "Cannon Slot 0");
         slot.GetComponent<Button>()!.SimulateClick();
         Assert.False(tank.Cannon_On[0]);
+    }
+
+    /// <summary>Cannon 6 carries buff 27 for its 200 % damage; cannon 1 a damage shell.</summary>
+    [Fact]
+    public void In_the_lobby_a_buff_cannon_buffs_the_tank_and_a_damage_cannon_lobs_a_shell()
+    {
+        using var road = new LobbyRoad(prepare: r => (r.Equiped_Cannon[0], r.Equiped_Cannon[1]) = (6, 1));
+        var lobby = road.Battle;
+        var tank = lobby.Player_Tank!;
+        road.Until(() => tank.Cannon_On[0] && tank.Cannon_On[1]);
+        lobby.to_Cannon(0);
+        lobby.to_Cannon(1);
+        road.Lobby.RunSeconds(0.5 + 3 * LobbyRoad.Frame);
+        Assert.True(tank.BOOL_CONDITION[27]);
+        Assert.Equal(200f, tank.Max_Time_Condition[27], 1);
+        Assert.Contains(road.Lobby.World.FindObjectsOfType<Bim_Trigger_Skill>(), s => s.IsActiveAndEnabled && !s.Bool_Buff && s.Senddata_Bim == tank.SendData_Cannon);
     }
 }
