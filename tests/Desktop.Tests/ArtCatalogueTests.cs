@@ -82,6 +82,7 @@ public class ArtCatalogueTests
     {
         var names = Enumerable.Range(1, ShippedContent.MaxIndexCannon).Select(n => "Cn_" + n)
             .Concat(Enumerable.Range(1, ShippedContent.MaxIndexPassiveSkill).Select(n => "psk_" + n));
-        Assert.Empty(names.Where(n => !Known.Contains(n)));
+        var missing = names.Where(n => !Known.Contains(n)).ToList();
+        Assert.Empty(missing);
     }
 }
