@@ -76,4 +76,13 @@ public class ArtCatalogueTests
         var missing = Enumerable.Range(1, ShippedContent.MaxIndexTank - 1).Select(n => "t" + n).Where(n => !Known.Contains(n)).ToList();
         Assert.Empty(missing);
     }
+
+    [Fact]
+    public void Every_cannon_and_passive_skill_the_slot_frames_may_show_has_a_drawing()
+    {
+        var names = Enumerable.Range(1, ShippedContent.MaxIndexCannon).Select(n => "Cn_" + n)
+            .Concat(Enumerable.Range(1, ShippedContent.MaxIndexPassiveSkill).Select(n => "psk_" + n));
+        var missing = names.Where(n => !Known.Contains(n)).ToList();
+        Assert.Empty(missing);
+    }
 }

@@ -12,7 +12,7 @@ public static class ArtCatalogue
         .. Tanks.Drawings(), .. Monsters.Drawings(), .. Icons.Drawings(), .. Frames.Drawings(), .. Backdrops.Drawings(),
         .. TitleTanks.Drawings(), .. Title.Drawings(), .. Story.Drawings(), .. BattleShots.Drawings(),
         .. Enemies.Drawings(), .. Bosses.Drawings(), .. BattleMarks.Drawings(), .. BattleTexts.Drawings(), .. ConditionIcons.Drawings(),
-        .. EquipmentFrames.Drawings(), .. Cannons.Drawings(),
+        .. EquipmentFrames.Drawings(), .. Cannons.Drawings(), .. PassiveSkills.Drawings(),
         .. UpgradeIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
         .. Switches.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),

@@ -35,6 +35,7 @@ public partial class Battle_InGame
         int m = GAME_MODE;
         Bool_Can_Go_Restart_Next = Known_Run && Rules is { } rules && rules.Now_Dungeon_Ticket_Have(m) > 0;
         foreach (var sprite in Sprite_Alpha_Next_Restart) sprite.Alpha = Bool_Can_Go_Restart_Next ? 1f : 0.5f;
+        UI_Tank_Cannons_Battle.In(World)?.Ending_UI_Level();
         if (clear && Known_Run) SocialManager.In(World)?.RankEnd(m + 2, Score_Save);
     }
 

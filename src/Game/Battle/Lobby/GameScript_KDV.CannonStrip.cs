@@ -1,9 +1,10 @@
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Equipment;
 
 namespace TankIdle.Game.Battle;
 
-/// <summary>The strip of the tank's five cannon slots: each slot's charge, its seconds left and its ready glow.</summary>
+/// <summary>The strip of the tank's five cannon slots: each slot's cannon, its charge, its seconds left and its ready glow.</summary>
 public partial class GameScript_KDV
 {
     public const int CannonSlots = 5;
@@ -12,8 +13,11 @@ public partial class GameScript_KDV
     public GameObject?[] OB_ON_Cannon_Coldtime = new GameObject?[CannonSlots];
     public Label?[] Label_Cannon_Coldtime = new Label?[CannonSlots];
     public GameObject?[] EF_GLOW_Cannon_On = new GameObject?[CannonSlots];
+    /// <summary>The slots' frames, drawn again whenever the tank's cannon in a slot changes.</summary>
+    public Frame_Cannon?[] Frame_Cannon_Bot = new Frame_Cannon?[CannonSlots];
 
     private readonly int?[] shownColdtime = new int?[CannonSlots];
+    private readonly int?[] shownCannon = new int?[CannonSlots];
 
     /// <summary>Every frame: the strip follows the tank's cannon slots.</summary>
     public void UI_Stream_Cannon()
@@ -21,6 +25,12 @@ public partial class GameScript_KDV
         if (Player_Tank is not { IsAlive: true } tank) return;
         for (int i = 0; i < CannonSlots; i++)
         {
+            int cannon = tank.Equiped_Cannon[i];
+            if (shownCannon[i] != cannon && At(Frame_Cannon_Bot, i) is { } frame)
+            {
+                shownCannon[i] = cannon;
+                frame.SetUI_Cannon(cannon);
+            }
             bool ready = tank.Cannon_On[i];
             if (At(Sprite_Cannon_Alpha_Bar, i) is { } bar) bar.FillAmount = 1 - tank.Cannon_Coldtime_Float[i];
             At(EF_GLOW_Cannon_On, i)?.SetActive(ready);

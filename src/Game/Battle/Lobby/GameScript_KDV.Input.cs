@@ -4,7 +4,7 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Battle;
 
 /// <summary>
-/// The player's hands on the lobby battle: the fire buttons, taps on the tank
+/// The player's hands on the lobby battle: the fire and cannon buttons, taps on the tank
 /// and on a breakable drone, and the camera shake.
 /// </summary>
 public partial class GameScript_KDV
@@ -34,6 +34,9 @@ public partial class GameScript_KDV
 
     /// <summary>The fire button came up.</summary>
     public void toclick_attack_off() => Player_Tank?.toclick_attack_off();
+
+    /// <summary>A cannon slot's button (0 to 4): the tank fires that cannon when it is ready.</summary>
+    public void to_Cannon(int slot) => Player_Tank?.touse_Cannon_Check(slot);
 
     /// <summary>Every frame: a fresh tap on the tank casts its ultimate, on a breakable drone hits it.</summary>
     public void CheckRay()

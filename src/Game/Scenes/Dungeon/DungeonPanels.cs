@@ -6,7 +6,7 @@ namespace TankIdle.Game.Scenes.Dungeon;
 
 /// <summary>
 /// The dungeon run's interface: the name, the two hit-point bars, the wave, time and gold
-/// counters, the boss special panel, and the panels of each state with their buttons.
+/// counters, the boss special panel, the cannon strip, and the panels of each state with their buttons.
 /// </summary>
 public static class DungeonPanels
 {
@@ -18,6 +18,7 @@ public static class DungeonPanels
         Bars(world, field);
         Counters(world, run, field);
         Specials(world, run);
+        var strip = Ui.Group(world, "Battle Strip");
 
         var wait = Ui.Group(world, "UI_WAIT");
         Ui.Headline(world, "Get Ready", DungeonTexts.GetReady, new Vector2(0, 160), 64, wait.Transform);
@@ -27,6 +28,7 @@ public static class DungeonPanels
         fire.Pressed += run.toclick_attack_on;
         fire.Released += run.toclick_attack_off;
         Ui.Button(world, "Pause", DungeonTexts.Pause, new Vector2(-290, -540), new Vector2(110, 100), game.Transform, run.topause, "button_grey");
+        DungeonCannonStrip.Wire(world, run, run.Player_Tank, strip.Transform, game.Transform);
 
         var pause = Ui.Group(world, "UI_PAUSE");
         Ui.Screen(world, "Pause Shade", Ui.Shade, pause.Transform);

@@ -27,6 +27,7 @@ public static class LobbyBattle
         LobbyEnemyTemplates.Register(world);
         LobbyPickupTemplates.Register(world);
         FillBanks(items);
+        CannonShells.Fill(world, items);
         var camera = world.Create("WorldCamera").AddComponent<Camera>(c =>
         {
             c.OrthographicSize = 8;
@@ -74,7 +75,6 @@ public static class LobbyBattle
         m.OB_BIM = Filled(200, TankFixtureTemplates.Bullet);
         m.OB_BIM_SKIN = Filled(200, TankFixtureTemplates.Bullet);
         m.OB_GUNFIRE = Filled(40, TankFixtureTemplates.Flash);
-        m.OB_CANNON = Filled(200, TankFixtureTemplates.Shell);
         m.Item_Gold = TankFixtureTemplates.Gold;
         m.Item_Material = TankFixtureTemplates.Gem;
         m.Item_Eq = LobbyPickupTemplates.Equipment;

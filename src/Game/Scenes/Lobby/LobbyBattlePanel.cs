@@ -1,15 +1,20 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Scenes.Battle;
 
 namespace TankIdle.Game.Scenes.Lobby;
 
 /// <summary>
 /// The lobby battle's panel over the field: the wave gauge with the to-boss button, the boss's
-/// bars and time with the give-up button, and the fire button among the main view's controls: a tap shoots once, held it keeps shooting. The stage label sits in the top bar.
+/// bars and time with the give-up button, and among the main view's controls the fire button (a tap shoots once, held it keeps shooting)
+/// and the five cannon slots. The stage label sits in the top bar.
 /// </summary>
 public static class LobbyBattlePanel
 {
+    /// <summary>The cannon slots lie on the ground under the field, above the main view's buttons.</summary>
+    public const float CannonRowY = -210;
+
     public static void Wire(World world, GameScript_KDV lobby, Transform topBar, Transform controls)
     {
         var root = Ui.Group(world, "Battle Panel");
@@ -39,5 +44,12 @@ public static class LobbyBattlePanel
         var fire = Ui.Button(world, "Fire", LobbyTexts.Fire, new Vector2(190, -390), new Vector2(230, 150), controls, lobby.toattack, "button_red");
         fire.Pressed += lobby.toclick_attack_on;
         fire.Released += lobby.toclick_attack_off;
+
+        var slots = CannonSlots.Row(world, controls, new Vector2(0, CannonRowY), lobby.to_Cannon);
+        lobby.Frame_Cannon_Bot = slots.Select(s => s.Frame).ToArray();
+        lobby.Sprite_Cannon_Alpha_Bar = slots.Select(s => s.Cover).ToArray();
+        lobby.OB_ON_Cannon_Coldtime = slots.Select(s => s.Charging).ToArray();
+        lobby.Label_Cannon_Coldtime = slots.Select(s => s.Seconds).ToArray();
+        lobby.EF_GLOW_Cannon_On = slots.Select(s => s.Glow).ToArray();
     }
 }

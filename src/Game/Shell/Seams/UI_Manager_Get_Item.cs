@@ -2,9 +2,12 @@ using TankIdle.Game.Progression;
 
 namespace TankIdle.Game.Shell;
 
-/// <summary>The pickup feed: one line per item picked up in the lobby battle.</summary>
+/// <summary>The pickup feed: one line per item picked up in the lobby battle; and the flash of a firing cannon's slot.</summary>
 public sealed class UI_Manager_Get_Item : SceneService<UI_Manager_Get_Item>
 {
     /// <summary>Adds a line for <paramref name="count"/> of item (<paramref name="itemType"/>, <paramref name="index"/>).</summary>
     public void Get_Item(int itemType, int index, int count) => Report();
+
+    /// <summary>A cannon fires its skill: its slot on the battle strip pops (when asked) and flashes.</summary>
+    public void TOEFFECT_CANNON_SKILL(int slot, bool pop) => Report();
 }

@@ -2,7 +2,11 @@ using TankIdle.Engine;
 
 namespace TankIdle.Game.Battle;
 
-/// <summary>One tank model of the holder: its shot points, cannon point and turret animator.</summary>
+/// <summary>
+/// One model of a tank, drone or soldier: its turret animator, shot points (one projectile each),
+/// cannon point and pictures, which flash red for a moment when it is hit. A flash during a flash
+/// ends at the later one's white.
+/// </summary>
 public class Tank_In : Behaviour
 {
     public Animator? ANI_TANK_TOP;
@@ -13,8 +17,6 @@ public class Tank_In : Behaviour
     /// <summary>Seconds the model's pictures stay red after a hit.</summary>
     public const float FlashSeconds = 0.1f;
     private float flashLeft;
-
-    public void HIT() { }
 
     /// <summary>Flashes every picture of the model red for a moment.</summary>
     public void HIT_RED()

@@ -1,0 +1,33 @@
+using System.Globalization;
+using TankIdle.Engine;
+using TankIdle.Game.Data;
+
+namespace TankIdle.Game.Equipment;
+
+/// <summary>The small frame of one equipped cannon: its icon, plus level, power and rarity colour, or the empty look.</summary>
+public sealed class Frame_Cannon : Behaviour
+{
+    public int Index_Cannon = 1, Lv_Cannon, grade_this = 1;
+    public GameObject? OB_ACTIVE, OB_DEACTIVE;
+    public Label? Label_Lv, Label_Power;
+    public Sprite? Sprite_Cannon;
+    public Sprite[] Sprite_Frame = [];
+
+    /// <summary>Draws the slot with cannon <paramref name="index"/>; 0 or below is an empty slot.</summary>
+    public void SetUI_Cannon(int index)
+    {
+        Index_Cannon = index;
+        bool empty = index <= 0;
+        OB_ACTIVE?.SetActive(!empty);
+        OB_DEACTIVE?.SetActive(empty);
+        if (empty || !DataManager.Exists) return;
+
+        var levels = DataManager.Instance.gameData.Plus_Cannon;
+        Lv_Cannon = index < levels.Length ? levels[index] : 0;
+        if (Label_Lv is not null) Label_Lv.Text = Slot_Frame.Level_Text(Lv_Cannon);
+        var rules = DataBaseScript.In(World);
+        if (Label_Power is not null && rules is not null)
+            Label_Power.Text = rules.Get_Cannon_Power(index).ToString(CultureInfo.CurrentCulture);
+        Slot_Frame.Paint(World, EquipmentType.Cannon, index, Sprite_Cannon, Sprite_Frame, out grade_this);
+    }
+}
