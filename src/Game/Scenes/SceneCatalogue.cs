@@ -23,5 +23,6 @@ public static class SceneCatalogue
         scenes.Register(Fixtures.EquipmentFixtureScene.Name, Fixtures.EquipmentFixtureScene.Build);
         scenes.Register(Fixtures.FeedbackFixtureScene.Name, Fixtures.FeedbackFixtureScene.Build);
         scenes.Register(Fixtures.UpgradeFixtureScene.Name, Fixtures.UpgradeFixtureScene.Build);
+        scenes.Register(Fixtures.QuestFixtureScene.Name, Fixtures.QuestFixtureScene.Build);
     }
 }
