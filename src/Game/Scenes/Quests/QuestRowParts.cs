@@ -34,7 +34,7 @@ internal static class QuestRowParts
     }
 
     public static Label Caption(World world, Transform row) =>
-        Left(Ui.Text(world, "Label_Name", "", new Vector2(-36, 26), 22, row, Color.White, 380));
+        Left(Ui.Text(world, "Label_Name", "", new Vector2(-36, 26), 21, row, Color.White, 380));
 
     /// <summary>The progress bar with its value written over it.</summary>
     public static (ProgressBar Bar, Label Value) Progress(World world, Transform row, float width = 380)

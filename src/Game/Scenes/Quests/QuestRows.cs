@@ -14,10 +14,11 @@ internal static class QuestRows
         var t = root.Transform;
         var box = P.RewardBox(world, t, "Icon_Gem");
         var name = P.Caption(world, t);
-        var (bar, value) = P.Progress(world, t, 330);
-        name.Transform.LocalPosition = new Vector2(-80, 26);
-        name.Size = new Vector2(330, name.Size.Y);
-        bar.Transform.LocalPosition = value.Transform.LocalPosition = new Vector2(-80, -20);
+        // Two claim buttons leave the caption and the bar a narrower room.
+        var (bar, value) = P.Progress(world, t, 320);
+        name.Transform.LocalPosition = new Vector2(-70, 26);
+        name.Size = new Vector2(320, name.Size.Y);
+        bar.Transform.LocalPosition = value.Transform.LocalPosition = new Vector2(-70, -20);
         var claim = P.Claim(world, t, "Btn_Reward", QuestTexts.Claim, new Vector2(180, 0), new Vector2(130, 80));
         var twice = P.Claim(world, t, "Btn_Reward_Ads", QuestTexts.Double, new Vector2(300, 0), new Vector2(90, 80), "button_red");
         var allClear = P.Marker(world, t, "Btn_AllClear", QuestTexts.Done, new Vector2(240, 0), new Vector2(200, 80), P.Muted);
