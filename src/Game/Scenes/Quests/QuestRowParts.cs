@@ -22,7 +22,7 @@ internal static class QuestRowParts
         return row;
     }
 
-    /// <summary>The reward box: two tinted frame pieces, an icon and the amount under it.</summary>
+    /// <summary>The reward box: two tinted frame parts, an icon and the amount under it.</summary>
     public static (Sprite[] Frames, Sprite Icon, Label Amount) RewardBox(World world, Transform row, string icon)
     {
         var back = Ui.Fill(world, "Frame", new Vector2(BoxX, 0), new Vector2(100, 100), Color.White, row);
