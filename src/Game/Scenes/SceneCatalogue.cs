@@ -24,5 +24,6 @@ public static class SceneCatalogue
         scenes.Register(Fixtures.FeedbackFixtureScene.Name, Fixtures.FeedbackFixtureScene.Build);
         scenes.Register(Fixtures.UpgradeFixtureScene.Name, Fixtures.UpgradeFixtureScene.Build);
         scenes.Register(Fixtures.OptionsFixtureScene.Name, Fixtures.OptionsFixtureScene.Build);
+        scenes.Register(Fixtures.QuestFixtureScene.Name, Fixtures.QuestFixtureScene.Build);
     }
 }

@@ -26,8 +26,13 @@ public static class LobbyTabs
     /// <summary>What the scene wires further: the controller, each tab's page and the tank tab's content.</summary>
     public sealed record Pieces(GameScript_UI Controller, GameObject[] Pages, Transform TankPage);
 
-    /// <summary>The main view, made before the battle controls so they can be put in it.</summary>
-    public static GameObject MainView(World world) => Ui.Group(world, "Main View");
+    /// <summary>The main view with the fast-quest strip, made before the battle controls so they can be put in it.</summary>
+    public static GameObject MainView(World world)
+    {
+        var view = Ui.Group(world, "Main View");
+        FastQuestStrip.Build(world, view.Transform);
+        return view;
+    }
 
     /// <summary>
     /// Builds the tab pages, the tab bar, the dialogs and the cover in drawing order, then the controller

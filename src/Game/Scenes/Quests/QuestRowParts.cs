@@ -1,0 +1,81 @@
+using System.Numerics;
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Scenes.Quests;
+
+/// <summary>What the quest rows share: the card, the reward box on the left, the caption, the progress bar and the right-hand buttons.</summary>
+internal static class QuestRowParts
+{
+    public const float Width = 704;
+    public const float Height = 116;
+    public static readonly Vector2 Cell = new(QuestPage.Width, 124);
+    public static readonly Color Card = new(58, 68, 96);
+    public static readonly Color Muted = new(176, 186, 206);
+    public const float BoxX = -292;
+    public static readonly Vector2 ActionAt = new(262, 0);
+    public static readonly Vector2 ActionSize = new(150, 80);
+
+    public static GameObject Root(World world, Transform list, string name)
+    {
+        var row = world.Create(name, list);
+        Ui.Fill(world, "Card", Vector2.Zero, new Vector2(Width, Height), Card, row.Transform);
+        return row;
+    }
+
+    /// <summary>The reward box: two tinted frame parts, an icon and the amount under it.</summary>
+    public static (Sprite[] Frames, Sprite Icon, Label Amount) RewardBox(World world, Transform row, string icon)
+    {
+        var back = Ui.Fill(world, "Frame", new Vector2(BoxX, 0), new Vector2(100, 100), Color.White, row);
+        Ui.Fill(world, "Frame Inside", new Vector2(BoxX, 3), new Vector2(90, 88), new Color(30, 36, 54), row);
+        var strip = Ui.Fill(world, "Frame Strip", new Vector2(BoxX, -44), new Vector2(90, 6), Color.White, row);
+        var sprite = Ui.Sprite(world, "Icon", icon, new Vector2(BoxX, 12), new Vector2(62, 62), row);
+        var amount = Ui.Outlined(Ui.Text(world, "Amount", "", new Vector2(BoxX, -26), 20, row, Color.White, 96));
+        return ([back, strip], sprite, amount);
+    }
+
+    public static Label Caption(World world, Transform row) =>
+        Left(Ui.Text(world, "Label_Name", "", new Vector2(-36, 26), 21, row, Color.White, 380));
+
+    /// <summary>The progress bar with its value written over it.</summary>
+    public static (ProgressBar Bar, Label Value) Progress(World world, Transform row, float width = 380)
+    {
+        var at = new Vector2(-36, -20);
+        var bar = Ui.Bar(world, "Bar_Value", at, new Vector2(width, 28), row);
+        bar.FillColor = new Color(90, 200, 110);
+        var value = Ui.Outlined(Ui.Text(world, "Label_Value", "", at, 20, row, Color.White, width - 10));
+        return (bar, value);
+    }
+
+    /// <summary>A claim button; its face is returned so the row can tint or dim it.</summary>
+    public static (Button Button, Sprite Face) Claim(World world, Transform row, string name, string caption, Vector2 at, Vector2 size, string face = "button")
+    {
+        var button = Ui.Button(world, name, caption, at, size, row, sprite: face);
+        return (button, button.GameObject.GetComponent<Sprite>()!);
+    }
+
+    /// <summary>A caption-only marker in the button's place (claimed, locked, all done).</summary>
+    public static GameObject Marker(World world, Transform row, string name, string caption, Vector2 at, Vector2 size, Color colour)
+    {
+        var marker = world.Create(name, row);
+        marker.Transform.LocalPosition = at;
+        marker.AddComponent<Sprite>(s => { s.SpriteName = "button_grey"; s.Size = size; s.Alpha = 0.8f; });
+        Ui.Outlined(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.08f), 22, marker.Transform, colour, size.X - 12));
+        return marker;
+    }
+
+    /// <summary>The tick laid over the reward box once a reward is taken.</summary>
+    public static GameObject Taken(World world, Transform row, string name)
+    {
+        var overlay = world.Create(name, row);
+        overlay.Transform.LocalPosition = new Vector2(BoxX, 0);
+        Ui.Fill(world, "Shade", Vector2.Zero, new Vector2(100, 100), new Color(0, 0, 0, 140), overlay.Transform);
+        Ui.Sprite(world, "Tick", "tick", Vector2.Zero, new Vector2(64, 64), overlay.Transform);
+        return overlay;
+    }
+
+    public static Label Left(Label label)
+    {
+        label.Alignment = TextAlignment.Left;
+        return label;
+    }
+}
