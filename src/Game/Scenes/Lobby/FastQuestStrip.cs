@@ -11,8 +11,8 @@ namespace TankIdle.Game.Scenes.Lobby;
 /// </summary>
 public static class FastQuestStrip
 {
-    /// <summary>Centre of the strip: above the fire and dungeon buttons, below the field.</summary>
-    public static readonly Vector2 At = new(0, -226);
+    /// <summary>Centre of the strip: just below the field, above the cannon row and the fire and dungeon buttons.</summary>
+    public static readonly Vector2 At = new(0, -102);
     public static readonly Vector2 Size = new(680, 112);
     private const string Claim = "Claim", Fold = "-", Open = "Quest";
 
