@@ -44,8 +44,28 @@ internal static class OptionsSettingsPanel
                 links[i].Press, "button_grey");
         y -= 68;
         Ui.Button(world, "tostory", OptionTexts.Story, new Vector2(-170, y), new Vector2(320, 60), panel, o.tostory);
-        Ui.Button(world, "toreset", OptionTexts.Reset, new Vector2(170, y), new Vector2(320, 60), panel, o.toreset, "button_red");
+        var confirm = ResetConfirmation(world, panel, o, y);
+        Ui.Button(world, "toreset", OptionTexts.Reset, new Vector2(170, y), new Vector2(320, 60), panel, () => confirm.SetActive(true), "button_red");
         return panel.GameObject;
+    }
+
+    /// <summary>
+    /// The reset wipes every stored setting and the whole save record, so the button only asks first:
+    /// one tap on a red button must not end a player's progress.
+    /// </summary>
+    private static GameObject ResetConfirmation(World world, Transform panel, Game_Option o, float y)
+    {
+        var confirm = world.Create("Reset Confirmation", panel);
+        confirm.Transform.LocalPosition = new Vector2(0, y + 30);
+        var back = Ui.Fill(world, "Reset Confirmation Back", Vector2.Zero, new Vector2(700, 150), new Color(60, 20, 30, 245), confirm.Transform);
+        back.BlocksPointer = true;
+        Ui.Outlined(Ui.Text(world, "Reset Question", OptionTexts.ResetQuestion, new Vector2(0, 38), 26, confirm.Transform, Color.White, 660));
+        Ui.Button(world, "Reset Confirm", OptionTexts.ResetConfirm, new Vector2(-170, -30), new Vector2(300, 60), confirm.Transform, o.toreset, "button_red");
+        Ui.Button(world, "Reset Cancel", OptionTexts.ResetCancel, new Vector2(170, -30), new Vector2(300, 60), confirm.Transform,
+            () => confirm.SetActive(false), "button_grey");
+        // Made last so it lies over the page; hidden until the reset button asks.
+        confirm.SetActive(false);
+        return confirm;
     }
 
     /// <summary>One button per lobby music track, each with a mark shown while it is the chosen one.</summary>

@@ -50,4 +50,7 @@ internal static class OptionTexts
     public const string MoreGames = "More games";
     public const string Story = "Replay story";
     public const string Reset = "Reset all data";
+    public const string ResetQuestion = "Erase all progress and quit? This cannot be undone.";
+    public const string ResetConfirm = "Erase and quit";
+    public const string ResetCancel = "Keep playing";
 }

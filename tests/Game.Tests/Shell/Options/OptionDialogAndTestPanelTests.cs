@@ -19,11 +19,22 @@ public class OptionDialogAndTestPanelTests
     }
 
     [Fact]
-    public void The_reset_empties_the_settings_store_and_quits()
+    public void The_reset_asks_first_then_empties_the_settings_store_and_quits()
     {
         using var tab = new OptionsTabWorld(page: 1);
         tab.Settings.SetInt("ShakeCam", 1);
         tab.Click("toreset");
+        tab.Tabs.Frame();
+        Assert.True(tab.Shown("Reset Confirmation"));
+        tab.Click("Reset Cancel");
+        tab.Tabs.Frame();
+        Assert.False(tab.Shown("Reset Confirmation"));
+        Assert.Equal(1, tab.Settings.GetInt("ShakeCam"));
+        Assert.False(((FixedDevice)tab.World.Device).QuitRequested);
+
+        tab.Click("toreset");
+        tab.Tabs.Frame();
+        tab.Click("Reset Confirm");
         Assert.Equal(0, tab.Settings.GetInt("ShakeCam"));
         Assert.Equal("", tab.Settings.GetString("USERID"));
         Assert.True(((FixedDevice)tab.World.Device).QuitRequested);
