@@ -1,4 +1,3 @@
-using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Equipment;
 
@@ -26,22 +25,10 @@ public partial class GameScript_KDV
         for (int i = 0; i < CannonSlots; i++)
         {
             int cannon = tank.Equiped_Cannon[i];
-            if (shownCannon[i] != cannon && At(Frame_Cannon_Bot, i) is { } frame)
-            {
-                shownCannon[i] = cannon;
-                frame.SetUI_Cannon(cannon);
-            }
-            bool ready = tank.Cannon_On[i];
-            if (At(Sprite_Cannon_Alpha_Bar, i) is { } bar) bar.FillAmount = 1 - tank.Cannon_Coldtime_Float[i];
-            At(EF_GLOW_Cannon_On, i)?.SetActive(ready);
-            At(OB_ON_Cannon_Coldtime, i)?.SetActive(!ready);
-            if (ready || At(Label_Cannon_Coldtime, i) is not { } label) continue;
-            int seconds = tank.Cannon_Coldtime_Int[i];
-            if (shownColdtime[i] == seconds) continue;
-            shownColdtime[i] = seconds;
-            label.Text = seconds.ToString(CultureInfo.InvariantCulture);
+            if (shownCannon[i] == cannon || CannonSlotView.At(Frame_Cannon_Bot, i) is not { } frame) continue;
+            shownCannon[i] = cannon;
+            frame.SetUI_Cannon(cannon);
         }
+        CannonSlotView.Draw(tank, CannonSlots, Sprite_Cannon_Alpha_Bar, EF_GLOW_Cannon_On, OB_ON_Cannon_Coldtime, Label_Cannon_Coldtime, shownColdtime);
     }
-
-    private static T? At<T>(T?[] slots, int i) where T : class => i < slots.Length ? slots[i] : null;
 }

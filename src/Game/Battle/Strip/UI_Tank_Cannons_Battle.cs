@@ -73,18 +73,7 @@ public sealed partial class UI_Tank_Cannons_Battle : Behaviour
     public void UI_Stream_Cannon()
     {
         if (Player_Tank is not { IsAlive: true } tank) return;
-        for (int i = 0; i < Slots; i++)
-        {
-            bool ready = tank.Cannon_On[i];
-            if (At(Sprite_Cannon_Alpha_Bar, i) is { } cover) cover.FillAmount = 1 - tank.Cannon_Coldtime_Float[i];
-            At(EF_GLOW_Cannon_On, i)?.SetActive(ready);
-            At(OB_ON_Cannon_Coldtime, i)?.SetActive(!ready);
-            if (ready || At(Label_Cannon_Coldtime, i) is not { } label) continue;
-            int seconds = tank.Cannon_Coldtime_Int[i];
-            if (shownColdtime[i] == seconds) continue;
-            shownColdtime[i] = seconds;
-            label.Text = seconds.ToString(CultureInfo.InvariantCulture);
-        }
+        CannonSlotView.Draw(tank, Slots, Sprite_Cannon_Alpha_Bar, EF_GLOW_Cannon_On, OB_ON_Cannon_Coldtime, Label_Cannon_Coldtime, shownColdtime);
     }
 
     private static GameData? Record => DataManager.Exists ? DataManager.Instance.gameData : null;
