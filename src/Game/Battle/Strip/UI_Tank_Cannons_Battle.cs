@@ -1,4 +1,3 @@
-using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
