@@ -29,6 +29,8 @@ public static class DungeonPage
         back.BlocksPointer = true;
         var panel = world.FindObjectOfType<Dungeon_Manager>()
             ?? world.Create(nameof(Dungeon_Manager), page.Transform).AddComponent<Dungeon_Manager>();
+        // The sweep rewards come from the dungeon rules object.
+        if (world.FindObjectOfType<DB_Dungeon_Manager>() is null) world.Create(nameof(DB_Dungeon_Manager), page.Transform).AddComponent<DB_Dungeon_Manager>();
         var binder = world.Create("Dungeon Tab Binder").AddComponent<DungeonTabBinder>();
 
         float tabY = Height / 2 - TabHeight / 2 - Gap;
