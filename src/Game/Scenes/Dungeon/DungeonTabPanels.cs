@@ -18,9 +18,9 @@ internal static class DungeonTabPanels
         var root = Root(world, page, "Btn_Dungeon_Egg " + mode, y);
         var t = root.Transform;
         Btn_Dungeon_Egg? entry = null;
-        var enter = Ui.Button(world, "BTN_ENTER", DungeonTabTexts.Enter, new Vector2(150, -150), ButtonSize, t, () => entry?.togo_dungeon());
-        var sweep = Ui.Button(world, "BTN_PASS", DungeonTabTexts.Sweep, new Vector2(-60, -150), ButtonSize, t, () => entry?.togo_pass(), "button_grey");
-        var sweepLock = QuestRowParts.Marker(world, t, "BTN_PASS_LOCK", DungeonTabTexts.Sweep, new Vector2(-60, -150), ButtonSize, QuestRowParts.Muted);
+        var enter = Ui.Button(world, "BTN_ENTER", DungeonTabTexts.Enter, new Vector2(240, -150), ButtonSize, t, () => entry?.togo_dungeon());
+        var sweep = Ui.Button(world, "BTN_PASS", DungeonTabTexts.Sweep, new Vector2(40, -150), ButtonSize, t, () => entry?.togo_pass(), "button_grey");
+        var sweepLock = QuestRowParts.Marker(world, t, "BTN_PASS_LOCK", DungeonTabTexts.Sweep, new Vector2(40, -150), ButtonSize, QuestRowParts.Muted);
         Ui.Text(world, "Best Caption", DungeonTabTexts.BestWave, new Vector2(150, 70), 22, t, QuestRowParts.Muted, 220);
         var best = Ui.Outlined(Ui.Text(world, "Label_Max_Score", "", new Vector2(150, 30), 34, t, Ui.Accent, 220));
         var cells = DungeonTabRows.DropCells(world, t, 4, -280, -40);
@@ -46,10 +46,10 @@ internal static class DungeonTabPanels
         var root = Root(world, page, "Btn_Dungeon_Mode " + mode, y);
         var t = root.Transform;
         Btn_Dungeon_Mode? entry = null;
-        var enter = Ui.Button(world, "BTN_ENTER", DungeonTabTexts.Enter, new Vector2(150, -150), ButtonSize, t, () => entry?.togo_dungeon());
-        var locked = QuestRowParts.Marker(world, t, "BTN_LOCKED", DungeonTabTexts.Locked, new Vector2(150, -150), ButtonSize, QuestRowParts.Muted);
-        var sweep = Ui.Button(world, "BTN_PASS", DungeonTabTexts.Sweep, new Vector2(-60, -150), ButtonSize, t, () => entry?.togo_pass(), "button_grey");
-        var sweepLock = QuestRowParts.Marker(world, t, "BTN_PASS_LOCK", DungeonTabTexts.Sweep, new Vector2(-60, -150), ButtonSize, QuestRowParts.Muted);
+        var enter = Ui.Button(world, "BTN_ENTER", DungeonTabTexts.Enter, new Vector2(240, -150), ButtonSize, t, () => entry?.togo_dungeon());
+        var locked = QuestRowParts.Marker(world, t, "BTN_LOCKED", DungeonTabTexts.Locked, new Vector2(240, -150), ButtonSize, QuestRowParts.Muted);
+        var sweep = Ui.Button(world, "BTN_PASS", DungeonTabTexts.Sweep, new Vector2(40, -150), ButtonSize, t, () => entry?.togo_pass(), "button_grey");
+        var sweepLock = QuestRowParts.Marker(world, t, "BTN_PASS_LOCK", DungeonTabTexts.Sweep, new Vector2(40, -150), ButtonSize, QuestRowParts.Muted);
 
         var arrows = world.Create("BTN_RIGHT_LEFT_ALL", t);
         arrows.Transform.LocalPosition = new Vector2(150, 40);
