@@ -5,7 +5,7 @@ using TankIdle.Game.Data;
 namespace TankIdle.Game.Shell;
 
 /// <summary>
-/// A small item cell (a wallet item, a material or a piece of equipment): its icon, optional frames
+/// A small item cell (a wallet item, a material or an equipment item): its icon, optional frames
 /// tinted by rarity, the item number and the owned and new marks. A cell with nothing in it
 /// (no material, no equipment) hides its icon.
 /// </summary>
