@@ -41,7 +41,8 @@ public static class LobbyScene
             (LobbyTab.Upgrade, (w, page) => UpgradePage.Build(w, page)),
             (LobbyTab.Tank, (w, page) => EquipmentTankPage.Build(w, page)),
             (LobbyTab.Option, (w, page) => Options.OptionsPage.Build(w, page)),
-            (LobbyTab.Quest, (w, page) => Quests.QuestPage.Build(w, page)));
+            (LobbyTab.Quest, (w, page) => Quests.QuestPage.Build(w, page)),
+            (LobbyTab.Dungeon, (w, page) => Dungeon.DungeonPage.Build(w, page)));
         foreach (var go in world.Objects.Skip(first)) go.Layer = BattleLayers.Interface;
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }

@@ -25,5 +25,6 @@ public static class SceneCatalogue
         scenes.Register(Fixtures.UpgradeFixtureScene.Name, Fixtures.UpgradeFixtureScene.Build);
         scenes.Register(Fixtures.OptionsFixtureScene.Name, Fixtures.OptionsFixtureScene.Build);
         scenes.Register(Fixtures.QuestFixtureScene.Name, Fixtures.QuestFixtureScene.Build);
+        scenes.Register(Fixtures.DungeonFixtureScene.Name, Fixtures.DungeonFixtureScene.Build);
     }
 }

@@ -12,4 +12,6 @@ public sealed class Global_GameData : SceneService<Global_GameData>
     public string URL_REVIEW_USE = "";
     public string URL_COMMU = "";
     public string URL_MOREGAMES_USE = "";
+    /// <summary>A test build: the dungeon entries show the enemy level.</summary>
+    public bool Bool_Test_Build;
 }

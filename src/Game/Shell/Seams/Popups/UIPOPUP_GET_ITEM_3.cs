@@ -13,8 +13,10 @@ public sealed class UIPOPUP_GET_ITEM_3 : PopupContent
         Show(string.Join("\n", cells));
     }
 
+    /// <summary>The equipment cell; an index of 0 or less (nothing dropped) adds nothing.</summary>
     public void SetItem_Eq_4(int eq_type, int eq_index)
     {
+        if (eq_index <= 0) return;
         cells.Add(Equipment_Name(eq_type, eq_index));
         Show(string.Join("\n", cells));
     }
