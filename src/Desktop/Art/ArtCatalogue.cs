@@ -14,7 +14,7 @@ public static class ArtCatalogue
         .. Enemies.Drawings(), .. Bosses.Drawings(), .. BattleMarks.Drawings(), .. BattleTexts.Drawings(), .. ConditionIcons.Drawings(),
         .. EquipmentFrames.Drawings(), .. Cannons.Drawings(), .. PassiveSkills.Drawings(),
         .. UpgradeIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
-        .. Switches.Drawings(), .. BossPortraits.Drawings(), .. DropIcons.Drawings(),
+        .. Switches.Drawings(), .. BossPortraits.Drawings(), .. DropIcons.Drawings(), .. SoldierIcons.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 

@@ -20,7 +20,7 @@ public static class SupportUnits
     ];
 
     // Uniform, helmet and gun length of each soldier kind.
-    private static readonly (SKColor Uniform, SKColor Helmet, float Gun)[] Soldiers =
+    internal static readonly (SKColor Uniform, SKColor Helmet, float Gun)[] Soldiers =
     [
         (new(0x6E, 0x8E, 0x5A), new(0x4F, 0x6A, 0x3E), 0.34f), (new(0x8C, 0x7A, 0x52), new(0x66, 0x58, 0x3A), 0.26f),
         (new(0x5A, 0x6A, 0x4A), new(0x3E, 0x4A, 0x32), 0.46f), (new(0x6C, 0x7A, 0x94), new(0x4B, 0x55, 0x6A), 0.38f),
@@ -74,7 +74,7 @@ public static class SupportUnits
         Gloss(c, new SKRect(w * 0.24f, h * 0.36f, w * 0.52f, h * 0.46f), 0.4f);
     }
 
-    private static void Soldier(SKCanvas c, float w, float h, SKColor uniform, SKColor helmet, float gun)
+    internal static void Soldier(SKCanvas c, float w, float h, SKColor uniform, SKColor helmet, float gun)
     {
         float s = Stroke(w, h);
         var skin = new SKColor(0xF1, 0xC2, 0x9A);

@@ -10,7 +10,7 @@ namespace TankIdle.Game.Equipment;
 /// </summary>
 public abstract partial class EquipmentScreen
 {
-    public void toequip_eq()
+    public virtual void toequip_eq()
     {
         if (!Input_Open) return;
         int index = Selection;
@@ -24,7 +24,7 @@ public abstract partial class EquipmentScreen
         Effects?.AudioPlay_Equip(0);
     }
 
-    public void tounequip_eq()
+    public virtual void tounequip_eq()
     {
         if (!Input_Open) return;
         var wallet = Wallet;
@@ -49,6 +49,7 @@ public abstract partial class EquipmentScreen
         registry.toMinus_Eq_Have_by_Type(EQ_TYPE, index, cost);
         registry.toPlus_Eq_Plus_by_type(EQ_TYPE, index, 1);
         wallet.PlayerData_Save_With_Tank_Power_Change();
+        After_Upgrade_Save();
         Redraw_After_Action();
         UiEffects?.TOEFFECT_EQUIPMENT_UPGRADE(EQ_TYPE, true);
         Effects?.AudioPlay_Upgrade(0);
@@ -66,7 +67,7 @@ public abstract partial class EquipmentScreen
         int index = Selection;
         var registry = Registry;
         int copies = registry.Get_Eq_Have_by_Type(EQ_TYPE, index);
-        if (!registry.Get_Eq_Unlocked(EQ_TYPE, index) || registry.Get_Eq_Locked(EQ_TYPE, index) || copies <= 0) return;
+        if (!registry.Get_Eq_Unlocked(EQ_TYPE, index) || (Lockable && registry.Get_Eq_Locked(EQ_TYPE, index)) || copies <= 0) return;
         var wallet = Wallet;
         int taken = all ? copies : 1;
         var y = Rules.GetData_Break_Equipment_by_Index(EQ_TYPE, index);
@@ -102,7 +103,10 @@ public abstract partial class EquipmentScreen
         Effects?.AudioPlay_Click(0);
     }
 
-    private void Redraw_After_Action()
+    /// <summary>What an upgrade does right after its save, before the redraw.</summary>
+    protected virtual void After_Upgrade_Save() { }
+
+    protected void Redraw_After_Action()
     {
         GameScript_UI.In(World)?.SetUI();
         SetUI_Eq();

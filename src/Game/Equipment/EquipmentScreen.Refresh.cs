@@ -9,10 +9,10 @@ public abstract partial class EquipmentScreen
     /// <summary>Redraws the total line, the detail panel of the selection, the side panels and the grid.</summary>
     public void SetUI_Eq()
     {
-        var registry = Registry;
-        index_equiped_eq = registry.Get_Equiped_Eq_by_Type(EQ_TYPE);
+        index_equiped_eq = Equipped_Index();
         UI_Selected_EQ_Index = Selection;
         SetText(Label_Total_Passive, "+" + Number(Total_Passive()) + "%");
+        Redraw_Before_Selection();
         if (UI_Selected_EQ_Index == 0) Clear_Selection();
         else Draw_Selection(UI_Selected_EQ_Index);
         Redraw_Side_Panels();

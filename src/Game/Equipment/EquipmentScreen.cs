@@ -77,11 +77,17 @@ public abstract partial class EquipmentScreen : Behaviour
     /// <summary>Empties the type's own rows when nothing is selected.</summary>
     protected virtual void Clear_Type_Rows() { }
 
+    /// <summary>The index the equip and unequip buttons compare the selection with.</summary>
+    protected virtual int Equipped_Index() => Registry.Get_Equiped_Eq_by_Type(EQ_TYPE);
+
+    /// <summary>Redraws what the refresh draws before the selection (the slot tiles of slotted screens).</summary>
+    protected virtual void Redraw_Before_Selection() { }
+
     /// <summary>Redraws the panels the refresh redraws before the grid.</summary>
     protected virtual void Redraw_Side_Panels() { }
 
     /// <summary>A tile selected: it becomes the shared selection of the type, the lobby and the panel redraw.</summary>
-    public void toselect_eq(int index)
+    public virtual void toselect_eq(int index)
     {
         if (!Input_Open) return;
         EquipmentSelection.Set(World, EQ_TYPE, index);

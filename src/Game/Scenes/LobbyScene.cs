@@ -39,7 +39,7 @@ public static class LobbyScene
         // The tab pages over the lower part of the screen, with the tank tab's equipment screen.
         LobbyTabs.Create(world, mainView,
             (LobbyTab.Upgrade, (w, page) => UpgradePage.Build(w, page)),
-            (LobbyTab.Tank, (w, page) => EquipmentTankPage.Build(w, page)),
+            (LobbyTab.Tank, (w, page) => EquipmentTabPages.Build(w, page)),
             (LobbyTab.Option, (w, page) => Options.OptionsPage.Build(w, page)),
             (LobbyTab.Quest, (w, page) => Quests.QuestPage.Build(w, page)),
             (LobbyTab.Dungeon, (w, page) => Dungeon.DungeonPage.Build(w, page)));

@@ -35,10 +35,8 @@ public static class LobbyServices
         Add<Tank_Manager>(world, root);
         Add<INVEN_UI_EQ_13_CHARM>(world, root);
         Add<Upgrade_Manager_0>(world, root);
-        Add<UI_Lobby_Equipment_Cannon>(world, root);
         Add<UI_Lobby_Equipment_Skin>(world, root);
         Add<UI_Lobby_Equipment_Drone>(world, root);
-        Add<UI_Lobby_Equipment_Solider>(world, root);
         Add<UI_Lobby_Equipment_BulletSkin>(world, root);
         Add<UI_Lobby_Equipment_Skill>(world, root);
     }

@@ -21,6 +21,7 @@ public static class SceneCatalogue
         scenes.Register(SceneNames.FlaggedUser, FlaggedUserScene.Build);
         scenes.Register(Fixtures.TankFixtureScene.Name, Fixtures.TankFixtureScene.Build);
         scenes.Register(Fixtures.EquipmentFixtureScene.Name, Fixtures.EquipmentFixtureScene.Build);
+        scenes.Register(Fixtures.CannonFixtureScene.Name, Fixtures.CannonFixtureScene.Build);
         scenes.Register(Fixtures.FeedbackFixtureScene.Name, Fixtures.FeedbackFixtureScene.Build);
         scenes.Register(Fixtures.UpgradeFixtureScene.Name, Fixtures.UpgradeFixtureScene.Build);
         scenes.Register(Fixtures.OptionsFixtureScene.Name, Fixtures.OptionsFixtureScene.Build);

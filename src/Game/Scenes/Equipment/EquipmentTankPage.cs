@@ -42,7 +42,7 @@ public static class EquipmentTankPage
         });
     }
 
-    private static void SetLayer(Transform t, int layer)
+    internal static void SetLayer(Transform t, int layer)
     {
         t.GameObject.Layer = layer;
         foreach (var child in t.Children) SetLayer(child, layer);

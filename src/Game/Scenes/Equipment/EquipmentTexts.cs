@@ -23,4 +23,19 @@ internal static class EquipmentTexts
     public const string TotalPassiveNote = "Every tank you own adds its passive damage and its plus levels, equipped or not.";
     public const string PassiveOpen = "i";
     public const string PassiveClose = "X";
+    public const string AutoEquip = "Auto equip";
+    public const string UnequipAll = "Unequip all";
+    public const string Damage = "Damage";
+    public const string CriticalChance = "Critical chance";
+    public const string CriticalDamage = "Critical damage";
+    public const string Reload = "Reload";
+    public const string Ammo = "Ammunition";
+    public const string Condition = "Condition";
+    public const string CannonTab = "Cannon";
+    public const string TankTab = "Tank";
+    public const string SoldierTab = "Soldier";
+    public const string CannonPassive = "Passive damage of cannons";
+    public const string CannonPassiveNote = "Every cannon you own adds its passive damage and its plus levels, equipped or not.";
+    public const string SoldierPassive = "Passive damage of soldiers";
+    public const string SoldierPassiveNote = "Every soldier you own adds its passive damage and its plus levels, equipped or not.";
 }

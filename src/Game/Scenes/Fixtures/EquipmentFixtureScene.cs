@@ -24,9 +24,11 @@ public static class EquipmentFixtureScene
         LobbyScene.Build(world);
         if (world.FindObjectOfType<GameScript_UI>() is { } lobby)
         {
-            // The tank tab is open, and the selection starts on the equipped tank as the lobby's does.
+            // The tank page of the equipment tab is open, and the selection starts on the equipped tank as the lobby's does.
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
             lobby.GAME_STATE_BTN = LobbyTab.Tank;
+            lobby.GAME_STATE_1_Tank = 1;
+            lobby.GAME_STATE_1_1_Tank = 1;
             lobby.UI_Selected_Eq_Index[EquipmentType.Tank] = record.Equiped_Tank > 0 ? record.Equiped_Tank : 1;
             lobby.SetUI();
         }

@@ -17,6 +17,14 @@ public sealed class UIEF_W_Script : SceneService<UIEF_W_Script>
     public void TOEFFECT_EQUIPMENT_UNEQUIP(int type, bool withAnimation) => Report();
     public void TOEFFECT_EQUIPMENT_UPGRADE(int type, bool withAnimation) => Report();
     public void TOEFFECT_EQUIPMENT_BREAK(int type, bool withAnimation) => Report();
+    /// <summary>The equip effect of cannon slot tab <paramref name="slot"/>, with its pop.</summary>
+    public void TOEFFECT_CANNON_TAP_EQUIP(int slot) => Report();
+    /// <summary>The equip effect of soldier slot tab <paramref name="slot"/>, with its pop.</summary>
+    public void TOEFFECT_Solider_TAP_EQUIP(int slot) => Report();
+    /// <summary>Pops cannon slot tab <paramref name="slot"/>.</summary>
+    public void Play_Animation_UI_Cannon_Tap(int slot) => Report();
+    /// <summary>Pops soldier slot tab <paramref name="slot"/>.</summary>
+    public void Play_Animation_UI_Solider_Tap(int slot) => Report();
     /// <summary>Pops bullet row <paramref name="index"/>'s icon and plays the upgrade effects on it.</summary>
     public void TOEFFECT_BULLET_UPGRADE(int index, bool with_anim) => Report();
     /// <summary>Pops bullet row <paramref name="index"/>'s icon.</summary>

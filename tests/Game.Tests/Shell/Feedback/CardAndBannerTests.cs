@@ -39,7 +39,8 @@ public class CardAndBannerTests
         hub.POPUP_GET_EQ(1, 2, true, 1);
         hub.POPUP_GET_EQ(1, 2, false, false);
         hub.POPUP_GET_BULLET(1, false);
-        var tiles = f.World.Objects.Select(o => o.GetComponent<UI_Eqs>()).OfType<UI_Eqs>().ToList();
+        // The equipment pages' slot tiles are item tiles too; the cards are the ones that show a text.
+        var tiles = f.World.Objects.Select(o => o.GetComponent<UI_Eqs>()).OfType<UI_Eqs>().Where(t => t.Shown.Length > 0).ToList();
 
         Assert.Equal([(true, true), (false, false), (false, true)], tiles.Select(t => (t.Bool_New, t.Craft_Shown)));
         Assert.StartsWith("Crafted: NEW ", tiles[0].Shown);

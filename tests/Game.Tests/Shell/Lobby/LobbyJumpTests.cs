@@ -43,11 +43,10 @@ public sealed class LobbyJumpTests
 
     [Theory]
     [InlineData(LobbyTab.Upgrade, new[] { "UI_Lobby_Equipment_Skill.SetUI_OnOff_Inven_Eq" })]
-    // The tank screen is the real one and says nothing when its grid is refreshed; its own tests cover the grid.
+    // The tank, cannon and soldier screens are the real ones and say nothing when their grids are refreshed; their own tests cover the grids.
     [InlineData(LobbyTab.Tank, new[]
     {
-        "UI_Lobby_Equipment_Cannon.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_Skin.SetUI_OnOff_Inven_Eq",
-        "UI_Lobby_Equipment_Drone.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_Solider.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_BulletSkin.SetUI_OnOff_Inven_Eq",
+        "UI_Lobby_Equipment_Skin.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_Drone.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_BulletSkin.SetUI_OnOff_Inven_Eq",
     })]
     [InlineData(LobbyTab.StageMove, new[] { "StageMove_Lobby.ToOpen", "Lobby_Unlock_UI_Script.toTuto_On_Stage_Move" })]
     [InlineData(LobbyTab.Shop, new string[0])]
@@ -100,11 +99,9 @@ public sealed class LobbyJumpTests
     private static void Listen(TankIdle.Engine.World w, List<string> heard)
     {
         UI_Lobby_Equipment_Skill.In(w)!.Called += heard.Add;
-        UI_Lobby_Equipment_Cannon.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_Skin.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_Tank.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_Drone.In(w)!.Called += heard.Add;
-        UI_Lobby_Equipment_Solider.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_BulletSkin.In(w)!.Called += heard.Add;
         StageMove_Lobby.In(w)!.Called += heard.Add;
         Lobby_Unlock_UI_Script.In(w)!.Called += heard.Add;
