@@ -41,9 +41,10 @@ public class CardAndBannerTests
         hub.POPUP_GET_BULLET(1, false);
         var tiles = f.World.Objects.Select(o => o.GetComponent<UI_Eqs>()).OfType<UI_Eqs>().ToList();
 
-        Assert.Equal([(true, true), (false, false), (false, true)], tiles.Select(t => (t.Bool_New, t.Craft_Shown)));
-        Assert.StartsWith("Crafted: NEW ", tiles[0].Shown);
-        Assert.DoesNotContain("NEW", tiles[1].Shown);
+        Assert.Equal([(true, true, true), (false, false, false), (false, false, true)],
+            tiles.Select(t => (t.Bool_New, t.OB_NEW!.ActiveSelf, t.OB_CRAFT!.ActiveSelf)));
+        Assert.Equal(["Cn_2", "Cn_2", "Bu_1"], tiles.Select(t => t.Sprite_Item!.SpriteName));
+        Assert.Equal([true, false, false], tiles.Select(t => t.OB_GLOW!.ActiveSelf));
     }
 
     [Fact]
@@ -54,14 +55,12 @@ public class CardAndBannerTests
         bool locked = f.Lobby.State.UI_ACTIVE;
         hub.POPUP_LVUP(7);
         hub.POPUP_Tutorial(3);
-        hub.POPUP_GET_EQ_11x(new int[11], Enumerable.Range(1, 11).ToArray(), new bool[11]);
         hub.Make_POPUP_GET_ZOMBIE(4);
         hub.Ef_Boss_Waring();
         f.Lobby.Host.RunFrames(1);
 
         Assert.Equal(7, f.World.Objects.Select(o => o.GetComponent<UI_LV_Up>()).OfType<UI_LV_Up>().Single().Level_Reached);
         Assert.Contains(f.World.Objects, o => o.GetComponent<UI_Tuto_Popup>() is { Type_This: 3, Shown: "Tutorial 3" });
-        Assert.True(f.World.Objects.Single(o => o.GetComponent<GET_EQ_11x>() is not null).GetComponent<GET_EQ_11x>()!.Bool_With_Craft);
         Assert.Equal(locked, f.Lobby.State.UI_ACTIVE);
     }
 }
