@@ -14,7 +14,7 @@ public static class ArtCatalogue
         .. Enemies.Drawings(), .. Bosses.Drawings(), .. BattleMarks.Drawings(), .. BattleTexts.Drawings(), .. ConditionIcons.Drawings(),
         .. EquipmentFrames.Drawings(), .. Cannons.Drawings(), .. PassiveSkills.Drawings(),
         .. UpgradeIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
-        .. Switches.Drawings(),
+        .. Switches.Drawings(), .. MonsterSouls.Drawings(), .. Blueprints.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 
