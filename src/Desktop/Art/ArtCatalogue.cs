@@ -15,6 +15,7 @@ public static class ArtCatalogue
         .. EquipmentFrames.Drawings(), .. Cannons.Drawings(), .. PassiveSkills.Drawings(),
         .. UpgradeIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
         .. Switches.Drawings(), .. BossPortraits.Drawings(), .. DropIcons.Drawings(), .. SoldierIcons.Drawings(),
+        .. Blueprints.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 

@@ -6,7 +6,7 @@ namespace TankIdle.Desktop.Art;
 
 /// <summary>
 /// The equipment icons the dungeon tab's drop cells show: alien powers "r" + number (a faceted
-/// gem), alien parts and blueprints by rarity ("alien_parts_", "bf_", "bf_d_" + rarity) and the
+/// gem), alien parts by rarity ("alien_parts_" + rarity; the blueprint sheets are in Blueprints) and the
 /// adventurers "eq_19_" + number (a crested shield).
 /// </summary>
 public static class DropIcons
@@ -24,8 +24,6 @@ public static class DropIcons
         {
             var colour = Hue(r * 45);
             yield return new Drawing("alien_parts_" + r, 96, 96, (c, w, h) => Part(c, w, h, colour));
-            yield return new Drawing("bf_" + r, 96, 96, (c, w, h) => Blueprint(c, w, h, colour));
-            yield return new Drawing("bf_d_" + r, 96, 96, (c, w, h) => Blueprint(c, w, h, Lighten(colour, 0.3f)));
         }
         for (int n = 1; n <= ShippedContent.MaxIndexAdventurer; n++)
         {
@@ -67,14 +65,6 @@ public static class DropIcons
         }
         using var hole = Circle(w / 2, h / 2, w * 0.1f);
         Flat(c, hole, SKColors.White);
-    }
-
-    private static void Blueprint(SKCanvas c, float w, float h, SKColor colour)
-    {
-        float s = Stroke(w, h);
-        using (var sheet = RoundRect(w * 0.14f, h * 0.18f, w * 0.72f, h * 0.64f, w * 0.06f)) Shape(c, sheet, colour, s);
-        using var lines = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(210), StrokeWidth = s * 0.6f, Style = SKPaintStyle.Stroke };
-        for (int i = 1; i <= 3; i++) c.DrawLine(w * 0.24f, h * (0.22f + i * 0.14f), w * 0.76f, h * (0.22f + i * 0.14f), lines);
     }
 
     private static void Crest(SKCanvas c, float w, float h, SKColor colour, int n)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Battle;
 
@@ -13,8 +14,8 @@ public partial class Battle_InGame
 {
     public const int ResultCells = 15;
 
-    public Result_Item_Cell? Invens_Get_Eq_Items;
-    public Result_Item_Cell[] Invens_Get_Items = [];
+    public UI_Items? Invens_Get_Eq_Items;
+    public UI_Items[] Invens_Get_Items = [];
     public int[] GET_ITEM_TYPE = new int[ResultCells], GET_ITEM_ETC_INDEX = new int[ResultCells], GET_ITEM_NUMBER = new int[ResultCells];
     public bool[] Bool_Item_On = new bool[ResultCells];
     public int Numbs;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Shell;
 using TankIdle.Game.Battle;
 
 namespace TankIdle.Game.Scenes.Dungeon;
@@ -144,7 +145,7 @@ public static class DungeonPanels
     {
         var list = Ui.Group(world, "UI_RESULT_ITEM");
         list.Transform.LocalPosition = new Vector2(0, 60);
-        var cells = new Result_Item_Cell[Battle_InGame.ResultCells];
+        var cells = new UI_Items[Battle_InGame.ResultCells];
         for (int i = 0; i < cells.Length; i++)
             cells[i] = Cell(world, list.Transform, "Result " + i, new Vector2(-240 + 120 * (i % 5), 120 - 130 * (i / 5)));
         run.Invens_Get_Items = cells;
@@ -153,20 +154,21 @@ public static class DungeonPanels
         return list;
     }
 
-    private static Result_Item_Cell Cell(World world, Transform parent, string name, Vector2 at)
+    private static UI_Items Cell(World world, Transform parent, string name, Vector2 at)
     {
-        var frame = Ui.Sprite(world, name, "panel", at, new Vector2(104, 116), parent);
-        var icon = Ui.Sprite(world, "Icon", "gem", new Vector2(0, 12), new Vector2(64, 64), frame.Transform);
-        var number = Ui.Outlined(Ui.Text(world, "Number", "", new Vector2(0, -38), 22, frame.Transform, Color.White, 100));
-        var mark = Ui.Outlined(Ui.Text(world, "New", "NEW", new Vector2(30, 46), 18, frame.Transform, Ui.Accent, 60)).GameObject;
+        var frame = Ui.Sprite(world, name, "eq_slot_back", at, new Vector2(104, 104), parent);
+        var rim = Ui.Sprite(world, "Rim", "eq_slot_rim", Vector2.Zero, new Vector2(104, 104), frame.Transform);
+        var icon = Ui.Sprite(world, "Icon", "Icon_Gold", new Vector2(0, 8), new Vector2(68, 68), frame.Transform);
+        var number = Ui.Outlined(Ui.Text(world, "Number", "", new Vector2(0, -40), 22, frame.Transform, Color.White, 100));
+        var mark = Ui.Outlined(Ui.Text(world, "New", "NEW", new Vector2(-24, 42), 18, frame.Transform, Ui.Accent, 60)).GameObject;
         frame.GameObject.SetActive(false);
-        return frame.GameObject.AddComponent<Result_Item_Cell>(c =>
+        return frame.GameObject.AddComponent<UI_Items>(c =>
         {
-            c.Icon = icon;
+            c.Sprite_Icon = icon;
             c.Label_Number = number;
-            c.ON_NEW = mark;
-            c.Sprite_Items = ["gem", "coin", "gem", "gem", "coin"];
-            c.Sprite_Equipment = "bullet";
+            c.OB_CHECK_NEW = mark;
+            c.Bool_With_Frame = true;
+            c.Sprite_Frame = [frame, rim];
         });
     }
 }

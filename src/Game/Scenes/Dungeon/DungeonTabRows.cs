@@ -99,7 +99,7 @@ internal static class DungeonTabRows
             cells[i] = cell.AddComponent<UI_Items>(c =>
             {
                 c.Sprite_Icon = icon;
-                c.Sprite_Frames = [frame];
+                c.Sprite_Frame = [frame];
                 c.OB_CHECK_OWNED = owned;
             });
         }

@@ -125,8 +125,8 @@ internal sealed class SlotPage
             marks[k] = Ui.Sprite(world, "Selected", "eq_selected", Vector2.Zero, new Vector2(SlotSize + 14, SlotSize + 14), go.Transform).GameObject;
             slots[k] = go.AddComponent<UI_Eqs>(t =>
             {
-                t.Sprite_Icon = icon;
-                t.Sprite_Frames = [picture, rim];
+                t.Sprite_Item = icon;
+                t.Sprite_Color = [picture, rim];
                 t.Label_Lv = level;
             });
         }

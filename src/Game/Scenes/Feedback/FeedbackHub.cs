@@ -13,7 +13,6 @@ namespace TankIdle.Game.Scenes.Feedback;
 public static class FeedbackHub
 {
     private const float MessageSeconds = 2f;
-    private const float ToastSeconds = 1.6f;
     private const float PopupSeconds = 3f;
     private static readonly Vector2 PanelSize = new(560, 360);
 
@@ -102,13 +101,13 @@ public static class FeedbackHub
         t.Register(BossWarning, (w, _) => Siren(Fixed(w, "Boss Warning", "WARNING: BOSS", FeedbackLooks.Red, 3f)));
         t.Register(BossClear, (w, _) => Sounding(Fixed(w, "Boss Clear", "STAGE CLEAR", FeedbackLooks.Green, 2f), SoundClips.ExpStageClear));
         t.Register(BossFail, (w, _) => Fixed(w, "Boss Fail", "FAILED", FeedbackLooks.Red, 2f));
-        t.Register(ItemPopups[0], (w, _) => Panel<UIPOPUP_GET_ITEM>(w, "Item Reward", "Reward"));
-        t.Register(ItemPopups[1], (w, _) => Toast(w, "Item Toast", -130));
-        t.Register(MaterialPopups[0], (w, _) => Panel<UIPOPUP_GET_ITEM>(w, "Material Reward", "Reward"));
-        t.Register(MaterialPopups[1], (w, _) => Toast(w, "Material Toast", -200));
-        t.Register(MaterialsOf3, (w, _) => Panel<UIPOPUP_GET_MAT_3>(w, "Dismantle Yield", "Materials"));
-        t.Register(ItemsOf3, (w, _) => Panel<UIPOPUP_GET_ITEM_3>(w, "Rewards", "Rewards"));
-        t.Register(ItemsOf4, (w, _) => Panel<UIPOPUP_GET_ITEM_3>(w, "Rewards", "Rewards"));
+        t.Register(ItemPopups[0], (w, _) => RewardPopups.Item_Full(w, "Item Reward"));
+        t.Register(ItemPopups[1], (w, _) => RewardPopups.Item_Toast(w, "Item Toast", -130));
+        t.Register(MaterialPopups[0], (w, _) => RewardPopups.Item_Full(w, "Material Reward"));
+        t.Register(MaterialPopups[1], (w, _) => RewardPopups.Item_Toast(w, "Material Toast", -200));
+        t.Register(MaterialsOf3, (w, _) => RewardPopups.Materials_3(w, "Dismantle Yield"));
+        t.Register(ItemsOf3, (w, _) => RewardPopups.Items_3(w, "Rewards", equipment: false));
+        t.Register(ItemsOf4, (w, _) => RewardPopups.Items_3(w, "Rewards", equipment: true));
         t.Register(LevelUp, (w, _) => Sounding(Panel<UI_LV_Up>(w, "Level Up", "Level Up", 4f), SoundClips.ExpLevelUp));
         for (int n = 0; n < TutorialCount; n++)
         {
@@ -121,11 +120,11 @@ public static class FeedbackHub
             t.Register(TutorialInGame(n), (w, _) => Tutorial_Panel(w, index, lobby: false));
         }
         foreach (var kind in new[] { "bullet", "eq", "eq_ingame", "material" })
-            t.Register(Card(kind), (w, _) => Panel<UI_Eqs>(w, "Result Card", "You got"));
-        foreach (var kind in new[] { "eq_11x", "eq_55x", "material_11x", "material_55x" })
-            t.Register(Card(kind), (w, _) => Panel<GET_EQ_11x>(w, "Result Grid", "You got"));
-        t.Register(Card("zombie"), (w, _) => Panel<UI_Get_Zombie>(w, "Soul Card", "Monster Book"));
-        t.Register(Card("blueprint"), (w, _) => Panel<UI_Eq_Blueprint>(w, "Blueprint Card", "Blueprint"));
+            t.Register(Card(kind), (w, _) => RewardPopups.Card(w, "Result Card", "You got"));
+        foreach (var (kind, cells) in new[] { ("eq_11x", 11), ("eq_55x", 55), ("material_11x", 11), ("material_55x", 55) })
+            t.Register(Card(kind), (w, _) => RewardPopups.Grid(w, "Result Grid", cells));
+        t.Register(Card("zombie"), (w, _) => RewardPopups.Soul(w, "Soul Card"));
+        t.Register(Card("blueprint"), (w, _) => RewardPopups.Blueprint(w, "Blueprint Card"));
     }
 
     private static GameObject Message<T>(World w, string name, float y, float height, float fontSize, Color ink, float seconds)
@@ -160,13 +159,6 @@ public static class FeedbackHub
         var source = root.AddComponent<AudioSource>(a => a.Clip = SoundClips.BossWarning);
         root.AddComponent<SFX_GAME>();
         source.Play();
-        return root;
-    }
-
-    private static GameObject Toast(World w, string name, float y)
-    {
-        var root = FeedbackLooks.Strip(w, name, y, 60, 30, FeedbackLooks.Gold, ToastSeconds, out var label);
-        root.AddComponent<UIPOPUP_GET_ITEM>(p => p.Label_Text = label);
         return root;
     }
 

@@ -39,6 +39,18 @@ internal static class FeedbackLooks
         return root;
     }
 
+    /// <summary>
+    /// A panel with its title and nothing else yet; the caller adds its content and then calls
+    /// <see cref="Finish"/>.
+    /// </summary>
+    public static GameObject Frame(World world, string name, Vector2 size, string title, float seconds)
+    {
+        var root = Root(world, name, seconds);
+        Ui.Sprite(world, name + " Panel", "panel", Vector2.Zero, size, root.Transform);
+        Ui.Outlined(Ui.Text(world, name + " Title", title, new Vector2(0, size.Y / 2 - 50), 40, root.Transform, Gold, size.X - 40));
+        return root;
+    }
+
     /// <summary>The object that removes itself after <paramref name="seconds"/>; 0 leaves the closing to its own behaviour.</summary>
     private static GameObject Root(World world, string name, float seconds)
     {
@@ -48,7 +60,7 @@ internal static class FeedbackLooks
     }
 
     /// <summary>Puts the whole object on the interface layer in front of the scene's own widgets.</summary>
-    private static void Finish(GameObject root)
+    public static void Finish(GameObject root)
     {
         var all = new List<GameObject> { root };
         for (int i = 0; i < all.Count; i++)

@@ -7,7 +7,7 @@ namespace TankIdle.Game.Scenes.Fixtures;
 /// <summary>
 /// A look at the lobby's feedback: the real lobby, where a moment after the start-up pop-ups a
 /// green system message, a locked-feature message, the ultimate's banner, a bullet unlock, a power
-/// fall and a gold toast show together.
+/// fall and a gold toast show together, over a three-reward pop-up with a tank in its fourth cell.
 /// </summary>
 public static class FeedbackFixtureScene
 {
@@ -37,5 +37,7 @@ public sealed class FeedbackFixtureDirector : Behaviour
         hub.LOBBY_BULLET_UNLOCKED(1);
         hub.LOBBY_POWER_CHANGE_POPUP(1234, -120);
         hub.POPUP_GET_GOLD(500, false);
+        hub.Make_POPUP_GET_ITEM_4_plus_Eq([Data.ItemType.Gem, Data.ItemType.Gold, Data.ItemType.Material], [0, 0, 3], [50, 12000, 4],
+            Data.EquipmentType.Tank, 2);
     }
 }

@@ -196,7 +196,7 @@ public class DungeonGainsTests
         Assert.Equal(Enumerable.Range(8, 13).Reverse(), run.GET_ITEM_ETC_INDEX.Skip(2));
         Assert.Equal(15, run.Numbs);
         Assert.Equal(14, run.Invens_Get_Items.Count(c => c.GameObject.ActiveSelf));
-        Assert.Equal(20, run.Invens_Get_Items[2].Item_Number);
+        Assert.Equal("+20", run.Invens_Get_Items[2].Label_Number!.Text);
     }
 
     [Fact]

@@ -39,12 +39,13 @@ public class CardAndBannerTests
         hub.POPUP_GET_EQ(1, 2, true, 1);
         hub.POPUP_GET_EQ(1, 2, false, false);
         hub.POPUP_GET_BULLET(1, false);
-        // The equipment pages' slot tiles are item tiles too; the cards are the ones that show a text.
-        var tiles = f.World.Objects.Select(o => o.GetComponent<UI_Eqs>()).OfType<UI_Eqs>().Where(t => t.Shown.Length > 0).ToList();
+        // The equipment pages' slot tiles are item tiles too; the cards are the ones with a new mark.
+        var tiles = f.World.Objects.Select(o => o.GetComponent<UI_Eqs>()).OfType<UI_Eqs>().Where(t => t.OB_NEW is not null).ToList();
 
-        Assert.Equal([(true, true), (false, false), (false, true)], tiles.Select(t => (t.Bool_New, t.Craft_Shown)));
-        Assert.StartsWith("Crafted: NEW ", tiles[0].Shown);
-        Assert.DoesNotContain("NEW", tiles[1].Shown);
+        Assert.Equal([(true, true, true), (false, false, false), (false, false, true)],
+            tiles.Select(t => (t.Bool_New, t.OB_NEW!.ActiveSelf, t.OB_CRAFT!.ActiveSelf)));
+        Assert.Equal(["Cn_2", "Cn_2", "Bu_1"], tiles.Select(t => t.Sprite_Item!.SpriteName));
+        Assert.Equal([true, false, false], tiles.Select(t => t.OB_GLOW!.ActiveSelf));
     }
 
     [Fact]
@@ -55,14 +56,12 @@ public class CardAndBannerTests
         bool locked = f.Lobby.State.UI_ACTIVE;
         hub.POPUP_LVUP(7);
         hub.POPUP_Tutorial(3);
-        hub.POPUP_GET_EQ_11x(new int[11], Enumerable.Range(1, 11).ToArray(), new bool[11]);
         hub.Make_POPUP_GET_ZOMBIE(4);
         hub.Ef_Boss_Waring();
         f.Lobby.Host.RunFrames(1);
 
         Assert.Equal(7, f.World.Objects.Select(o => o.GetComponent<UI_LV_Up>()).OfType<UI_LV_Up>().Single().Level_Reached);
         Assert.Contains(f.World.Objects, o => o.GetComponent<UI_Tuto_Popup>() is { Type_This: 3, Shown: "Tutorial 3" });
-        Assert.True(f.World.Objects.Single(o => o.GetComponent<GET_EQ_11x>() is not null).GetComponent<GET_EQ_11x>()!.Bool_With_Craft);
         Assert.Equal(locked, f.Lobby.State.UI_ACTIVE);
     }
 }

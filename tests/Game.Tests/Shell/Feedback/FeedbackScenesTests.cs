@@ -49,7 +49,8 @@ public class FeedbackScenesTests
         GameObject?[] slots = [hub.OB_POPUP_SYSMSG, hub.OB_POPUP_SYSMSG_UNLOCK, hub.OB_POPUP_SYSMSG_SKILL,
             hub.INS_OB_LOBBYPOPUP_BULLET_UNLOCK, hub.INS_OB_LOBBYPOPUP];
         Assert.All(slots, s => Assert.NotEqual("", FeedbackLobby.Shown(s)));
-        Assert.Equal("Gold +500", hub.OB_POPUP_SYSMSG_GET_ITEM!.GetComponent<UIPOPUP_GET_ITEM>()!.Shown);
+        var gold = hub.OB_POPUP_SYSMSG_GET_ITEM!.GetComponent<UIPOPUP_GET_ITEM>()!;
+        Assert.Equal(("+500", "Icon_Gold"), (gold.Label_Item_Numb!.Text, gold.Sprite_Item!.SpriteName));
         Assert.DoesNotContain(look.World.Log.Entries, e => e.Level == LogLevel.Error);
     }
 }

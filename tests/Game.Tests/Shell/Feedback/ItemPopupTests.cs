@@ -41,7 +41,7 @@ public class ItemPopupTests
         Assert.False(toast.IsAlive);
         var shown = hub.OB_POPUP_SYSMSG_GET_MATERIAL!.GetComponent<UIPOPUP_GET_ITEM>()!;
         Assert.Equal((ItemType.Material, 13, 0, 1), (shown.get_item_type, shown.get_item_etc_index, shown.get_item_numb, hub.get_mat_full_));
-        Assert.EndsWith("+0", shown.Shown);
+        Assert.Equal(("+0", "m_13"), (shown.Label_Item_Numb!.Text, shown.Sprite_Item!.SpriteName));
     }
 
     [Fact]
@@ -57,7 +57,8 @@ public class ItemPopupTests
         var yield = hub.OB_POPUP_SYSMSG_GET_MATERIAL_3!.GetComponent<UIPOPUP_GET_MAT_3>()!;
         Assert.Equal([11, 12, 13], yield.get_mat_index);
         Assert.Equal([4, 2, 1], yield.get_mat_numb);
-        Assert.Equal(["+4", "+2", "+1"], yield.Shown.Split('\n').Select(line => line[line.LastIndexOf('+')..]));
+        Assert.Equal(["+4", "+2", "+1"], yield.Label_Item_Numb.Select(l => l.Text));
+        Assert.Equal(["m_11", "m_12", "m_13"], yield.Sprite_Item.Select(s => s.SpriteName));
     }
 
     [Fact]
@@ -69,6 +70,9 @@ public class ItemPopupTests
 
         var cells = f.World.Objects.Select(o => o.GetComponent<UIPOPUP_GET_ITEM_3>()).OfType<UIPOPUP_GET_ITEM_3>().Single();
         Assert.Equal(0, before);
-        Assert.Equal(["Gold +500", "Material no.3 +2"], cells.Shown.Split('\n'));
+        Assert.Equal([false, true, true], cells.OB_Active.Take(3).Select(o => o.ActiveSelf));
+        Assert.Equal(["Icon_Gold", "m_3"], cells.Items_Ob[1..3].Select(t => t.Sprite_Item!.SpriteName));
+        Assert.Equal(["+500", "+2"], cells.Items_Ob[1..3].Select(t => t.Label_Have!.Text));
+        Assert.Equal(["", "no.3"], cells.Items_Ob[1..3].Select(t => t.Label_no!.Text));
     }
 }

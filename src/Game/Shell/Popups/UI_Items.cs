@@ -1,0 +1,65 @@
+using TankIdle.Engine;
+
+namespace TankIdle.Game.Shell;
+
+/// <summary>
+/// The icon cell of the dungeon's result list and the stage-picker rows: an item or an equipment's
+/// picture, with its number, amount, rarity frames and the owned and new marks where the cell has them.
+/// </summary>
+public sealed class UI_Items : Behaviour
+{
+    public Label? Label_No;
+    public Label? Label_Number;
+    public Sprite? Sprite_Icon;
+    public bool Bool_With_Frame;
+    /// <summary>The two frame sprites; the scene fills the pair.</summary>
+    public Sprite?[] Sprite_Frame = new Sprite?[2];
+    public GameObject? OB_CHECK_OWNED;
+    public GameObject? OB_CHECK_NEW;
+    public bool Bool_Owned;
+
+    public void SetUI_ITEM(int item_type, int index)
+    {
+        var rules = RewardLooks.Rules(World);
+        if (!Show_Icon(!(item_type == Data.ItemType.Material && index <= 0))) { Write_Number(0); return; }
+        RewardLooks.Picture(Sprite_Icon, rules.Get_Item_Sprite_Name(item_type, index));
+        if (Bool_With_Frame) RewardLooks.Paint(Sprite_Frame, rules.Get_Color_Item(item_type, index));
+        Write_Number(index);
+    }
+
+    public void SetUI_EQ(int eq_type, int index, bool check_owned, bool is_new)
+    {
+        var registry = RewardLooks.Registry(World);
+        RewardLooks.Show(OB_CHECK_NEW, is_new);
+        if (!Show_Icon(index > 0))
+        {
+            Write_Number(0);
+            Bool_Owned = false;
+            OB_CHECK_OWNED?.SetActive(false);
+            return;
+        }
+        RewardLooks.Picture(Sprite_Icon, registry.Get_Eq_Sprite_Name(eq_type, index));
+        if (Bool_With_Frame) RewardLooks.Paint(Sprite_Frame, registry.Get_Color_Eq_by_Rare_(eq_type, index));
+        Write_Number(index);
+        if (OB_CHECK_OWNED is null) return;
+        Bool_Owned = check_owned && registry.Get_Eq_Unlocked(eq_type, index);
+        OB_CHECK_OWNED.SetActive(Bool_Owned);
+    }
+
+    /// <summary>The item with "+" its amount; amounts above 1000 in the gold number format.</summary>
+    public void SetUI_ITEM_With_Number(int item_type, int index, int n)
+    {
+        SetUI_ITEM(item_type, index);
+        if (Label_Number is null) return;
+        Label_Number.Text = "+" + (n > 1000 ? RewardLooks.Rules(World).Get_String_Number_Gold(n) : RewardLooks.Number(n));
+    }
+
+    /// <summary>A cell with nothing in it (no material, no equipment) hides its icon rather than show a picture of nothing.</summary>
+    private bool Show_Icon(bool shown)
+    {
+        Sprite_Icon?.GameObject.SetActive(shown);
+        return shown;
+    }
+
+    private void Write_Number(int index) => RewardLooks.Write(Label_No, index <= 0 ? "" : "no." + RewardLooks.Number(index));
+}
