@@ -55,7 +55,7 @@ public static class DungeonScene
             r.Battle_Map_Manager_Script = field;
             DungeonPanels.Wire(world, r, field);
         });
-        foreach (var go in world.Objects.Skip(first)) go.Layer = BattleLayers.Interface;
+        Ui.TakeLayer(world, first, BattleLayers.Interface);
     }
 
     private static T Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>

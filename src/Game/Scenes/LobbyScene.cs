@@ -43,7 +43,7 @@ public static class LobbyScene
             (LobbyTab.Option, (w, page) => Options.OptionsPage.Build(w, page)),
             (LobbyTab.Quest, (w, page) => Quests.QuestPage.Build(w, page)),
             (LobbyTab.Dungeon, (w, page) => Dungeon.DungeonPage.Build(w, page)));
-        foreach (var go in world.Objects.Skip(first)) go.Layer = BattleLayers.Interface;
+        Ui.TakeLayer(world, first, BattleLayers.Interface);
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }
 }

@@ -92,6 +92,20 @@ internal static class Ui
         });
     }
 
+    /// <summary>Every object made since <paramref name="firstObject"/> (an index into the world's objects) goes on <paramref name="layer"/>: a page built into a tab takes its parent's layer.</summary>
+    public static void TakeLayer(World world, int firstObject, int layer)
+    {
+        for (int k = firstObject; k < world.Objects.Count; k++) world.Objects[k].Layer = layer;
+    }
+
+    /// <summary>The object and everything under it go on <paramref name="layer"/>.</summary>
+    public static void TakeLayer(Transform root, int layer)
+    {
+        root.GameObject.Layer = layer;
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++) TakeLayer(children[i], layer);
+    }
+
     /// <summary>A button picture that catches taps, with its caption: "button" is the main action, "button_grey" a side one, "button_red" leaving.</summary>
     public static Button Button(World world, string name, string caption, Vector2 at, Vector2 size,
         Transform? parent = null, Action? onClick = null, string sprite = "button")

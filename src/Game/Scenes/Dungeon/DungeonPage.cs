@@ -82,8 +82,7 @@ public static class DungeonPage
         panel.Inven_M8 = DungeonTabPanels.Selector(world, binder.ChallengePages[2].Transform, 8, cardY);
 
         // The binder hands the pages to the lobby controller, which is made after the tab screens.
-        int layer = parent.GameObject.Layer;
-        for (int k = first; k < world.Objects.Count; k++) world.Objects[k].Layer = layer;
+        Ui.TakeLayer(world, first, parent.GameObject.Layer);
         panel.SetUI_Ticket();
         return panel;
     }

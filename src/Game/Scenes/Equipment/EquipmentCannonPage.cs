@@ -41,7 +41,7 @@ public static class EquipmentCannonPage
             s.OB_UI_BUFF = buff;
             s.Label_Selected_Eq_Buff_Value = buffValue;
         });
-        EquipmentTankPage.SetLayer(page.Root.Transform, parent.GameObject.Layer);
+        Ui.TakeLayer(page.Root.Transform, parent.GameObject.Layer);
         return screen;
     }
 }

@@ -35,7 +35,7 @@ public static class EquipmentSoldierPage
             s.Label_Sp_Name = conditionName;
             s.Sprite_Icon_Sp = conditionIcon;
         });
-        EquipmentTankPage.SetLayer(page.Root.Transform, parent.GameObject.Layer);
+        Ui.TakeLayer(page.Root.Transform, parent.GameObject.Layer);
         return screen;
     }
 }

@@ -50,7 +50,6 @@ public static class EquipmentTabPages
             s.Tabs = tabs;
         });
 
-        int layer = parent.GameObject.Layer;
-        for (int k = first; k < world.Objects.Count; k++) world.Objects[k].Layer = layer;
+        Ui.TakeLayer(world, first, parent.GameObject.Layer);
     }
 }

@@ -29,7 +29,7 @@ public static class EquipmentTankPage
         var tiles = Grid(world, root.Transform, root, ShippedContent.MaxIndexTank);
         var passive = PassiveView(world, root.Transform, root, out var total);
 
-        SetLayer(root.Transform, parent.GameObject.Layer);
+        Ui.TakeLayer(root.Transform, parent.GameObject.Layer);
 
         return root.AddComponent<UI_Lobby_Equipment_Tank>(s =>
         {
@@ -40,12 +40,6 @@ public static class EquipmentTankPage
             info.Bind(s);
             craft.Bind(s);
         });
-    }
-
-    internal static void SetLayer(Transform t, int layer)
-    {
-        t.GameObject.Layer = layer;
-        foreach (var child in t.Children) SetLayer(child, layer);
     }
 
     private static BTN_eq?[] Grid(World world, Transform page, GameObject screen, int count)

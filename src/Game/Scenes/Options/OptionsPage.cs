@@ -51,8 +51,7 @@ public static class OptionsPage
             s.Tabs = tabs;
         });
 
-        int layer = parent.GameObject.Layer;
-        for (int k = first; k < world.Objects.Count; k++) world.Objects[k].Layer = layer;
+        Ui.TakeLayer(world, first, parent.GameObject.Layer);
         return options;
     }
 

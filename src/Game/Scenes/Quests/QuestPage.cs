@@ -62,8 +62,7 @@ public static class QuestPage
         var repeat = List(world, pages[QuestTab.Repeat].Transform, top);
         quests.Invens_Quest_Rpeat = Numbers(RepeatQuests).Select(n => (Btn_Quest?)QuestRows.Repeat(world, repeat, n)).ToArray();
 
-        int layer = parent.GameObject.Layer;
-        for (int k = first; k < world.Objects.Count; k++) world.Objects[k].Layer = layer;
+        Ui.TakeLayer(world, first, parent.GameObject.Layer);
 
         // The controller is made after the pages; the binder hands it this tab's pages once it runs.
         world.Create("Quest Tab Binder").AddComponent<QuestTabBinder>(b =>

@@ -12,7 +12,9 @@ public sealed class UpgradeListLayout : Behaviour
     {
         if (Grid is null) return;
         int shown = 0;
-        foreach (var child in Grid.Transform.Children) if (child.GameObject.ActiveSelf) shown++;
+        // Indexed: this runs every frame the list is open, and an interface enumerator would allocate.
+        var rows = Grid.Transform.Children;
+        for (int i = 0; i < rows.Count; i++) if (rows[i].GameObject.ActiveSelf) shown++;
         if (shown == shownRows) return;
         shownRows = shown;
         Grid.Reposition();

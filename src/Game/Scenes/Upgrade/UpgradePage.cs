@@ -52,8 +52,7 @@ public static class UpgradePage
         manager.UI_INVENS_BULLET_UPGRADE_DIV = bullets;
         manager.UI_INVENS_ABILITY_UPGRADE_DIV = abilities;
 
-        int layer = parent.GameObject.Layer;
-        for (int k = first; k < world.Objects.Count; k++) world.Objects[k].Layer = layer;
+        Ui.TakeLayer(world, first, parent.GameObject.Layer);
         return manager;
     }
 
