@@ -49,7 +49,7 @@ public class BackgroundWriterTests
 
     [Theory]
     [MemberData(nameof(Reads))]
-    public void Reading_a_key_whose_text_is_pending_waits_for_it(
+    public async Task Reading_a_key_whose_text_is_pending_waits_for_it(
         string read, Action<ISettings> before, Func<ISettings, object> readKey, object expected)
     {
         _ = read;
@@ -66,7 +66,7 @@ public class BackgroundWriterTests
 
         var reading = Task.Run(() => readKey(s));
         held.AssertBlocksUntilReleased(reading);
-        Assert.Equal(expected, reading.Result);
+        Assert.Equal(expected, await reading);
     }
 
     public static TheoryData<string, bool> LaterWrites => new()
@@ -285,7 +285,7 @@ public class BackgroundWriterTests
     }
 
     [Fact]
-    public void A_producer_that_waits_on_its_own_store_fails_instead_of_hanging()
+    public async Task A_producer_that_waits_on_its_own_store_fails_instead_of_hanging()
     {
         using var folder = new TempFolder();
         var log = new GameLog();
@@ -299,8 +299,8 @@ public class BackgroundWriterTests
             Assert.False(s.HasKey("cloud"));
             s.Dispose();
         });
-        Assert.True(run.Wait(HeldProducer.Patience), "the store hung");
-        run.GetAwaiter().GetResult();
+        Assert.True(await Task.WhenAny(run, Task.Delay(HeldProducer.Patience)) == run, "the store hung");
+        await run;
         Assert.Equal(2, log.Entries.Count(e => e.Level == LogLevel.Error));
     }
 }
