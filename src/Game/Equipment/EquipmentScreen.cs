@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 
@@ -96,12 +97,5 @@ public abstract partial class EquipmentScreen : Behaviour
         SetUI_Eq();
         Effects?.AudioPlay_Click(0);
         UiEffects?.TOEFFECT_EQUIPMENT_SELECT(EQ_TYPE, true);
-    }
-
-    protected static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
-
-    protected static void SetText(Label? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 }

@@ -1,4 +1,5 @@
 using TankIdle.Game.Data;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 

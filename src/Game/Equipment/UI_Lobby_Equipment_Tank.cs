@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Battle;
 
@@ -177,11 +178,6 @@ public partial class Battle_InGame : Behaviour
         Show(UI_OVER, over);
         Show(UI_CLEAR, clear);
         Show(UI_RESULT_ITEM, clear);
-    }
-
-    private static void Show(GameObject? panel, bool on)
-    {
-        if (panel is not null && panel.ActiveSelf != on) panel.SetActive(on);
     }
 
     /// <summary>The timer of the timer modes: from the first frame on, until it runs out into the clear.</summary>

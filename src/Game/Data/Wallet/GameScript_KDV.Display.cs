@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Battle;
 
@@ -46,11 +47,6 @@ public partial class GameScript_KDV
         if (Tween_Exp_Bar is null) return;
         Tween_Exp_Bar.Enabled = true;
         Tween_Exp_Bar.Restart();
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label is not null && label.Text != text) label.Text = text;
     }
 
     private static void Play(Animator? animation)

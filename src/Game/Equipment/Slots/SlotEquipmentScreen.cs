@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 

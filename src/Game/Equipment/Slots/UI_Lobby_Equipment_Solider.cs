@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 

@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 
@@ -99,24 +100,24 @@ public sealed partial class Btn_0_Bullet : Behaviour
 
         if (Bool_This_Have)
         {
-            RowFormat.Set(Btn_Equip, i != Equiped_Bullet);
-            RowFormat.Set(Btn_Equipped, i == Equiped_Bullet);
-            RowFormat.Set(Btn_Buy, false);
-            RowFormat.Set(Btn_Lock, false);
+            Show(Btn_Equip, i != Equiped_Bullet);
+            Show(Btn_Equipped, i == Equiped_Bullet);
+            Show(Btn_Buy, false);
+            Show(Btn_Lock, false);
             if (Label_Value is { } owned) owned.Color = Color.White;
             bool belowCap = This_Lv < MaxLv;
-            RowFormat.Set(Btn_Upgrade, belowCap);
-            RowFormat.Set(Btn_Max, !belowCap);
+            Show(Btn_Upgrade, belowCap);
+            Show(Btn_Max, !belowCap);
             if (belowCap) SetText(Label_Value, now + " -> [99ff00]+" + rules.Get_String_Number_Gold(Next_Data) + "[-]");
         }
         else
         {
-            RowFormat.Set(Btn_Upgrade, false);
-            RowFormat.Set(Btn_Max, false);
-            RowFormat.Set(Btn_Equip, false);
-            RowFormat.Set(Btn_Equipped, false);
-            RowFormat.Set(Btn_Buy, Bool_Can_Unlcok);
-            RowFormat.Set(Btn_Lock, !Bool_Can_Unlcok);
+            Show(Btn_Upgrade, false);
+            Show(Btn_Max, false);
+            Show(Btn_Equip, false);
+            Show(Btn_Equipped, false);
+            Show(Btn_Buy, Bool_Can_Unlcok);
+            Show(Btn_Lock, !Bool_Can_Unlcok);
         }
         CheckBtn();
     }
@@ -151,10 +152,5 @@ public sealed partial class Btn_0_Bullet : Behaviour
         if (!InputOpen) return;
         Upgrade_Manager_0.In(World)?.toequip_bullet(Index_This);
         SetUI();
-    }
-
-    internal static void SetText(Label? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 }

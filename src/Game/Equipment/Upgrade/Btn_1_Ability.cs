@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 
@@ -70,8 +71,8 @@ public sealed partial class Btn_1_Ability : Behaviour
         Value_Now = GameScript_KDV.In(World)?.Now_Item(Need_Item_Type, Need_Etc_Index) ?? 0;
 
         GetData_String = rules.GetData_Ability_Names(n);
-        Btn_0_Bullet.SetText(Label_Name, GetData_String[0]);
-        Btn_0_Bullet.SetText(Label_Infor, GetData_String[1]);
+        SetText(Label_Name, GetData_String[0]);
+        SetText(Label_Infor, GetData_String[1]);
         f_string = GetData_String[2];
         b_string = GetData_String[3];
         if (Bool_Custom_F_B)
@@ -83,21 +84,21 @@ public sealed partial class Btn_1_Ability : Behaviour
         Now_Data = rules.GetData_Ability(n, This_Lv);
         Next_Data = rules.GetData_Ability(n, This_Lv + 1);
         // The next value's colour runs to the end of the text.
-        Btn_0_Bullet.SetText(Label_Value, Shown(Now_Data) + " -> [99ff00]" + Shown(Next_Data));
+        SetText(Label_Value, Shown(Now_Data) + " -> [99ff00]" + Shown(Next_Data));
 
         if (Label_UpgradePrice is { } price)
         {
             price.Color = Color.White;
             price.Text = rules.Get_String_Number_Gold(Value_Need);
         }
-        Btn_0_Bullet.SetText(Label_Lv, (Bool_Lv ? "Lv." : "+") + RowFormat.Plain(This_Lv));
+        SetText(Label_Lv, (Bool_Lv ? "Lv." : "+") + RowFormat.Plain(This_Lv));
         if (Sprite_Icon_Upgrade_Material is { } icon) icon.SpriteName = rules.Get_Item_Sprite_Name(Need_Item_Type, Need_Etc_Index);
         if (Need_Item_Type == ItemType.Material && Label_UpgradePrice is { } count)
         {
             count.Text = RowFormat.Plain(Value_Now) + " / " + RowFormat.Plain(Value_Need);
             count.Color = Value_Need <= Value_Now ? RowFormat.Enough : RowFormat.Short;
         }
-        Btn_0_Bullet.SetText(Label_Etc_Value, rules.Get_String_Ability_Etc_Value(n));
+        SetText(Label_Etc_Value, rules.Get_String_Ability_Etc_Value(n));
 
         Check_Btns();
         CheckBtn();
@@ -113,16 +114,16 @@ public sealed partial class Btn_1_Ability : Behaviour
         Unlocked_Value = rules.GetData_Ability_Unlock_Need_Value(Numb);
         if (This_Lv < Max_Lv)
         {
-            RowFormat.Set(Btn_Upgrade, Bool_Unlocked);
-            RowFormat.Set(Btn_Max, false);
-            RowFormat.Set(Btn_Locked, !Bool_Unlocked);
-            if (!Bool_Unlocked && Btn_Locked is not null) Btn_0_Bullet.SetText(Label_Locked_Lv, "ALL Lv." + RowFormat.Plain(Unlocked_Value));
+            Show(Btn_Upgrade, Bool_Unlocked);
+            Show(Btn_Max, false);
+            Show(Btn_Locked, !Bool_Unlocked);
+            if (!Bool_Unlocked && Btn_Locked is not null) SetText(Label_Locked_Lv, "ALL Lv." + RowFormat.Plain(Unlocked_Value));
             return;
         }
-        RowFormat.Set(Btn_Upgrade, false);
-        RowFormat.Set(Btn_Max, true);
-        RowFormat.Set(Btn_Locked, false);
-        Btn_0_Bullet.SetText(Label_Value, "[99ff00]" + Shown(Now_Data));
+        Show(Btn_Upgrade, false);
+        Show(Btn_Max, true);
+        Show(Btn_Locked, false);
+        SetText(Label_Value, "[99ff00]" + Shown(Now_Data));
     }
 
     /// <summary>Whether the amount on hand covers the price; the face shows it.</summary>

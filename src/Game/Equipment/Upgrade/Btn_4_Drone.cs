@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 
@@ -79,34 +80,34 @@ public sealed class Btn_4_Drone : Behaviour
         foreach (var frame in Sprite_Frame) if (frame is not null) frame.Color = frameColour;
 
         string now = "+" + RowFormat.Plain(Now_Data);
-        Btn_0_Bullet.SetText(Label_Name, registry.Get_String_Name_Equipment(EquipmentType.Drone, i));
-        Btn_0_Bullet.SetText(Label_Value, now);
+        SetText(Label_Name, registry.Get_String_Name_Equipment(EquipmentType.Drone, i));
+        SetText(Label_Value, now);
         if (Label_Value is { } value) value.Color = RowFormat.Gray;
-        Btn_0_Bullet.SetText(Label_Lv, "+" + RowFormat.Plain(This_Lv));
-        Btn_0_Bullet.SetText(Label_UpgradePrice, rules.Get_String_Number_Gold(Value_Need_Upgrade));
-        Btn_0_Bullet.SetText(Label_BuyPrice, rules.Get_String_Number_Gold(Value_Need_Buy));
-        Btn_0_Bullet.SetText(Label_Lock_Text, rules.Get_String_Bullet_Unlock(i));
+        SetText(Label_Lv, "+" + RowFormat.Plain(This_Lv));
+        SetText(Label_UpgradePrice, rules.Get_String_Number_Gold(Value_Need_Upgrade));
+        SetText(Label_BuyPrice, rules.Get_String_Number_Gold(Value_Need_Buy));
+        SetText(Label_Lock_Text, rules.Get_String_Bullet_Unlock(i));
 
         if (Bool_This_Have)
         {
-            RowFormat.Set(Btn_Equip, i != Equiped_Bullet);
-            RowFormat.Set(Btn_Equipped, i == Equiped_Bullet);
-            RowFormat.Set(Btn_Buy, false);
-            RowFormat.Set(Btn_Lock, false);
+            Show(Btn_Equip, i != Equiped_Bullet);
+            Show(Btn_Equipped, i == Equiped_Bullet);
+            Show(Btn_Buy, false);
+            Show(Btn_Lock, false);
             if (Label_Value is { } owned) owned.Color = Color.White;
             bool belowCap = This_Lv < MaxLv;
-            RowFormat.Set(Btn_Upgrade, belowCap);
-            RowFormat.Set(Btn_Max, !belowCap);
-            if (belowCap) Btn_0_Bullet.SetText(Label_Value, now + " -> [99ff00]+" + RowFormat.Plain(Next_Data) + "[-]");
+            Show(Btn_Upgrade, belowCap);
+            Show(Btn_Max, !belowCap);
+            if (belowCap) SetText(Label_Value, now + " -> [99ff00]+" + RowFormat.Plain(Next_Data) + "[-]");
         }
         else
         {
-            RowFormat.Set(Btn_Upgrade, false);
-            RowFormat.Set(Btn_Max, false);
-            RowFormat.Set(Btn_Equip, false);
-            RowFormat.Set(Btn_Equipped, false);
-            RowFormat.Set(Btn_Buy, Bool_Can_Unlcok);
-            RowFormat.Set(Btn_Lock, !Bool_Can_Unlcok);
+            Show(Btn_Upgrade, false);
+            Show(Btn_Max, false);
+            Show(Btn_Equip, false);
+            Show(Btn_Equipped, false);
+            Show(Btn_Buy, Bool_Can_Unlcok);
+            Show(Btn_Lock, !Bool_Can_Unlcok);
         }
         CheckBtn();
     }

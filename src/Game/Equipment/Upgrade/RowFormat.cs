@@ -14,6 +14,4 @@ internal static class RowFormat
     public static string Plain(double value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
     public static string Plain(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    public static void Set(GameObject? go, bool shown) => go?.SetActive(shown);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using TankIdle.Engine;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression;
 

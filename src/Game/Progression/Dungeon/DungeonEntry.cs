@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression;
 
@@ -84,13 +85,6 @@ public abstract class DungeonEntry : Behaviour
     }
 
     protected UI_Items? Cell(int i) => i < OB_DROP_ITEMS.Length ? OB_DROP_ITEMS[i] : null;
-
-    protected static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
-
-    protected static void SetText(Label? label, string text)
-    {
-        if (label is not null) label.Text = text;
-    }
 
     /// <summary>The enemy level, shown only in a test build.</summary>
     protected void DrawLevel(Label? label, float level)

@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Shell;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression;
 
@@ -125,6 +126,4 @@ public sealed partial class FastQuest : SceneService<FastQuest>
         EffectManager.In(World)?.AudioPlay_Click(0);
         if (numb_ == StateOpen) Check_Fast_Quest_Clear();
     }
-
-    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
 }

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Services;
 
@@ -24,6 +25,4 @@ public sealed partial class Policy_Main
     {
         for (int i = 0; i < OB_CHECK_BTN_KOR.Length && i < checked_kor.Length; i++) Show(OB_CHECK_BTN_KOR[i], checked_kor[i]);
     }
-
-    private static void Show(GameObject? view, bool shown) => view?.SetActive(shown);
 }

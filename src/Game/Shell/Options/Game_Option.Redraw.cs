@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Shell;
 
@@ -103,10 +104,5 @@ public sealed partial class Game_Option
     private static void SetSprite(Sprite? sprite, string name)
     {
         if (sprite is not null) sprite.SpriteName = name;
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label is not null && label.Text != text) label.Text = text;
     }
 }

@@ -15,8 +15,6 @@ internal static class RewardLooks
 
     public static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    public static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
-
     public static void Paint(Sprite? sprite, Color colour)
     {
         if (sprite is not null) sprite.Color = colour;

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Shell;
 
@@ -32,10 +33,10 @@ public sealed class UI_Eqs : Behaviour
     public void SETUI_NEW(bool is_new)
     {
         Bool_New = is_new;
-        RewardLooks.Show(OB_NEW, is_new);
+        Show(OB_NEW, is_new);
     }
 
-    public void SET_CRAFT_OB() => RewardLooks.Show(OB_CRAFT, true);
+    public void SET_CRAFT_OB() => Show(OB_CRAFT, true);
 
     /// <summary>An index of 0 or less changes nothing.</summary>
     public void SETUI_GET(int eq_type, int index)
@@ -80,7 +81,7 @@ public sealed class UI_Eqs : Behaviour
         RewardLooks.Paint(Sprite_Color, colour);
         RewardLooks.Write(Label_no, item_type == ItemType.Material ? "no." + RewardLooks.Number(index) : "");
         RewardLooks.Write(Label_Have, "+" + rules.Get_String_Number_Gold(count));
-        RewardLooks.Show(OB_GLOW, true);
+        Show(OB_GLOW, true);
         RewardLooks.Paint(Sprite_Glow_Color, colour);
     }
 
@@ -109,7 +110,7 @@ public sealed class UI_Eqs : Behaviour
     {
         RewardLooks.Write(Label_Rare, RewardLooks.Rules(World).Get_Name_Rare(item_rare), colour);
         if (!Bool_New) return;
-        RewardLooks.Show(OB_GLOW, true);
+        Show(OB_GLOW, true);
         RewardLooks.Paint(Sprite_Glow_Color, colour);
     }
 }

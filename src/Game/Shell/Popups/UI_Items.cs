@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Shell;
 
@@ -30,7 +31,7 @@ public sealed class UI_Items : Behaviour
     public void SetUI_EQ(int eq_type, int index, bool check_owned, bool is_new)
     {
         var registry = RewardLooks.Registry(World);
-        RewardLooks.Show(OB_CHECK_NEW, is_new);
+        Show(OB_CHECK_NEW, is_new);
         if (!Show_Icon(index > 0))
         {
             Write_Number(0);

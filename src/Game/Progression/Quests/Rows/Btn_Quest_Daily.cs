@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression;
 
@@ -41,13 +42,6 @@ public abstract class QuestRow : Behaviour
     protected static float Fraction(double now, double need) => need <= 0 ? 1f : (float)Math.Min(now / need, 1);
 
     protected static string Plain(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    protected static void SetText(Label? label, string text)
-    {
-        if (label is not null) label.Text = text;
-    }
-
-    protected static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
 
     protected static void SetBar(ProgressBar? bar, float value)
     {
