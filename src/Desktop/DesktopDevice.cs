@@ -13,6 +13,7 @@ public sealed class DesktopDevice(GameLog log, string installationId) : IDevice
 
     public string SystemLanguage { get; } = LanguageName(CultureInfo.CurrentUICulture);
     public string NetworkCountry => "";
+    public string SystemRegion { get; } = SystemRegions.Current();
     public int ScreenWidth => Raylib.IsWindowReady() ? Raylib.GetScreenWidth() : Canvas.Width;
     public int ScreenHeight => Raylib.IsWindowReady() ? Raylib.GetScreenHeight() : Canvas.Height;
     public bool QuitRequested { get; private set; }

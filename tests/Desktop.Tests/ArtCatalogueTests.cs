@@ -5,7 +5,6 @@ using TankIdle.Game.Data;
 
 namespace TankIdle.Desktop.Tests;
 
-[Collection(GameWorlds.Name)]
 public class ArtCatalogueTests
 {
     private static readonly HashSet<string> Known = ArtCatalogue.All.Select(p => p.Name).ToHashSet(StringComparer.Ordinal);

@@ -4,7 +4,6 @@ using TankIdle.Game.Scenes.Demo;
 
 namespace TankIdle.Desktop.Tests;
 
-[Collection(GameWorlds.Name)]
 public class DemoSceneTests
 {
     [Fact]

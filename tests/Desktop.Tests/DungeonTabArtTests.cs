@@ -5,7 +5,6 @@ using TankIdle.Game.Progression;
 
 namespace TankIdle.Desktop.Tests;
 
-[Collection(GameWorlds.Name)]
 public class DungeonTabArtTests
 {
     private static readonly HashSet<string> Known = ArtCatalogue.All.Select(p => p.Name).ToHashSet(StringComparer.Ordinal);

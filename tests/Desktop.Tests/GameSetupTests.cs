@@ -3,7 +3,6 @@ using TankIdle.Game;
 
 namespace TankIdle.Desktop.Tests;
 
-[Collection(GameWorlds.Name)]
 public class GameSetupTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using TankIdle.Game.Shell;
 
 namespace TankIdle.Desktop.Tests;
 
-[Collection(GameWorlds.Name)]
 public class GameSoundTests
 {
     [Fact]

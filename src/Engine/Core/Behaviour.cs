@@ -14,6 +14,8 @@ public abstract class Behaviour : Component
     internal bool started;
     internal bool startQueued;
     internal bool enableCalled;
+    /// <summary>The registry slot this behaviour is published in, or -1.</summary>
+    internal int registrySlot = -1;
     internal readonly List<Routine> routines = new(0);
     /// <summary>Which per-frame calls this behaviour's type overrides.</summary>
     internal CallbackTable Callbacks = null!;
@@ -55,7 +57,7 @@ public abstract class Behaviour : Component
         if (!awoken)
         {
             awoken = true;
-            World.OnBehaviourAwake(this);
+            PublishSelf(starting: false);
             Awake();
             if (!IsAlive || !GameObject.ActiveInHierarchy) return;
         }
@@ -92,7 +94,11 @@ public abstract class Behaviour : Component
             if (enableCalled) { enableCalled = false; OnDisable(); }
             OnDestroy();
         }
+        if (registrySlot >= 0) World.Registry.Withdraw(this);
     }
+
+    /// <summary>Enters the world's registry before <see cref="Awake"/> or before <see cref="Start"/>; only published behaviours do.</summary>
+    internal virtual void PublishSelf(bool starting) { }
 
     // ---- routines ----
 

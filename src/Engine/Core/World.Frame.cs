@@ -8,6 +8,7 @@ public sealed partial class World
     /// <summary>Runs one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
     public void Step(float unscaledDelta)
     {
+        using var scope = MakeCurrent();
         Time.BeginFrame(unscaledDelta);
         Input.BeginFrame();
         RunPendingStarts();
@@ -39,7 +40,11 @@ public sealed partial class World
             b.startQueued = false;
             if (b.started || !b.IsActiveAndEnabled) continue;
             b.started = true;
-            try { b.Start(); }
+            try
+            {
+                b.PublishSelf(starting: true);
+                b.Start();
+            }
             catch (Exception e) { Log.Error($"Start of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
         }
         pendingStart.Clear();
@@ -110,7 +115,8 @@ public sealed partial class World
         {
             var b = guiUsers[i];
             if (!b.started || !b.IsActiveAndEnabled) continue;
-            b.OnGui(Gui);
+            try { b.OnGui(Gui); }
+            catch (Exception e) { Log.Error($"OnGui of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
         }
     }
 

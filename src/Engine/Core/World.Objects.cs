@@ -136,8 +136,6 @@ public sealed partial class World
         if (b.Callbacks.OnGui) guiUsers.Add(b);
     }
 
-    internal void OnBehaviourAwake(Behaviour b) { }
-
     internal void OnActiveChanged(GameObject go)
     {
         if (!go.ActiveInHierarchy) Physics.OnObjectDeactivated(go);

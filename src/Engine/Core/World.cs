@@ -39,6 +39,8 @@ public sealed partial class World
         Messages = new MessageDispatcher(Log);
         Scenes = new SceneManager(this);
         Templates = new TemplateRegistry();
+        Registry = new WorldRegistry(this);
+        current = this;
     }
 
     public GameTime Time { get; }
@@ -56,6 +58,8 @@ public sealed partial class World
     public MessageDispatcher Messages { get; }
     public SceneManager Scenes { get; }
     public TemplateRegistry Templates { get; }
+    /// <summary>The managers this world's objects have published.</summary>
+    public WorldRegistry Registry { get; }
     public ScreenSettings Screen { get; } = new();
 
     /// <summary>True while the application is paused (the window minimised).</summary>
@@ -69,6 +73,7 @@ public sealed partial class World
     public void SetPaused(bool paused)
     {
         if (paused == Paused) return;
+        using var scope = MakeCurrent();
         Paused = paused;
         foreach (var b in behaviours.ToArray())
         {

@@ -9,6 +9,8 @@ public interface IDevice
     string SystemLanguage { get; }
     /// <summary>Two-letter network country code, "" when there is none.</summary>
     string NetworkCountry { get; }
+    /// <summary>Two-letter code of the system's region setting, "" when it has none.</summary>
+    string SystemRegion { get; }
     int ScreenWidth { get; }
     int ScreenHeight { get; }
     void OpenUrl(string url);
@@ -22,10 +24,28 @@ public sealed class FixedDevice : IDevice
     public string DeviceId { get; set; } = "HEADLESS0000";
     public string SystemLanguage { get; set; } = "English";
     public string NetworkCountry { get; set; } = "";
+    public string SystemRegion { get; set; } = SystemRegions.Current();
     public int ScreenWidth { get; set; } = 720;
     public int ScreenHeight { get; set; } = 1280;
     public List<string> OpenedUrls { get; } = new();
     public bool QuitRequested { get; private set; }
     public void OpenUrl(string url) => OpenedUrls.Add(url);
     public void Quit() => QuitRequested = true;
+}
+
+/// <summary>The region the system is set to, read from the process's culture settings.</summary>
+public static class SystemRegions
+{
+    /// <summary>The system region's two-letter code, "" when the system names none.</summary>
+    public static string Current()
+    {
+        try
+        {
+            return System.Globalization.RegionInfo.CurrentRegion.TwoLetterISORegionName ?? "";
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or PlatformNotSupportedException)
+        {
+            return "";
+        }
+    }
 }

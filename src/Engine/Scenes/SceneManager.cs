@@ -50,6 +50,7 @@ public sealed class SceneManager
             world.Log.Error($"scene '{name}' is not registered");
             return;
         }
+        using var scope = world.MakeCurrent();
         world.DestroySceneObjects();
         CurrentName = name;
         build(world);

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Data;
@@ -13,6 +14,10 @@ namespace TankIdle.Game.Data;
 public sealed partial class DataManager : Singleton<DataManager>
 {
     internal const string RecordName = "gameData";
+
+    /// <summary>The save record of <paramref name="world"/>'s data manager; fails when it has none.</summary>
+    public static GameData RecordIn(World world) =>
+        (In(world) ?? throw new InvalidOperationException("no DataManager exists yet")).gameData;
 
     /// <summary>
     /// The scene meant to hold a first run (scene data). A first run fills and stores a new record

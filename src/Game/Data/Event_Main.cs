@@ -7,28 +7,18 @@ namespace TankIdle.Game.Data;
 /// the object is created. The event banner turns one on, the data manager turns both off when
 /// the event expires.
 /// </summary>
-public sealed class Event_Main : Behaviour
+public sealed class Event_Main : Published<Event_Main>
 {
-    public static Event_Main? instance;
 
     /// <summary>Drops are doubled: the drop rules add 100 to the drop-bonus percent.</summary>
     public bool ON_Event_Drop2x;
     /// <summary>Gold is doubled: the gold rules add the base gold once more.</summary>
     public bool ON_Event_Gold2x;
 
-    /// <summary>The published instance when it belongs to <paramref name="world"/> and is alive.</summary>
-    public static Event_Main? In(World world) =>
-        instance is { IsAlive: true } e && e.World == world ? e : null;
-
     protected override void Awake()
     {
-        instance = this;
         ON_Event_Drop2x = false;
         ON_Event_Gold2x = false;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 }

@@ -11,7 +11,11 @@ namespace TankIdle.Game.Equipment;
 /// </summary>
 public sealed partial class UI_Lobby_Equipment_Tank : EquipmentScreen
 {
-    public static UI_Lobby_Equipment_Tank? instance;
+    /// <summary>The living screen of the running world, or null.</summary>
+    public static UI_Lobby_Equipment_Tank? instance => WorldRegistry.InCurrentWorld<UI_Lobby_Equipment_Tank>();
+
+    /// <summary>The living screen of <paramref name="world"/>, or null.</summary>
+    public static UI_Lobby_Equipment_Tank? In(World world) => world.Registry.Find<UI_Lobby_Equipment_Tank>();
 
     /// <summary>0 the information panel, 1 the crafting panel; the index into <see cref="UI_INVENS"/>.</summary>
     public int UI_State;
@@ -44,17 +48,9 @@ public sealed partial class UI_Lobby_Equipment_Tank : EquipmentScreen
 
     public UI_Lobby_Equipment_Tank() => EQ_TYPE = EquipmentType.Tank;
 
-    public static UI_Lobby_Equipment_Tank? In(World world) =>
-        instance is { IsAlive: true } s && s.World == world ? s : null;
-
     protected override GameObject? Craft_Open_Button => BTN_Selected_Eq_Craft;
 
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void Awake() => World.Registry.Publish(this);
 
     protected override void Start()
     {

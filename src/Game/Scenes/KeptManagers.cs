@@ -35,25 +35,24 @@ public static class KeptManagers
             root.AddComponent<Main_DontDes>();
             world.KeepAcrossScenes(root);
         }
-        if (State_Manager.In(world) is null) Add<State_Manager>(world, root);
-        if (!DataManager.Exists || DataManager.Instance.World != world)
-            Add<DataManager>(world, root, m =>
-            {
-                m.ThisScene = SceneNames.Logo;
-                configureData?.Invoke(m);
-            });
-        if (DataTableManager.Instance is not { IsAlive: true } tables || tables.World != world) Add<DataTableManager>(world, root);
-        if (DataBaseScript.In(world) is null) Add<DataBaseScript>(world, root, RulesSceneValues.Apply);
-        if (Database_Eq_Manager.In(world) is null) Add<Database_Eq_Manager>(world, root);
-        if (world.FindObjectOfType<Event_Main>() is null) Add<Event_Main>(world, root);
-        if (world.FindObjectOfType<Unlock_Lv_Manager>() is null) Add<Unlock_Lv_Manager>(world, root);
-        if (world.FindObjectOfType<Scene_Manager>() is null) Add<Scene_Manager>(world, root);
-        if (world.FindObjectOfType<FrameManager>() is null) Add<FrameManager>(world, root);
-        if (GPC_SaveLoad.In(world) is null) Add<GPC_SaveLoad>(world, root, g => g.Services = new OfflineSavedGames(world.DataFolder));
-        if (SocialManager.In(world) is null) Add<SocialManager>(world, root);
-        if (world.FindObjectOfType<Google_Login_Auto>() is null) Add<Google_Login_Auto>(world, root);
-        if (Check_Ban_User_Quillmark.In(world) is null) Add<Check_Ban_User_Quillmark>(world, root);
-        if (BGM_MANAGER.In(world) is null) Add<BGM_MANAGER>(world, root, Sound.SoundClips.LobbyMusic);
+        Ensure<State_Manager>(world, root);
+        Ensure<DataManager>(world, root, m =>
+        {
+            m.ThisScene = SceneNames.Logo;
+            configureData?.Invoke(m);
+        });
+        Ensure<DataTableManager>(world, root);
+        Ensure<DataBaseScript>(world, root, RulesSceneValues.Apply);
+        Ensure<Database_Eq_Manager>(world, root);
+        Ensure<Event_Main>(world, root);
+        Ensure<Unlock_Lv_Manager>(world, root);
+        Ensure<Scene_Manager>(world, root);
+        Ensure<FrameManager>(world, root);
+        Ensure<GPC_SaveLoad>(world, root, g => g.Services = new OfflineSavedGames(world.DataFolder));
+        Ensure<SocialManager>(world, root);
+        Ensure<Google_Login_Auto>(world, root);
+        Ensure<Check_Ban_User_Quillmark>(world, root);
+        Ensure<BGM_MANAGER>(world, root, Sound.SoundClips.LobbyMusic);
         return root;
     }
 
@@ -64,6 +63,9 @@ public static class KeptManagers
         return null;
     }
 
-    private static T Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>
-        world.Create(typeof(T).Name, root.Transform).AddComponent(configure);
+    /// <summary>Adds a <typeparamref name="T"/> under the root unless the world already has one.</summary>
+    private static void Ensure<T>(World world, GameObject root, Action<T>? configure = null) where T : Published<T>, new()
+    {
+        if (world.Registry.Find<T>() is null) world.Create(typeof(T).Name, root.Transform).AddComponent(configure);
+    }
 }

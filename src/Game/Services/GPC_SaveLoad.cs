@@ -8,9 +8,8 @@ namespace TankIdle.Game.Services;
 /// <see cref="instance"/>. The slot named by <see cref="String_Name"/> holds the same enciphered
 /// text as the stored record. Results arrive through the events, which the options screen listens to.
 /// </summary>
-public sealed class GPC_SaveLoad : Behaviour
+public sealed class GPC_SaveLoad : Published<GPC_SaveLoad>
 {
-    public static GPC_SaveLoad? instance;
 
     /// <summary>The saved game's name (scene data).</summary>
     public string String_Name = "My_Saved_Game";
@@ -27,12 +26,6 @@ public sealed class GPC_SaveLoad : Behaviour
     public event Action<string>? LoadEnded;
     /// <summary>A cloud read failed or found no data.</summary>
     public event Action? LoadFailed;
-
-    /// <summary>The published instance when it belongs to <paramref name="world"/> and is alive.</summary>
-    public static GPC_SaveLoad? In(World world) =>
-        instance is { IsAlive: true } g && g.World == world ? g : null;
-
-    protected override void Awake() => instance = this;
 
     public bool IsLogined() => Services.SignedIn;
 

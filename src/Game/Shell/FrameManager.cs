@@ -3,12 +3,8 @@ using TankIdle.Engine;
 namespace TankIdle.Game.Shell;
 
 /// <summary>Applies the stored frame-rate choice "fps": 2 gives 30 frames a second, 1 gives 45, anything else 60.</summary>
-public sealed class FrameManager : Behaviour
+public sealed class FrameManager : Published<FrameManager>
 {
-    public static FrameManager? instance;
-
-    public static FrameManager? In(World world) =>
-        instance is { IsAlive: true } f && f.World == world ? f : null;
 
     /// <summary>The frame rate for a stored "fps" value.</summary>
     public static int FrameRateFor(int fps) => fps switch
@@ -20,13 +16,7 @@ public sealed class FrameManager : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
         SetFrame();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     public void SetFrame()

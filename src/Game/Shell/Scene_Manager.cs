@@ -3,24 +3,13 @@ using TankIdle.Engine;
 namespace TankIdle.Game.Shell;
 
 /// <summary>Loads scenes by name; holds the configured names of the lobby, the battle and their loading screens.</summary>
-public sealed class Scene_Manager : Behaviour
+public sealed class Scene_Manager : Published<Scene_Manager>
 {
-    public static Scene_Manager? instance;
 
     public string Scene_Name_Lobby = SceneNames.Lobby;
     public string Scene_Name_Game = SceneNames.DungeonBattle;
     public string Scene_Name_Loading_to_Game = SceneNames.LoadingToGame;
     public string Scene_Name_Loading_to_Lobby = SceneNames.LoadingToLobby;
-
-    public static Scene_Manager? In(World world) =>
-        instance is { IsAlive: true } s && s.World == world ? s : null;
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     public void toLoadScene_Auto(string string_name) => World.Scenes.Load(string_name);
     public void toLoadScene_Btn(string string_name) => World.Scenes.Load(string_name);

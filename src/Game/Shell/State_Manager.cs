@@ -7,9 +7,8 @@ namespace TankIdle.Game.Shell;
 /// flags. Created first in the first scene and kept; published in <see cref="instance"/> when it
 /// wakes. There is one: a second one would take over the published instance.
 /// </summary>
-public sealed class State_Manager : Behaviour
+public sealed class State_Manager : Published<State_Manager>
 {
-    public static State_Manager? instance;
 
     /// <summary>The global input lock: while false, button handlers and the lobby back key do nothing.</summary>
     public bool UI_ACTIVE;
@@ -29,13 +28,8 @@ public sealed class State_Manager : Behaviour
     public bool ON_DataBaseManager;
     public STATE_SCENE State_Scene_This;
 
-    /// <summary>The published instance when it belongs to <paramref name="world"/> and is alive.</summary>
-    public static State_Manager? In(World world) =>
-        instance is { IsAlive: true } s && s.World == world ? s : null;
-
     protected override void Awake()
     {
-        instance = this;
         UI_ACTIVE = true;
         Bool_Lobby = true;
         State_Scene_This = STATE_SCENE.LOADING;
@@ -44,8 +38,4 @@ public sealed class State_Manager : Behaviour
         Bool_In_Fight = false;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 }

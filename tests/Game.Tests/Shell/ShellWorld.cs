@@ -10,13 +10,9 @@ namespace TankIdle.Game.Tests.Shell;
 /// </summary>
 public sealed class ShellWorld : IDisposable
 {
-    private readonly Func<string> previousRegion;
-
     public ShellWorld(string systemRegion = "US", string language = "English", string networkCountry = "")
     {
-        previousRegion = GetCountryCode.SystemRegion;
-        GetCountryCode.SystemRegion = () => systemRegion;
-        Device = new FixedDevice { SystemLanguage = language, NetworkCountry = networkCountry };
+        Device = new FixedDevice { SystemLanguage = language, NetworkCountry = networkCountry, SystemRegion = systemRegion };
         World = new World(new WorldServices { Settings = Settings, Audio = Audio, Device = Device, Random = new GameRandom(7) });
         Host = new HeadlessHost(World);
         World.Scenes.Loaded += name => Loads.Add((name, World.Time.Time));
@@ -53,7 +49,6 @@ public sealed class ShellWorld : IDisposable
 
     public void Dispose()
     {
-        GetCountryCode.SystemRegion = previousRegion;
         Host.Stop();
     }
 }

@@ -11,9 +11,8 @@ namespace TankIdle.Game.Battle;
 /// state apart from the one live fire-wait dust; the numbers, words and commonest effects they
 /// show are woken from the battle pool.
 /// </summary>
-public sealed partial class ItemManager : Behaviour
+public sealed partial class ItemManager : Published<ItemManager>
 {
-    public static ItemManager? instance;
 
     // Pickups (their own behaviour is the pickups')
     public string Item_Gold = "", Item_Etc = "", Item_Material = "", Item_Monster_Soul = "", Item_Eq = "";
@@ -48,16 +47,6 @@ public sealed partial class ItemManager : Behaviour
 
     /// <summary>The fire-wait dust alive now, if any.</summary>
     public GameObject? OB_INS_FX_FIRE_WAIT;
-
-    public static ItemManager? In(World world) =>
-        instance is { IsAlive: true } m && m.World == world ? m : null;
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     /// <summary>The template's object at a point with the spawner's rotation; null when the bank has no entry.</summary>
     private GameObject? Make(string template, Vector2 position)

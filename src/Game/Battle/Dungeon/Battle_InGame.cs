@@ -11,12 +11,8 @@ namespace TankIdle.Game.Battle;
 /// scene wakes, the start before its first frame and the per-frame work; the sequences, the
 /// player's hands, the run's gains and the end save have their own files.
 /// </summary>
-public partial class Battle_InGame : Behaviour
+public partial class Battle_InGame : Published<Battle_InGame>
 {
-    public static Battle_InGame? instance;
-
-    public static Battle_InGame? In(World world) =>
-        instance is { IsAlive: true } b && b.World == world ? b : null;
 
     // ---- scene references ----
     public Player_Hero_Lobby? Player_Tank;
@@ -54,7 +50,6 @@ public partial class Battle_InGame : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
         Game_End = false;
         if (State is { } state)
         {
@@ -68,11 +63,6 @@ public partial class Battle_InGame : Behaviour
         Bool_Game_End = false;
         Array.Clear(Get_Items_Number);
         LoadData_InGame();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     /// <summary>Mode and stage from the stored settings, the views and buttons of the mode, the music and the backdrop.</summary>

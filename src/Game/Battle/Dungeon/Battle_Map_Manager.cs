@@ -9,12 +9,8 @@ namespace TankIdle.Game.Battle;
 /// backdrop, and tells the tank whether a target exists. The bars and condition icons it draws
 /// every frame have their own file.
 /// </summary>
-public partial class Battle_Map_Manager : Behaviour
+public partial class Battle_Map_Manager : Published<Battle_Map_Manager>
 {
-    public static Battle_Map_Manager? instance;
-
-    public static Battle_Map_Manager? In(World world) =>
-        instance is { IsAlive: true } m && m.World == world ? m : null;
 
     // ---- scene references ----
     public Player_Hero_Lobby? Player_Tank;
@@ -37,13 +33,6 @@ public partial class Battle_Map_Manager : Behaviour
 
     private DataBaseScript? Rules => DataBaseScript.In(World);
     private ItemManager? Items => ItemManager.In(World);
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     protected override void Update()
     {

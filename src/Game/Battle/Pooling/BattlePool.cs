@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using TankIdle.Engine;
 
 namespace TankIdle.Game.Battle;
@@ -12,13 +11,13 @@ namespace TankIdle.Game.Battle;
 /// </summary>
 public sealed class BattlePool
 {
-    private static readonly ConditionalWeakTable<World, BattlePool> pools = new();
     private readonly Dictionary<string, Stack<GameObject>> resting = new(StringComparer.Ordinal);
     private readonly World world;
 
     private BattlePool(World world) => this.world = world;
 
-    public static BattlePool Of(World world) => pools.GetValue(world, static w => new BattlePool(w));
+    /// <summary>The pool of <paramref name="world"/>, made on first use.</summary>
+    public static BattlePool Of(World world) => world.Registry.Shared(static w => new BattlePool(w));
 
     /// <summary>How many objects of a template wait for reuse.</summary>
     public int Resting_Count(string template) => resting.TryGetValue(template, out var s) ? s.Count : 0;

@@ -9,24 +9,13 @@ namespace TankIdle.Game.Battle;
 /// style (kind 1) or the buff style (kind 2). The word templates are scene data by kind; a scene
 /// without them, or the stored "texton2" not 0, shows nothing.
 /// </summary>
-public sealed class EFUI_Manager : Behaviour
+public sealed class EFUI_Manager : Published<EFUI_Manager>
 {
-    public static EFUI_Manager? instance;
 
     /// <summary>Word templates by kind: 1 debuff, 2 buff.</summary>
     public string[] Effect_GUI_Text = [];
     public int buff_debuff;
     public string string_debuff_debuff = "";
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
-
-    public static EFUI_Manager? In(World world) =>
-        instance is { IsAlive: true } m && m.World == world ? m : null;
 
     public void Make_UI_TEXT_by_sp(int condition, Vector2 position)
     {

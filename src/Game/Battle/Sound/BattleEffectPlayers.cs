@@ -4,7 +4,7 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Battle;
 
 /// <summary>Battle sounds by number, played on the player's own audio source.</summary>
-public sealed class SfxManager_InGame_KDV : SoundPlayer<SfxManager_InGame_KDV>
+public sealed class SfxManager_InGame_KDV : Published<SfxManager_InGame_KDV>
 {
     public string[] AudioSound_ = [];
     private AudioSource? source;
@@ -19,7 +19,7 @@ public sealed class SfxManager_InGame_KDV : SoundPlayer<SfxManager_InGame_KDV>
 }
 
 /// <summary>Battle effect sounds and attack sounds by number, played on the player's own audio source.</summary>
-public sealed class FxManager_GamePlay : SoundPlayer<FxManager_GamePlay>
+public sealed class FxManager_GamePlay : Published<FxManager_GamePlay>
 {
     public string[] AudioSound_ = [];
     public string[] SFX_ATTACK = [];
@@ -36,7 +36,7 @@ public sealed class FxManager_GamePlay : SoundPlayer<FxManager_GamePlay>
 }
 
 /// <summary>The battle's effect sounds by number, played on the player's own audio source.</summary>
-public sealed class InGameEFManager : SoundPlayer<InGameEFManager>
+public sealed class InGameEFManager : Published<InGameEFManager>
 {
     public string[] EF_HIT = [], EF_TEXT = [], EF_ETC = [];
     public string[] SFX_EF = [];

@@ -4,7 +4,7 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Battle;
 
 /// <summary>The experience sounds the effects carrying an <see cref="SFX_EXP"/> play when they are created.</summary>
-public sealed class EffectManager_Exp : SoundPlayer<EffectManager_Exp>
+public sealed class EffectManager_Exp : Published<EffectManager_Exp>
 {
     public AudioSource? Audio_This;
     public string[] SFX_EXP = [];

@@ -4,7 +4,7 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Battle;
 
 /// <summary>The pick-up sounds by <c>ItemType</c>: coins and materials pass 1, book gems 2.</summary>
-public sealed class EffectManager_Get : SoundPlayer<EffectManager_Get>
+public sealed class EffectManager_Get : Published<EffectManager_Get>
 {
     public AudioSource? Audio_This;
     public string[] SFX_GET_ITEM = [];

@@ -4,7 +4,7 @@ using TankIdle.Game.Shell;
 namespace TankIdle.Game.Battle;
 
 /// <summary>The battle's hit sounds: a plain hit, a block, a shield hit, a miss and a shield breaking.</summary>
-public sealed class EffectManager_Hit : SoundPlayer<EffectManager_Hit>
+public sealed class EffectManager_Hit : Published<EffectManager_Hit>
 {
     public AudioSource? Audio_This;
     public string[] SFX_HIT = [];

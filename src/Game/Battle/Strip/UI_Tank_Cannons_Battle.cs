@@ -10,11 +10,9 @@ namespace TankIdle.Game.Battle;
 /// left and ready glow, the five passive-skill slots, and the player's level with the experience
 /// before and after the run.
 /// </summary>
-public sealed partial class UI_Tank_Cannons_Battle : Behaviour
+public sealed partial class UI_Tank_Cannons_Battle : Published<UI_Tank_Cannons_Battle>
 {
     public const int Slots = Player_Hero_Lobby.Cannon_Slots;
-
-    public static UI_Tank_Cannons_Battle? instance;
 
     public Player_Hero_Lobby? Player_Tank;
 
@@ -34,11 +32,6 @@ public sealed partial class UI_Tank_Cannons_Battle : Behaviour
 
     private readonly int?[] shownColdtime = new int?[Slots];
 
-    public static UI_Tank_Cannons_Battle? In(World world) =>
-        instance is { IsAlive: true } s && s.World == world ? s : null;
-
-    protected override void Awake() => instance = this;
-
     protected override void Start()
     {
         Start_UI_Cannon();
@@ -46,11 +39,6 @@ public sealed partial class UI_Tank_Cannons_Battle : Behaviour
     }
 
     protected override void Update() => UI_Stream_Cannon();
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     /// <summary>The equipped cannons and passive skills in their frames; the skill row from its unlock level.</summary>
     public void Start_UI_Cannon()
@@ -75,7 +63,7 @@ public sealed partial class UI_Tank_Cannons_Battle : Behaviour
         CannonSlotView.Draw(tank, Slots, Sprite_Cannon_Alpha_Bar, EF_GLOW_Cannon_On, OB_ON_Cannon_Coldtime, Label_Cannon_Coldtime, shownColdtime);
     }
 
-    private static GameData? Record => DataManager.Exists ? DataManager.Instance.gameData : null;
+    private GameData? Record => DataManager.In(World)?.gameData;
 
     private static T? At<T>(T?[] slots, int i) where T : class => i < slots.Length ? slots[i] : null;
 }

@@ -185,5 +185,5 @@ public abstract class Support_Unit : Behaviour
         projectile.SendMessage(message, arg, requireReceiver: false);
 
     protected DataBaseScript? Rules => DataBaseScript.In(World);
-    protected static GameData Record => DataManager.Instance.gameData;
+    protected GameData Record => DataManager.RecordIn(World);
 }

@@ -9,9 +9,8 @@ namespace TankIdle.Game.Battle;
 /// save record and the rules, its firing loop with the heat limit and its main-gun volley. The
 /// scene kind (<see cref="State_Manager.Bool_Lobby"/>) picks the host it reports to.
 /// </summary>
-public sealed partial class Player_Hero_Lobby : Behaviour, IEnemy
+public sealed partial class Player_Hero_Lobby : Published<Player_Hero_Lobby>, IEnemy
 {
-    public static Player_Hero_Lobby? instance;
 
     // ---- presence and input ----
     public bool Alive = true;
@@ -86,19 +85,9 @@ public sealed partial class Player_Hero_Lobby : Behaviour, IEnemy
     public float ULT_X_SIZE = 1, HP_X_SIZE = 1, HP_X_SIZE_SLOW = 1, Tank_Skill_X_SIZE = 1, HEAT_X_SIZE = 1, HEAT_CHARGE_X_SIZE = 1;
     public float Hp_Difference;
 
-    public static Player_Hero_Lobby? In(World world) =>
-        instance is { IsAlive: true } p && p.World == world ? p : null;
-
-    protected override void Awake() => instance = this;
-
     protected override void Start() => Start_Condtion_Object();
 
     protected override void OnDisable() => gunfireDue.Clear();
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     protected override void Update()
     {

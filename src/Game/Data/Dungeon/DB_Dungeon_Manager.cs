@@ -6,21 +6,12 @@ namespace TankIdle.Game.Data;
 /// The dungeon rules object of the scene: egg-dungeon levels and gold, and what a sweep (a pass
 /// that skips the fight) yields (<c>SweepRewardData</c>, 20 ints, columns 0..8 filled). No state.
 /// </summary>
-public sealed class DB_Dungeon_Manager : Behaviour
+public sealed class DB_Dungeon_Manager : Published<DB_Dungeon_Manager>
 {
     public const int SweepRewardColumns = 20;
 
-    public static DB_Dungeon_Manager? instance;
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
-
-    private static DataBaseScript Rules =>
-        DataBaseScript.instance ?? throw new InvalidOperationException("no DataBaseScript is running");
+    private DataBaseScript Rules =>
+        DataBaseScript.In(World) ?? throw new InvalidOperationException("no DataBaseScript is running");
 
     public int Get_Egg_Lv_by_Wave(int wave) => wave * wave * 50 + 100;
 
@@ -71,7 +62,7 @@ public sealed class DB_Dungeon_Manager : Behaviour
         if (d[14] > 0)
         {
             int type = (int)d[13], index = (int)d[14];
-            var registry = Database_Eq_Manager.instance ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
+            var registry = Database_Eq_Manager.In(World) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
             bool owned = registry.Get_Eq_Unlocked(type, index);
             float r2 = World.Random.Range(0f, 100f);
             if (r2 <= d[15] + rules.Get_Plus_Drop_Persent_End(d[15]) && !(KeptOnlyOnce(type) && owned))
@@ -83,7 +74,7 @@ public sealed class DB_Dungeon_Manager : Behaviour
 
         if (mode is 2 or 5 or 6)
         {
-            int best = DataManager.Instance.gameData.Max_Dungeon_Clear[mode];
+            int best = DataManager.RecordIn(World).Max_Dungeon_Clear[mode];
             pass[1] = 1;
             pass[2] = Get_Gold_by_Egg_Clear(best);
             pass[4] = 1 + WaveCountSum(best, pass[4]);

@@ -57,7 +57,7 @@ public sealed partial class Database_Eq_Manager
 
     public void toUnequip_Eq_by_Type(int type, int index, int slot) => SetEquipped(type, index, slot, false);
 
-    private static void SetEquipped(int type, int index, int slot, bool on)
+    private void SetEquipped(int type, int index, int slot, bool on)
     {
         var d = Record;
         switch (EquipModels.Of(type))

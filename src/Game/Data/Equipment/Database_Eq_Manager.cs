@@ -9,28 +9,16 @@ namespace TankIdle.Game.Data;
 /// each item's name, sprite, rarity, colour and element. It keeps no state of its own and never
 /// saves: callers save the record after a change.
 /// </summary>
-public sealed partial class Database_Eq_Manager : Behaviour
+public sealed partial class Database_Eq_Manager : Published<Database_Eq_Manager>
 {
-    public static Database_Eq_Manager? instance;
 
     /// <summary>Kept from the scene data; nothing reads it.</summary>
     public string[] String_Name_Eq = [];
 
-    public static Database_Eq_Manager? In(World world) =>
-        instance is { IsAlive: true } m && m.World == world ? m : null;
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
-
-    private static GameData Record =>
-        DataManager.Instance.gameData ?? throw new InvalidOperationException("the save record is not loaded");
+    private GameData Record => DataManager.RecordIn(World);
 
     private DataTableManager Tables =>
-        DataTableManager.Instance is { IsAlive: true } t ? t : throw new InvalidOperationException("no DataTableManager is running");
+        DataTableManager.In(World) ?? throw new InvalidOperationException("no DataTableManager is running");
 
     private DataBaseScript Rules =>
         DataBaseScript.In(World) ?? throw new InvalidOperationException("no DataBaseScript is running");

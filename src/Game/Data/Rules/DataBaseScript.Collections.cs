@@ -97,7 +97,7 @@ public sealed partial class DataBaseScript
     }
 
     /// <summary>The active flags of a kind; null for a code that is no collection.</summary>
-    private static bool[]? CollectionFlags(int type)
+    private bool[]? CollectionFlags(int type)
     {
         var d = Record;
         return type switch
@@ -117,7 +117,7 @@ public sealed partial class DataBaseScript
     }
 
     /// <summary>The levels of a levelled kind; null for the equipment collections and other codes.</summary>
-    private static int[]? CollectionLevels(int type)
+    private int[]? CollectionLevels(int type)
     {
         var d = Record;
         return type switch

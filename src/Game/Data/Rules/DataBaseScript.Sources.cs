@@ -2,19 +2,22 @@ using TankIdle.Game.Data.Save;
 
 namespace TankIdle.Game.Data;
 
-/// <summary>Where the rules read from: the save record of the data manager, the loaded tables and the equipment registry, each at call time.</summary>
+/// <summary>
+/// Where the rules read from: the save record, the loaded tables and the equipment registry of
+/// this object's own world, each at call time.
+/// </summary>
 public sealed partial class DataBaseScript
 {
     /// <summary>The save record as it stands now.</summary>
-    private static GameData Record => DataManager.Instance.gameData;
+    private GameData Record => DataManager.RecordIn(World);
 
     /// <summary>The loaded tables.</summary>
-    private static DataTableManager Tables =>
-        DataTableManager.Instance is { IsAlive: true } tables ? tables : throw new InvalidOperationException("no DataTableManager exists yet");
+    private DataTableManager Tables =>
+        DataTableManager.In(World) ?? throw new InvalidOperationException("no DataTableManager exists yet");
 
     /// <summary>The equipment registry of this world.</summary>
-    private static Database_Eq_Manager Registry =>
-        Database_Eq_Manager.instance is { IsAlive: true } registry ? registry : throw new InvalidOperationException("no Database_Eq_Manager is running");
+    private Database_Eq_Manager Registry =>
+        Database_Eq_Manager.In(World) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
 
     /// <summary>The percent chance roll of the rules: a real number in [0, 100], both ends included.</summary>
     private float RollPercent() => Random.Range(0f, 100f);

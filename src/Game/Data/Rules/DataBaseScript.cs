@@ -9,22 +9,15 @@ namespace TankIdle.Game.Data;
 /// the save record and the tables when it is called, so a change of the record shows in the very
 /// next call. One object, created in the first scene and kept across loads.
 /// </summary>
-public sealed partial class DataBaseScript : Behaviour
+public sealed partial class DataBaseScript : Published<DataBaseScript>
 {
-    public static DataBaseScript? instance;
-
-    public static DataBaseScript? In(World world) =>
-        instance is { IsAlive: true } d && d.World == world ? d : null;
+    /// <summary>Published when it starts, once the tables it reads are loaded.</summary>
+    protected override bool PublishesWhenStarting => true;
 
     protected override void Start()
     {
-        instance = this;
         var state = State_Manager.In(World);
         if (state is not null) state.ON_DataBaseManager = true;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 }

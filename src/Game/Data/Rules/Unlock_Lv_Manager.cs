@@ -8,15 +8,10 @@ namespace TankIdle.Game.Data;
 /// field. <see cref="Never"/> lies above the level cap; 999 is reachable and shown like any level.
 /// The values may be set on the scene object; the code never changes them.
 /// </summary>
-public sealed class Unlock_Lv_Manager : Behaviour
+public sealed class Unlock_Lv_Manager : Published<Unlock_Lv_Manager>
 {
     /// <summary>A level above the level cap: the feature never unlocks and is announced as coming soon.</summary>
     public const int Never = 9999;
-
-    public static Unlock_Lv_Manager? instance;
-
-    public static Unlock_Lv_Manager? In(World world) =>
-        instance is { IsAlive: true } u && u.World == world ? u : null;
 
     /// <summary>True when <paramref name="playerLevel"/> has reached <paramref name="unlockLevel"/>.</summary>
     public static bool Reached(int playerLevel, int unlockLevel) => playerLevel >= unlockLevel;
@@ -134,10 +129,4 @@ public sealed class Unlock_Lv_Manager : Behaviour
     /// <summary>From this level on, a level-up asks for a store review.</summary>
     public int LV_REVIEW = 12;
 
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 }

@@ -7,9 +7,10 @@ namespace TankIdle.Game.Data;
 /// texts. Published as <see cref="Instance"/> when it wakes; the tables are loaded once, before
 /// the object's first frame. The maps are never changed after loading.
 /// </summary>
-public sealed partial class DataTableManager : Behaviour
+public sealed partial class DataTableManager : Published<DataTableManager>
 {
-    public static DataTableManager? Instance { get; private set; }
+    /// <summary>The tables of the running world, or null.</summary>
+    public static DataTableManager? Instance => instance;
 
     /// <summary>Where the tables come from; the shipped folder beside the binaries unless set.</summary>
     public ITableSource? Source { get; set; }
@@ -39,8 +40,6 @@ public sealed partial class DataTableManager : Behaviour
 
     private readonly List<DroppedRow> dropped = new();
 
-    protected override void Awake() => Instance = this;
-
     protected override void Start()
     {
         try
@@ -51,11 +50,6 @@ public sealed partial class DataTableManager : Behaviour
         {
             LoadError = e;
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     /// <summary>

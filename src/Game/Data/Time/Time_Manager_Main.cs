@@ -8,9 +8,8 @@ namespace TankIdle.Game.Data;
 /// local clock as the answer whenever that fails. The daily check-in asks it once per lobby load.
 /// The request blocks its caller for at most the host lookup plus the receive time-out.
 /// </summary>
-public sealed class Time_Manager_Main : Behaviour
+public sealed class Time_Manager_Main : Published<Time_Manager_Main>
 {
-    public static Time_Manager_Main? instance;
 
     /// <summary>When set, the network is never asked and the local clock is used.</summary>
     public bool OFFLINE_REWARD;
@@ -24,13 +23,6 @@ public sealed class Time_Manager_Main : Behaviour
 
     /// <summary>Dates before this year mean the time could not be had ("no connection").</summary>
     public const int FirstValidYear = 2000;
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     /// <summary>The server's time in the device's time zone, or the local clock when the request fails.</summary>
     public DateTime GetNetworkTime()

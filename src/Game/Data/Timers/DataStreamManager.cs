@@ -10,11 +10,9 @@ namespace TankIdle.Game.Data;
 /// when a cooldown ends, and at start and on return from the background credits the time the game
 /// was away. One stands in the lobby and one in the dungeon battle scene.
 /// </summary>
-public sealed partial class DataStreamManager : Behaviour, IRecordTimers
+public sealed partial class DataStreamManager : Published<DataStreamManager>, IRecordTimers
 {
     public const int Slots = 20;
-
-    public static DataStreamManager? instance;
 
     /// <summary>The lobby scene's name (scene data).</summary>
     public string String_Lobby = "";
@@ -33,24 +31,19 @@ public sealed partial class DataStreamManager : Behaviour, IRecordTimers
     /// <summary>The last away time measured.</summary>
     public TimeSpan Time_Diffence;
 
-    public static DataStreamManager? In(World world) =>
-        instance is { IsAlive: true } s && s.World == world ? s : null;
-
-    private static GameData Record => DataManager.Instance.gameData;
+    private GameData Record => DataManager.RecordIn(World);
 
     private DataBaseScript Rules =>
         DataBaseScript.In(World) ?? throw new InvalidOperationException("the timers need the rules service");
 
     protected override void Awake()
     {
-        instance = this;
         if (State_Manager.In(World) is { } state) state.ON_DataStreamManager = true;
         if (DataManager.Exists) DataManager.Instance.RecordTimers = this;
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
         if (DataManager.Exists && DataManager.Instance.RecordTimers == this) DataManager.Instance.RecordTimers = null;
     }
 

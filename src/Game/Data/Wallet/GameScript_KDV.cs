@@ -10,9 +10,8 @@ namespace TankIdle.Game.Battle;
 /// materials, monster souls, level, experience, stage and combat power, loaded when the lobby
 /// starts and written back into the save record by <see cref="PlayerData_Save"/>.
 /// </summary>
-public partial class GameScript_KDV : Behaviour, IMaterialWallet
+public partial class GameScript_KDV : Published<GameScript_KDV>, IMaterialWallet
 {
-    public static GameScript_KDV? instance;
 
     public double GOLD;
     public int GEM;
@@ -43,15 +42,11 @@ public partial class GameScript_KDV : Behaviour, IMaterialWallet
     public float Time_Save_Auto_Stream;
     public bool Bool_Auto_Saving;
 
-    public static GameScript_KDV? In(World world) =>
-        instance is { IsAlive: true } g && g.World == world ? g : null;
-
-    private static GameData Record => DataManager.Instance.gameData;
+    private GameData Record => DataManager.RecordIn(World);
     private DataBaseScript? Rules => DataBaseScript.In(World);
 
     protected override void Awake()
     {
-        instance = this;
         Take_Words();
         if (State_Manager.In(World) is { } state)
         {
@@ -61,11 +56,6 @@ public partial class GameScript_KDV : Behaviour, IMaterialWallet
             state.Bool_Lobby = true;
             state.State_Scene_This = STATE_SCENE.LOBBY;
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     /// <summary>The lobby start: the wallet loaded and drawn, the stage started, the tank rolled in, the level check.</summary>

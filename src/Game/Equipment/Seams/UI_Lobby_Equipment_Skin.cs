@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame;
 using TankIdle.Game.Progression;
 
 namespace TankIdle.Game.Equipment;

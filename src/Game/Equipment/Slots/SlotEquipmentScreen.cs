@@ -61,7 +61,7 @@ public abstract partial class SlotEquipmentScreen : EquipmentScreen
 
     protected override void Awake() => Publish();
 
-    /// <summary>Sets the screen's <c>instance</c>.</summary>
+    /// <summary>Publishes the screen in its world's registry.</summary>
     protected abstract void Publish();
 
     protected override void Start()

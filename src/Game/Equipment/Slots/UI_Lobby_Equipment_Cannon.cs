@@ -10,8 +10,6 @@ namespace TankIdle.Game.Equipment;
 /// </summary>
 public sealed partial class UI_Lobby_Equipment_Cannon : SlotEquipmentScreen
 {
-    public static UI_Lobby_Equipment_Cannon? instance;
-
     public int[] getdata_cannon = new int[5];
     public int s_eq_default_dam, s_eq_plus_dam, s_eq_default_cri_per, s_eq_default_cri_dam;
     /// <summary>Reload time in whole seconds.</summary>
@@ -32,15 +30,13 @@ public sealed partial class UI_Lobby_Equipment_Cannon : SlotEquipmentScreen
 
     public UI_Lobby_Equipment_Cannon() => EQ_TYPE = EquipmentType.Cannon;
 
-    public static UI_Lobby_Equipment_Cannon? In(World world) =>
-        instance is { IsAlive: true } s && s.World == world ? s : null;
+    /// <summary>The living screen of the running world, or null.</summary>
+    public static UI_Lobby_Equipment_Cannon? instance => WorldRegistry.InCurrentWorld<UI_Lobby_Equipment_Cannon>();
 
-    protected override void Publish() => instance = this;
+    /// <summary>The living screen of <paramref name="world"/>, or null.</summary>
+    public static UI_Lobby_Equipment_Cannon? In(World world) => world.Registry.Find<UI_Lobby_Equipment_Cannon>();
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void Publish() => World.Registry.Publish(this);
 
     /// <summary>Saves with the combat-power change.</summary>
     public void SaveData_Cannon() => Wallet.PlayerData_Save_With_Tank_Power_Change();

@@ -11,8 +11,6 @@ namespace TankIdle.Game.Equipment;
 /// </summary>
 public sealed class UI_Lobby_Equipment_Solider : SlotEquipmentScreen
 {
-    public static UI_Lobby_Equipment_Solider? instance;
-
     public int[] getdata_cannon = HelperBaseData.Default();
     public int s_eq_default_dam, s_eq_plus_dam, s_eq_default_ammo;
     /// <summary>Cooldown in seconds.</summary>
@@ -27,15 +25,13 @@ public sealed class UI_Lobby_Equipment_Solider : SlotEquipmentScreen
 
     public UI_Lobby_Equipment_Solider() => EQ_TYPE = EquipmentType.Solider;
 
-    public static UI_Lobby_Equipment_Solider? In(World world) =>
-        instance is { IsAlive: true } s && s.World == world ? s : null;
+    /// <summary>The living screen of the running world, or null.</summary>
+    public static UI_Lobby_Equipment_Solider? instance => WorldRegistry.InCurrentWorld<UI_Lobby_Equipment_Solider>();
 
-    protected override void Publish() => instance = this;
+    /// <summary>The living screen of <paramref name="world"/>, or null.</summary>
+    public static UI_Lobby_Equipment_Solider? In(World world) => world.Registry.Find<UI_Lobby_Equipment_Solider>();
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void Publish() => World.Registry.Publish(this);
 
     protected override int Slot_Item(int slot) => Registry.Get_Equiped_Solider(slot);
     protected override int Last_Slot_Holding(int index) => Registry.Get_Slot_Number_Solider_Selected(index);

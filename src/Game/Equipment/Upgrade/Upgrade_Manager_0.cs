@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Progression;
 using TankIdle.Game.Services;
 using TankIdle.Game.Shell;
@@ -30,7 +31,7 @@ public sealed partial class Upgrade_Manager_0 : SceneService<Upgrade_Manager_0>
     public int Max_Lv_Bullet = 100;
     public int Next_Index = 1;
 
-    internal static GameData Record => DataManager.Instance.gameData;
+    internal GameData Record => DataManager.RecordIn(World);
     internal DataBaseScript? Rules => DataBaseScript.In(World);
     internal Database_Eq_Manager? Registry => Database_Eq_Manager.In(World);
     internal GameScript_KDV? Wallet => GameScript_KDV.In(World);

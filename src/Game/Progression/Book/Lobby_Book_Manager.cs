@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame;
 namespace TankIdle.Game.Progression;
 
 /// <summary>The equipment book. Its counters come with the book screen.</summary>

@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame;
 namespace TankIdle.Game.Progression;
 
 /// <summary>The TB draw panel. Its buttons come with the TB draws.</summary>

@@ -52,7 +52,7 @@ public abstract class DungeonEntry : Behaviour
 
     protected DataBaseScript? Rules => DataBaseScript.In(World);
     protected Dungeon_Manager? Panel => Dungeon_Manager.In(World);
-    protected static GameData Record => DataManager.Instance.gameData;
+    protected GameData Record => DataManager.RecordIn(World);
     protected bool TicketLeft => Rules is { } rules && rules.Now_Dungeon_Ticket_Have(Mode) > 0;
 
     /// <summary>Reads the stage row and keeps its reward, material and map columns.</summary>

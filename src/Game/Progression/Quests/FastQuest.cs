@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 using static TankIdle.Game.Frame.Widgets;
 
@@ -32,7 +33,7 @@ public sealed partial class FastQuest : SceneService<FastQuest>
     public int fq_reward_type_1, fq_reward_type_2, fq_reward_price;
     public string fq_quest_text = "", string_color_front = "";
 
-    private static GameData Record => DataManager.Instance.gameData;
+    private GameData Record => DataManager.RecordIn(World);
     private DataBaseScript? Rules => DataBaseScript.In(World);
 
     protected override void Awake()

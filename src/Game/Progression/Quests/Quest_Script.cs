@@ -1,6 +1,7 @@
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Progression;
@@ -26,7 +27,7 @@ public sealed partial class Quest_Script : SceneService<Quest_Script>
     public int Max_Quest_2_DungeonQuest = 8;
     public int Max_Quest_3_RepeatQuest = 8;
 
-    private static GameData Record => DataManager.Instance.gameData;
+    private GameData Record => DataManager.RecordIn(World);
     private DataBaseScript? Rules => DataBaseScript.In(World);
     private GameScript_KDV? Wallet => GameScript_KDV.In(World);
     private EffectManager? Effects => EffectManager.In(World);

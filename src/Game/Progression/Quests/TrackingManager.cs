@@ -9,22 +9,13 @@ namespace TankIdle.Game.Progression;
 /// count only once the quest tab is unlocked; the fast-quest counters and the craft counter always
 /// count. It never saves: the counters are stored with the record's next save.
 /// </summary>
-public sealed class TrackingManager : Behaviour
+public sealed class TrackingManager : Published<TrackingManager>
 {
-    public static TrackingManager? instance;
+    /// <summary>Published when it starts.</summary>
+    protected override bool PublishesWhenStarting => true;
 
     /// <summary>The save record's counters, read at every call.</summary>
     public Func<IQuestCounters>? Counters;
-
-    public static TrackingManager? In(World world) =>
-        instance is { IsAlive: true } t && t.World == world ? t : null;
-
-    protected override void Start() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     private IQuestCounters Record =>
         Counters?.Invoke() ?? throw new InvalidOperationException("the tracking service has no record to count in");

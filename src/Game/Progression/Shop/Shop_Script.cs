@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame;
 namespace TankIdle.Game.Progression;
 
 /// <summary>The shop screen. Its goal packs and advert slots come with the shop.</summary>

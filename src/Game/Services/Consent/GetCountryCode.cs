@@ -1,4 +1,3 @@
-using System.Globalization;
 using TankIdle.Engine;
 
 namespace TankIdle.Game.Services;
@@ -9,33 +8,19 @@ namespace TankIdle.Game.Services;
 /// "NETWORK_COUNTRY" when it is not empty; else the device's network country when it has one;
 /// else the system region's two-letter code.
 /// </summary>
-public sealed class GetCountryCode : Behaviour
+public sealed class GetCountryCode : Published<GetCountryCode>
 {
     /// <summary>The stored text that overrides the country code.</summary>
     public const string SettingKey = "NETWORK_COUNTRY";
-
-    public static GetCountryCode? instance;
 
     /// <summary>The code read when the object woke.</summary>
     public string STRING_LANG = "";
     /// <summary>Shows the code in a small developer button at the top left.</summary>
     public bool TestMode;
 
-    /// <summary>The system region's code; replaceable so tests do not depend on the machine.</summary>
-    public static Func<string> SystemRegion { get; set; } = () => RegionInfo.CurrentRegion.TwoLetterISORegionName;
-
-    public static GetCountryCode? In(World world) =>
-        instance is { IsAlive: true } g && g.World == world ? g : null;
-
     protected override void Awake()
     {
-        instance = this;
         STRING_LANG = GetGDPRCoumtryCode();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     /// <summary>The country code now, logged.</summary>
@@ -53,14 +38,7 @@ public sealed class GetCountryCode : Behaviour
         if (stored.Length > 0) return stored;
         string device = world.Device.NetworkCountry;
         if (!string.IsNullOrEmpty(device)) return device;
-        try
-        {
-            return SystemRegion() ?? "";
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or PlatformNotSupportedException)
-        {
-            return "";
-        }
+        return world.Device.SystemRegion ?? "";
     }
 
     protected override void OnGui(ImmediateGui gui)

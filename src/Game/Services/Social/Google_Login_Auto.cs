@@ -3,7 +3,7 @@ using TankIdle.Engine;
 namespace TankIdle.Game.Services;
 
 /// <summary>Starts the sign-in at start when the scene asks for it or the player chose automatic sign-in.</summary>
-public sealed class Google_Login_Auto : Behaviour
+public sealed class Google_Login_Auto : Published<Google_Login_Auto>
 {
     public bool Bool_Auto_Login_Go;
 

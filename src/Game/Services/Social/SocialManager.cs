@@ -1,5 +1,6 @@
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Progression;
 
 namespace TankIdle.Game.Services;

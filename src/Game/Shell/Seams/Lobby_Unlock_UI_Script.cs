@@ -1,4 +1,5 @@
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Progression;
 
 namespace TankIdle.Game.Shell;

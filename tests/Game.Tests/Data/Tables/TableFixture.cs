@@ -35,7 +35,7 @@ internal static class TableFixture
         return tables;
     }
 
-    /// <summary>The shipped tables, loaded from the folder the build copies beside the test binaries.</summary>
-    public static DataTableManager Shipped() =>
-        new World().Create("tables").AddComponent<DataTableManager>(m => m.Source = new FolderTableSource(TableAssets.DefaultFolder));
+    /// <summary>The shipped tables, loaded from the folder the build copies beside the test binaries, in <paramref name="world"/> or a fresh one.</summary>
+    public static DataTableManager Shipped(World? world = null) =>
+        (world ?? new World()).Create("tables").AddComponent<DataTableManager>(m => m.Source = new FolderTableSource(TableAssets.DefaultFolder));
 }

@@ -35,7 +35,7 @@ public abstract class QuestRow : Behaviour
     public abstract void SetUI();
 
     protected DataBaseScript? Rules => DataBaseScript.In(World);
-    protected static GameData Record => DataManager.Instance.gameData;
+    protected GameData Record => DataManager.RecordIn(World);
     protected Quest_Script? Quests => Quest_Script.In(World);
 
     /// <summary>Progress as a bar fill: counter over need, at most full; a quest that needs nothing is full.</summary>

@@ -20,7 +20,7 @@ internal sealed class EconomyFixture
         Data.gameData = built;
         Tables = World.Create("tables").AddComponent<DataTableManager>();
         Rules = World.Create("rules").AddComponent<DataBaseScript>();
-        DataBaseScript.instance = Rules;
+        World.Registry.Publish(Rules); // it would publish itself when it starts; these tests never step
         Registry = World.Create("registry").AddComponent<Database_Eq_Manager>();
         Dungeon = World.Create("dungeon").AddComponent<DB_Dungeon_Manager>();
         Events = World.Create("events").AddComponent<Event_Main>();

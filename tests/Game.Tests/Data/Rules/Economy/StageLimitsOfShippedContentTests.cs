@@ -11,7 +11,7 @@ public class StageLimitsOfShippedContentTests
     {
         var f = new EconomyFixture();
         f.World.Destroy(f.Tables.GameObject);
-        var tables = TableFixture.Shipped();
+        var tables = TableFixture.Shipped(f.World);
         tables.Initialize();
         RulesSceneValues.Apply(f.Rules);
         return f;
