@@ -27,10 +27,10 @@ public static class DungeonPage
         var page = Ui.Group(world, "Dungeon Page", parent);
         var back = Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), new Color(36, 44, 66, 235), page.Transform);
         back.BlocksPointer = true;
-        var panel = world.FindObjectOfType<Dungeon_Manager>()
+        var panel = Dungeon_Manager.In(world)
             ?? world.Create(nameof(Dungeon_Manager), page.Transform).AddComponent<Dungeon_Manager>();
         // The sweep rewards come from the dungeon rules object.
-        if (world.FindObjectOfType<DB_Dungeon_Manager>() is null) world.Create(nameof(DB_Dungeon_Manager), page.Transform).AddComponent<DB_Dungeon_Manager>();
+        if (DB_Dungeon_Manager.In(world) is null) world.Create(nameof(DB_Dungeon_Manager), page.Transform).AddComponent<DB_Dungeon_Manager>();
         var binder = world.Create("Dungeon Tab Binder").AddComponent<DungeonTabBinder>();
 
         float tabY = Height / 2 - TabHeight / 2 - Gap;

@@ -18,7 +18,7 @@ public static class CannonFixtureScene
         var record = DataManager.Instance.gameData;
         OwnSomeCannonsAndSoldiers(record);
         LobbyScene.Build(world);
-        if (world.FindObjectOfType<GameScript_UI>() is { } lobby)
+        if (GameScript_UI.In(world) is { } lobby)
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
             lobby.GAME_STATE_BTN = LobbyTab.Tank;

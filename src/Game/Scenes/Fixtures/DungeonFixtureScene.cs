@@ -16,7 +16,7 @@ public static class DungeonFixtureScene
     {
         Stock(DataManager.Instance.gameData);
         LobbyScene.Build(world);
-        if (world.FindObjectOfType<GameScript_UI>() is { } lobby)
+        if (GameScript_UI.In(world) is { } lobby)
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
             lobby.GAME_STATE_BTN = LobbyTab.Dungeon;

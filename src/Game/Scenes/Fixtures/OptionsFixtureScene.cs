@@ -14,7 +14,7 @@ public static class OptionsFixtureScene
         world.Settings.SetInt("Auto_Cannon", 1);
         world.Settings.SetInt("Auto_Cannon_2", 1);
         LobbyScene.Build(world);
-        if (world.FindObjectOfType<GameScript_UI>() is { } lobby)
+        if (GameScript_UI.In(world) is { } lobby)
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
             lobby.GAME_STATE_BTN = LobbyTab.Option;

@@ -18,7 +18,7 @@ public static class FastQuestStrip
 
     public static FastQuest? Build(World world, Transform mainView)
     {
-        if (world.FindObjectOfType<FastQuest>() is not { } quest) return null;
+        if (FastQuest.In(world) is not { } quest) return null;
         var root = world.Create("Fast Quest", mainView);
         root.Transform.LocalPosition = At;
 

@@ -23,7 +23,7 @@ public static class OptionsPage
         var page = Ui.Group(world, "Options Page", parent);
         Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), new Color(36, 44, 66, 235), page.Transform);
 
-        var options = world.FindObjectOfType<Game_Option>()
+        var options = Game_Option.In(world)
             ?? world.Create(nameof(Game_Option), page.Transform).AddComponent<Game_Option>();
         WireCamera(world, options);
 

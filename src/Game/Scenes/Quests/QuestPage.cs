@@ -32,7 +32,7 @@ public static class QuestPage
         var page = Ui.Group(world, "Quest Page", parent);
         var back = Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), new Color(36, 44, 66, 235), page.Transform);
         back.BlocksPointer = true;
-        var quests = world.FindObjectOfType<Quest_Script>()
+        var quests = Quest_Script.In(world)
             ?? world.Create("Quest_Script", page.Transform).AddComponent<Quest_Script>();
 
         float tabY = Height / 2 - TabHeight / 2 - Gap;

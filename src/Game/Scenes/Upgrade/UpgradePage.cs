@@ -24,7 +24,7 @@ public static class UpgradePage
         var page = Ui.Group(world, "Upgrade Page", parent);
         Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), new Color(36, 44, 66, 235), page.Transform);
 
-        var manager = world.FindObjectOfType<Upgrade_Manager_0>()
+        var manager = Upgrade_Manager_0.In(world)
             ?? world.Create("Upgrade_Manager_0", page.Transform).AddComponent<Upgrade_Manager_0>();
         BuildHeader(world, page.Transform, manager);
 
