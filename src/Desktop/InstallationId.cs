@@ -37,7 +37,7 @@ public static class InstallationId
         }
     }
 
-    public static bool IsValid(string id) => id.Length == 12 && id.All(c => Alphabet.Contains(c));
+    public static bool IsValid(string id) => id.Length == 12 && id.All(c => Alphabet.Contains(c, StringComparison.Ordinal));
 
     private static string Make() => RandomNumberGenerator.GetString(Alphabet, 12);
 }

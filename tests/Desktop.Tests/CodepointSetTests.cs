@@ -33,7 +33,7 @@ public class CodepointSetTests
             File.WriteAllText(Path.Combine(dir.FullName, "notes.txt"), "ignored Ж");
             var texts = CodepointSet.TableTexts(dir.FullName).ToList();
             Assert.Single(texts);
-            Assert.Contains("Épée", texts[0]);
+            Assert.Contains("Épée", texts[0], StringComparison.Ordinal);
             Assert.Empty(CodepointSet.TableTexts(Path.Combine(dir.FullName, "missing")));
         }
         finally

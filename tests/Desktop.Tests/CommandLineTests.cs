@@ -99,7 +99,7 @@ public class CommandLineTests
     {
         var run = GameProcess.Run(args, display: null, TimeSpan.FromSeconds(60));
         Assert.True(expected == run.ExitCode, $"exit {run.ExitCode}\n{run.Output}");
-        if (expected == 2) Assert.Contains("tankidle: ", run.Output);
+        if (expected == 2) Assert.Contains("tankidle: ", run.Output, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -107,6 +107,6 @@ public class CommandLineTests
     {
         var run = GameProcess.Run(["--data-dir", Path.GetTempPath()], display: null, TimeSpan.FromSeconds(60));
         Assert.Equal(1, run.ExitCode);
-        Assert.Contains("no display found", run.Output);
+        Assert.Contains("no display found", run.Output, StringComparison.Ordinal);
     }
 }

@@ -31,7 +31,7 @@ public class GameSetupTests
         Assert.Null(GameSetup.CheckScene(world, null));
         Assert.Null(GameSetup.CheckScene(world, "Demo"));
         var message = GameSetup.CheckScene(world, "Lobbyy")!;
-        Assert.StartsWith("unknown scene 'Lobbyy'; the scenes are: 0_Logo, ", message);
-        Assert.Contains("Demo", message);
+        Assert.StartsWith("unknown scene 'Lobbyy'; the scenes are: 0_Logo, ", message, StringComparison.Ordinal);
+        Assert.Contains("Demo", message, StringComparison.Ordinal);
     }
 }

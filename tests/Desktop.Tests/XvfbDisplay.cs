@@ -76,7 +76,7 @@ public sealed class XvfbDisplay : IDisposable
         try
         {
             if (p.HasExited) return;
-            kill(p.Id, SigTerm);
+            _ = kill(p.Id, SigTerm);
             if (!p.WaitForExit(5000)) { p.Kill(); p.WaitForExit(5000); }
         }
         finally

@@ -41,7 +41,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         bank.Play(clip, volume);
     }
 
-    public void PlayMusic(string clip, bool loop = true)
+    public void PlayMusic(string clip, bool looping = true)
     {
         if (clip == CurrentMusic && track is not null)
         {
@@ -52,7 +52,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         StopMusic();
         CurrentMusic = clip;
         if (!IsReady || clip.Length == 0) return;
-        track = new MusicTrack(clip, loop);
+        track = new MusicTrack(clip, looping);
         track.Play(musicMuted ? 0 : 1);
     }
 

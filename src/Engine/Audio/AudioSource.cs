@@ -34,7 +34,7 @@ public sealed class AudioSource : Behaviour
         if (Loop)
         {
             World.Audio.MusicMuted = Mute;
-            World.Audio.PlayMusic(Clip, loop: true);
+            World.Audio.PlayMusic(Clip, looping: true);
         }
         else if (!Mute) World.Audio.PlayOneShot(Clip, Volume);
     }

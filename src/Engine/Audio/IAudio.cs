@@ -4,7 +4,7 @@ namespace TankIdle.Engine;
 public interface IAudio
 {
     void PlayOneShot(string clip, float volume = 1f);
-    void PlayMusic(string clip, bool loop = true);
+    void PlayMusic(string clip, bool looping = true);
     void StopMusic();
     string CurrentMusic { get; }
     bool SoundMuted { get; set; }
@@ -27,7 +27,7 @@ public sealed class HeadlessAudio : IAudio
         if (!SoundMuted) Played.Add(clip);
     }
 
-    public void PlayMusic(string clip, bool loop = true)
+    public void PlayMusic(string clip, bool looping = true)
     {
         CurrentMusic = clip;
         MusicPlayed.Add(clip);

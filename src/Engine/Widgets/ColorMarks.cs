@@ -62,7 +62,7 @@ public static class ColorMarks
     /// <summary>The text without its colour marks.</summary>
     public static string Strip(string text)
     {
-        if (text.IndexOf('[') < 0) return text;
+        if (!text.Contains('[', StringComparison.Ordinal)) return text;
         var sb = new StringBuilder(text.Length);
         foreach (var run in Parse(text)) sb.Append(run.Text);
         return sb.ToString();

@@ -117,7 +117,7 @@ public class FrameOrderTests
         go.SetActive(true);
         go.SetActive(false);
         go.SetActive(true);
-        calls.RemoveAll(c => c.EndsWith("Update"));
+        calls.RemoveAll(c => c.EndsWith("Update", StringComparison.Ordinal));
         Assert.Equal(new[] { "x.Awake", "x.OnEnable", "x.Start", "x.OnDisable", "x.OnEnable", "x.OnDisable", "x.OnEnable" }, calls);
     }
 
