@@ -130,10 +130,15 @@ public sealed class BattleStressWorld
 /// </summary>
 public sealed class StressDirector : Behaviour
 {
-    public List<Enemy_InGame> Foes = new();
-    public string Bullet = "", Effect = "", Gold = "";
-    public bool Shots = true, Sparks = true, Drops = true, Numbers = true;
-    public readonly float[] Record = ShotData.New(damage: 10);
+    public List<Enemy_InGame> Foes { get; set; } = new();
+    public string Bullet { get; set; } = "";
+    public string Effect { get; set; } = "";
+    public string Gold { get; set; } = "";
+    public bool Shots { get; set; } = true;
+    public bool Sparks { get; set; } = true;
+    public bool Drops { get; set; } = true;
+    public bool Numbers { get; set; } = true;
+    public float[] Record { get; } = ShotData.New(damage: 10);
     private readonly List<GameObject> bullets = new(), effects = new(), pickups = new();
     private static readonly float[] Amounts = [7, 86, 432, 5210, 12800, 345000, 4200000, 76000000];
     private int count;

@@ -10,7 +10,7 @@ namespace TankIdle.Bench;
 /// folder) and a load of the stored text.
 /// </summary>
 [MemoryDiagnoser]
-public class SaveBenchmarks
+public class SaveBenchmarks : IDisposable
 {
     private const string PassPhrase = "ABCDEFGHIJ";
 
@@ -38,11 +38,13 @@ public class SaveBenchmarks
         Console.WriteLine($"// record JSON: {RecordJson.ToUtf8(record).Length} bytes, stored text: {storedText.Length} characters");
     }
 
+    /// <summary>The global cleanup: BenchmarkDotNet calls it once, after the last run.</summary>
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
         file.Dispose();
         Directory.Delete(folder, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>What the frame pays: the JSON bytes handed to the writer.</summary>

@@ -42,7 +42,7 @@ public class WalletSaveBenchmarks
     }
 
     [Benchmark]
-    public void PlayerData_Save() => wallet.PlayerData_Save();
+    public void SavePlayerData() => wallet.PlayerData_Save();
 
     /// <summary>An in-memory store whose deferred writes are held, never produced: the writer's work is not the frame's.</summary>
     private sealed class WriterHeldSettings : ISettings

@@ -55,5 +55,5 @@ public static class Words
     };
 
     /// <summary>Internal names carry no spaces: "Fire Slug II" becomes "Fire_Slug_II".</summary>
-    public static string Internal(string name) => name.Replace(' ', '_').Replace("'", "");
+    public static string Internal(string name) => name.Replace(' ', '_').Replace("'", "", StringComparison.Ordinal);
 }

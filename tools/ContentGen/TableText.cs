@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using TankIdle.Game.Data;
@@ -11,6 +12,9 @@ namespace TankIdle.ContentGen;
 /// </summary>
 public sealed class TableText<T> where T : new()
 {
+    /// <summary>What a cell cannot hold: the comma that splits cells and the line breaks that end rows.</summary>
+    private static readonly SearchValues<char> Unwritable = SearchValues.Create(",\n\r");
+
     private readonly StringBuilder text = new();
     private readonly TableSchema<T> schema;
     private readonly string asset;
@@ -34,7 +38,7 @@ public sealed class TableText<T> where T : new()
         for (var c = 0; c < values.Length; c++)
         {
             var cell = Format(values[c], schema.Columns[c].Kind);
-            if (cell.IndexOfAny(new[] { ',', '\n', '\r' }) >= 0)
+            if (cell.AsSpan().IndexOfAny(Unwritable) >= 0)
                 throw new InvalidOperationException($"{asset} row {id} column {schema.Columns[c].Name}: '{cell}' holds a comma or a line break");
             text.Append(',').Append(cell);
         }
