@@ -6,9 +6,9 @@ namespace TankIdle.Game.Battle;
 /// <summary>Landing conditions, clearing them and healing.</summary>
 public sealed partial class Enemy_InGame
 {
-    public void Condition_Hit(float[] data)
+    public void Condition_Hit(float[] condition)
     {
-        int code = ConditionData.CodeOf(data);
+        int code = ConditionData.CodeOf(condition);
         if (code < 0 || code >= Slots) return;
         if (Immune_All || BOOL_CONDITION[ConditionCode.Immune] || BOOL_CONDITION[code]) return;
         if (Random.Range(0f, 100f) < REGIST)
@@ -17,15 +17,15 @@ public sealed partial class Enemy_InGame
             Items?.Make_Etc_Text(Position, HitEtcIndex.WordResist);
             return;
         }
-        LandCondition(code, data);
+        LandCondition(code, condition);
     }
 
-    public void Condition_Hit_Buff(float[] data)
+    public void Condition_Hit_Buff(float[] condition)
     {
         if (BOOL_CONDITION[18]) return;
-        int code = ConditionData.CodeOf(data);
+        int code = ConditionData.CodeOf(condition);
         if (code < 0 || code >= Slots) return;
-        LandCondition(code, data);
+        LandCondition(code, condition);
     }
 
     private void LandCondition(int code, float[] data)

@@ -13,9 +13,9 @@ public sealed partial class Player_Hero_Lobby
     public int Get_Hitted_Sp_Index;
 
     /// <summary>A debuff: refused while immune, ignored while its slot is on, else rolled against <see cref="REGIST"/>.</summary>
-    public void Condition_Hit(float[] data)
+    public void Condition_Hit(float[] condition)
     {
-        Get_Hitted_Sp_Index = ConditionData.CodeOf(data);
+        Get_Hitted_Sp_Index = ConditionData.CodeOf(condition);
         if (!IsConditionCode(Get_Hitted_Sp_Index)) return;
         var items = ItemManager.In(World);
         if (Speed_Condition_Immune_All)
@@ -27,7 +27,7 @@ public sealed partial class Player_Hero_Lobby
         Rand_Condition_Persent = Random.Range(0f, 100f);
         if (Rand_Condition_Persent >= REGIST)
         {
-            LandCondition(Get_Hitted_Sp_Index, data[ConditionData.Seconds]);
+            LandCondition(Get_Hitted_Sp_Index, condition[ConditionData.Seconds]);
             return;
         }
         items?.Make_Fx_Hit_Etc(Transform.Position, HitEtcIndex.FxResist, false);
@@ -35,12 +35,12 @@ public sealed partial class Player_Hero_Lobby
     }
 
     /// <summary>A buff: refused while buffs are blocked (code 18); a slot already on starts again.</summary>
-    public void Condition_Hit_Buff(float[] data)
+    public void Condition_Hit_Buff(float[] condition)
     {
         if (Speed_Condition_Cant_Buff_All) return;
-        int code = ConditionData.CodeOf(data);
+        int code = ConditionData.CodeOf(condition);
         if (!IsConditionCode(code)) return;
-        LandCondition(code, data[ConditionData.Seconds]);
+        LandCondition(code, condition[ConditionData.Seconds]);
     }
 
     /// <summary>A code outside the 50 slots is the sender's mistake; the tank ignores it.</summary>

@@ -31,7 +31,7 @@ public sealed partial class Player_Hero_Lobby
     }
 
     /// <summary>The full intake of a strike or an enemy bullet: undying, evasion, block, then the damage.</summary>
-    public void Get_Damage(int dam)
+    public void Get_Damage(int damage)
     {
         if (!InFight || !Alive) return;
         var items = ItemManager.In(World);
@@ -63,7 +63,7 @@ public sealed partial class Player_Hero_Lobby
             sounds?.AudioPlay_HIT_BLOCK();
             return;
         }
-        Get_Damage_End(dam);
+        Get_Damage_End(damage);
         items?.Make_Fx_Hit_Etc(at, HitEtcIndex.FxTankHit, true);
     }
 

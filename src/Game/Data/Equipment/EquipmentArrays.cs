@@ -135,6 +135,8 @@ public static class EquipmentArrays
     public static void CheckWithin(Array array, int index)
     {
         if ((uint)index >= (uint)array.Length)
+#pragma warning disable CA2201 // the same exception the array itself would throw, which callers and tests expect
             throw new IndexOutOfRangeException($"item index {index} is outside its array of {array.Length}");
+#pragma warning restore CA2201
     }
 }

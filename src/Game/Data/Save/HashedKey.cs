@@ -9,7 +9,9 @@ namespace TankIdle.Game.Data.Save;
 /// </summary>
 public static class HashedKey
 {
+#pragma warning disable CA5351 // a key name, not a secret: every existing store is keyed by this digest
     public static string Of(string name) =>
         new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false)
             .GetString(MD5.HashData(Encoding.UTF8.GetBytes(name)));
+#pragma warning restore CA5351
 }

@@ -14,7 +14,9 @@ public sealed class RecordCipher
 
     public RecordCipher(string passPhrase)
     {
+#pragma warning disable CA5351 // the stored record's format: its key is this digest, so existing saves stay readable
         var digest = MD5.HashData(Encoding.UTF8.GetBytes(passPhrase));
+#pragma warning restore CA5351
         key = new byte[24];
         digest.CopyTo(key, 0);
         digest.AsSpan(0, 8).CopyTo(key.AsSpan(16));
@@ -46,7 +48,9 @@ public sealed class RecordCipher
 
     private TripleDES Create()
     {
+#pragma warning disable CA5350 // the stored record's format: existing saves are enciphered so
         var des = TripleDES.Create();
+#pragma warning restore CA5350
         des.Key = key;
         return des;
     }

@@ -46,5 +46,5 @@ public static class TableTextParser
         return null;
     }
 
-    private static string Visible(string cell) => cell.Replace("\r", "\\r");
+    private static string Visible(string cell) => cell.Replace("\r", "\\r", StringComparison.Ordinal);
 }

@@ -11,12 +11,9 @@ public sealed partial class Policy_Main
     ];
 
     /// <summary>True when <paramref name="code"/> is a European code in lower or upper case; a mixed-case code matches nothing.</summary>
-    public static bool IsEuropean(string code)
-    {
-        foreach (var c in EuropeanCountries)
-            if (code == c || code == c.ToUpperInvariant()) return true;
-        return false;
-    }
+    public static bool IsEuropean(string code) => EuropeanCountries.Contains(code) || EuropeanCountriesUpper.Contains(code);
+
+    private static readonly string[] EuropeanCountriesUpper = [.. EuropeanCountries.Select(c => c.ToUpperInvariant())];
 
     /// <summary>True when the network country is European; asks the country afresh each time.</summary>
     public bool Check_Eu()
