@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using TankIdle.Game.Data;
 using TankIdle.Game.Services;
@@ -104,7 +105,7 @@ public sealed class DataManagerCloudTests : IDisposable
         Assert.Equal("", social.Get_String_Saved_Time());
 
         game.Data.SaveData_Cloud(0);
-        Assert.Equal("[" + File.GetLastWriteTime(SlotFile).ToString("yyyy-MM-dd HH:mm:ss") + "]", social.Get_String_Saved_Time());
+        Assert.Equal("[" + File.GetLastWriteTime(SlotFile).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "]", social.Get_String_Saved_Time());
 
         // A copy written days ago, on this or another device: a read shows when it was written.
         File.SetLastWriteTime(SlotFile, new DateTime(2024, 3, 5, 6, 7, 8));

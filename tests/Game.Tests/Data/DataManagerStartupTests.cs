@@ -97,7 +97,7 @@ public class DataManagerStartupTests
 
         AssertFirstRunContents(game.Record);
         Assert.Equal(stored, settings.GetString("gameData.unreadable.1"));
-        Assert.Contains(game.World.Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("gameData.unreadable.1"));
+        Assert.Contains(game.World.Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("gameData.unreadable.1", StringComparison.Ordinal));
 
         game.Data.SaveData();
         Assert.Equal(stored, settings.GetString("gameData.unreadable.1"));
@@ -124,7 +124,7 @@ public class DataManagerStartupTests
         var game = new DataManagerFixture().Start();
         game.Data.SaveData();
 
-        Assert.DoesNotContain(game.World.Log.Entries, e => e.Text.Contains(DataManagerFixture.PassPhrase));
-        Assert.DoesNotContain(DataManagerFixture.PassPhrase, game.StoredText);
+        Assert.DoesNotContain(game.World.Log.Entries, e => e.Text.Contains(DataManagerFixture.PassPhrase, StringComparison.Ordinal));
+        Assert.DoesNotContain(DataManagerFixture.PassPhrase, game.StoredText, StringComparison.Ordinal);
     }
 }

@@ -63,7 +63,7 @@ public class BulletRowTests
         w.Record.Ability_Lv[AbilityNumber.BulletLevels] = 1;
         w.Manager.OnOff_Invens();
         Assert.True(row.Btn_Upgrade.ActiveSelf);
-        Assert.Contains(" -> [99ff00]+", row.Label_Value.Text);
+        Assert.Contains(" -> [99ff00]+", row.Label_Value.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public class BulletRowTests
         var locked = w.Bullet(4);
         Assert.True(locked.Btn_Lock!.ActiveSelf);
         Assert.False(locked.Btn_Buy!.ActiveSelf);
-        Assert.EndsWith(" Lv.20", locked.Label_Lock_Text!.Text);
+        Assert.EndsWith(" Lv.20", locked.Label_Lock_Text!.Text, StringComparison.Ordinal);
         Assert.Equal("", w.Bullet(1).Label_Lock_Text!.Text);
     }
 

@@ -131,9 +131,9 @@ public class CannonScreenTests
         var s = w.Cannon;
         s.toselect_eq(cannon);
 
-        Assert.StartsWith(damage, s.Label_Selected_Eq_Damage!.Text);
+        Assert.StartsWith(damage, s.Label_Selected_Eq_Damage!.Text, StringComparison.Ordinal);
         Assert.Equal(levelText, s.Label_Selected_Eq_LV!.Text);
-        Assert.StartsWith(cannon == 3 ? "9" : "8", s.Label_Selected_Eq_Colddown!.Text);
+        Assert.StartsWith(cannon == 3 ? "9" : "8", s.Label_Selected_Eq_Colddown!.Text, StringComparison.Ordinal);
         Assert.True(s.OB_SELECTED_EQ_SP!.ActiveSelf);
         Assert.Equal(buff, s.Bool_Buff_Type);
         Assert.Equal(buff, s.OB_UI_BUFF!.ActiveSelf);

@@ -45,9 +45,9 @@ public class SoldierScreenTests
         using var w = new SlotScreenWorld(d => d.Plus_Solider[1] = 4);
         var s = w.Soldier;
         s.toselect_eq(1);
-        Assert.StartsWith("15([99ff00]+4[-])% (", s.Label_Selected_Eq_Damage!.Text);
+        Assert.StartsWith("15([99ff00]+4[-])% (", s.Label_Selected_Eq_Damage!.Text, StringComparison.Ordinal);
         Assert.Equal("x1", s.Label_Selected_Eq_Ammo!.Text);
-        Assert.StartsWith("8", s.Label_Selected_Eq_Colddown!.Text);
+        Assert.StartsWith("8", s.Label_Selected_Eq_Colddown!.Text, StringComparison.Ordinal);
         Assert.Equal("Sbu_1", s.Sprite_Solider_Bim!.SpriteName);
         Assert.Equal("sol_1", s.Sprite_Selected_Eq!.SpriteName);
     }

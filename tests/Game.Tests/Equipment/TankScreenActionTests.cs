@@ -4,6 +4,9 @@ namespace TankIdle.Game.Tests.Equipment;
 
 public class TankScreenActionTests
 {
+    /// <summary>The record compared field by field: its state lives in public fields.</summary>
+    private static readonly System.Text.Json.JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     [Fact]
     public void Equipping_an_owned_tank_saves_with_the_power_change_and_unequipping_leaves_no_tank_and_keeps_the_selection()
     {
@@ -19,7 +22,7 @@ public class TankScreenActionTests
         Assert.False(s.BTN_Selected_Eq_Equip.ActiveSelf);
         Assert.True(s.BTN_Selected_Eq_UnEquip!.ActiveSelf);
         Assert.Equal(["GameScript_UI.SetUI", "UI_Lobby_Equipment_Tank.SETUI_Craft", "UIEF_W_Script.TOEFFECT_EQUIPMENT_EQUIP",
-            "EffectManager.AudioPlay_Equip"], w.Calls.Where(c => !c.Contains("POWER")));
+            "EffectManager.AudioPlay_Equip"], w.Calls.Where(c => !c.Contains("POWER", StringComparison.Ordinal)));
         Assert.True(w.Tile(1).UIOB_EQUIPED!.ActiveSelf);
         Assert.False(w.Tile(4).UIOB_EQUIPED!.ActiveSelf);
 
@@ -148,11 +151,11 @@ public class TankScreenActionTests
     {
         using var w = new EquipmentWorld(d => { d.Tank_Have[1] = 20; d.Locked_Tank[2] = false; }, selected: 1);
         w.State.UI_ACTIVE = false;
-        string before = System.Text.Json.JsonSerializer.Serialize(w.Record, new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+        string before = System.Text.Json.JsonSerializer.Serialize(w.Record, WithFields);
 
         w.Screen.GameObject.SendMessage(handler, handler is "toselect_eq" ? 3 : handler is "toonoff_passive" ? 0 : null);
 
-        Assert.Equal(before, System.Text.Json.JsonSerializer.Serialize(w.Record, new System.Text.Json.JsonSerializerOptions { IncludeFields = true }));
+        Assert.Equal(before, System.Text.Json.JsonSerializer.Serialize(w.Record, WithFields));
         Assert.Equal(1, GameSelection(w));
         Assert.False(w.Screen.Bool_On_Passive_View);
         Assert.Empty(w.Calls);

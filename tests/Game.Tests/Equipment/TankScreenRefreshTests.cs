@@ -19,7 +19,7 @@ public class TankScreenRefreshTests
         Assert.Equal(levelText, s.Label_Selected_Eq_LV!.Text);
         Assert.Equal(passive, s.Label_Selected_Eq_Damup!.Text);
         Assert.Equal("no." + tank, s.Label_Selected_Eq_No!.Text);
-        Assert.StartsWith("(no." + tank + ") ", s.Label_Selected_Eq_Name!.Text);
+        Assert.StartsWith("(no." + tank + ") ", s.Label_Selected_Eq_Name!.Text, StringComparison.Ordinal);
     }
 
     [Fact]

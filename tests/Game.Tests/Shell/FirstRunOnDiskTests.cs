@@ -41,8 +41,8 @@ public class FirstRunOnDiskTests
             host.Stop();
 
             var file = File.ReadAllText(Path.Combine(folder, "settings.json"));
-            Assert.DoesNotContain("playerLevel", file);
-            Assert.Contains("GDPR_COUNTY_AGREE", file);
+            Assert.DoesNotContain("playerLevel", file, StringComparison.Ordinal);
+            Assert.Contains("GDPR_COUNTY_AGREE", file, StringComparison.Ordinal);
 
             var (again, secondHost) = Run(folder);
             secondHost.RunFrames(2);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 
@@ -5,7 +6,7 @@ namespace TankIdle.Game.Tests.Battle.Drops;
 
 public class SpriteDigitTests
 {
-    private static readonly string[] Pictures = Enumerable.Range(0, 10).Select(d => d.ToString()).ToArray();
+    private static readonly string[] Pictures = Enumerable.Range(0, 10).Select(d => d.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     private static (Sprite[] Renderers, Transform Holder, World World) Digits(int count)
     {

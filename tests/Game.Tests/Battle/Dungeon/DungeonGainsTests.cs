@@ -81,7 +81,7 @@ public class DungeonGainsTests
         Assert.Equal(3, made.Count(m => m == (103, 1)));
         Assert.Equal(3, made.Count(m => m == (117, 1)));
         d.Run.Drop_Egg_Monster(0, System.Numerics.Vector2.Zero);
-        Assert.Equal(6, d.World.FindObjectsOfType<Item_Material>().Count());
+        Assert.Equal(6, d.World.FindObjectsOfType<Item_Material>().Count);
     }
 
     [Theory]

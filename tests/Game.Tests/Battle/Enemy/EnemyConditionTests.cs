@@ -49,7 +49,7 @@ public class EnemyConditionTests
         var enemy = Land(w, w.Spawn(level: 10), code, 1f);
         w.Run(0.5f);
         var shown = Modifiers(enemy);
-        foreach (var part in expected) Assert.Contains(part, shown);
+        foreach (var part in expected) Assert.Contains(part, shown, StringComparison.Ordinal);
         if (expected.Length == 0) Assert.Equal(Neutral, shown);
         Assert.True(enemy.BOOL_CONDITION[code]);
         Assert.True(enemy.EF_CONDITION[code]!.ActiveSelf);

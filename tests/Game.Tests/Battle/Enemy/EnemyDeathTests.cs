@@ -51,7 +51,7 @@ public class EnemyDeathTests
         a.GetDam_Sp_Hit(4, 1000, a.Transform.Position);
         b.GetDam_Sp_Dot(3);
         Assert.False(a.Alive || b.Alive);
-        Assert.Equal(2, w.Lobby.Calls.Count(c => c.StartsWith("Death_Monster:")));
+        Assert.Equal(2, w.Lobby.Calls.Count(c => c.StartsWith("Death_Monster:", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -69,7 +69,7 @@ public class EnemyDeathTests
         Assert.Equal(expected, effect.Break);
         bool big = expected == "big";
         Assert.Equal(big ? 1 : 0, w.Count("word_3"));
-        Assert.Equal(big, w.Lobby.Calls.Any(c => c.StartsWith("to_OverKill")));
+        Assert.Equal(big, w.Lobby.Calls.Any(c => c.StartsWith("to_OverKill", StringComparison.Ordinal)));
     }
 
     [Fact]

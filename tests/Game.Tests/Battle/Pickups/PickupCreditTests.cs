@@ -63,10 +63,10 @@ public class PickupCreditTests
         var (w, run) = Fixture(lobby);
         var item = Pickup(w, m =>
         {
-            m.Bool_Material = kind.StartsWith("material");
+            m.Bool_Material = kind.StartsWith("material", StringComparison.Ordinal);
             m.Bool_Cannon = kind == "cannon";
             m.Bool_Eq = kind == "eq";
-            m.Bool_Monster_Soul = kind.EndsWith("soul");
+            m.Bool_Monster_Soul = kind.EndsWith("soul", StringComparison.Ordinal);
         });
         w.Run(10.1f);
 
@@ -75,7 +75,7 @@ public class PickupCreditTests
             .Concat(new[] { 7, 8 }.Where(i => w.Record.Bool_Cannon[i]).Select(i => $"cannon {i}"))
             .Concat(run.Credits);
         Assert.Equal(credit.Length == 0 ? [] : [credit], credits);
-        Assert.Equal(kind.StartsWith("material") ? 1 : 0, Count(w, Mark));
+        Assert.Equal(kind.StartsWith("material", StringComparison.Ordinal) ? 1 : 0, Count(w, Mark));
         Assert.Equal(1, Count(w, Got));
         Assert.Equal(["pick"], ((HeadlessAudio)w.World.Audio).Played);
         Assert.False(item.IsAlive);
@@ -118,7 +118,7 @@ public class PickupCreditTests
         var (w, _) = Fixture(lobby: true);
         w.Bank.Sprite_Txt_Item_Etc = ["", Got];
         w.Bank.Make_Get_Item_Etc_Text(1, 5, Vector2.Zero);
-        Assert.Contains(w.World.Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("SetTextData"));
+        Assert.Contains(w.World.Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("SetTextData", StringComparison.Ordinal));
     }
 
     [Fact]

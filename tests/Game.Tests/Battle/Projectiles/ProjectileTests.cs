@@ -191,7 +191,7 @@ public class ProjectileTests
     public void A_shell_acts_only_on_the_tags_of_its_kind(string kind, string tag, int hits, int conditions)
     {
         var w = TankBattleWorld.Create();
-        RegisterShell(w, "t_kind_shell", b => { b.Speed = 500; b.Bool_Buff = kind.StartsWith("buff"); });
+        RegisterShell(w, "t_kind_shell", b => { b.Speed = 500; b.Bool_Buff = kind.StartsWith("buff", StringComparison.Ordinal); });
         var target = w.Enemy(new Vector2(2, 0), tag: tag);
         var go = BattlePool.Of(w.World).Spawn("t_kind_shell", Vector2.Zero, kind == "enemy" ? 180 : 0);
         var shell = go.GetComponent<Bim_Trigger_Skill>()!;

@@ -42,7 +42,7 @@ public class TankConditionTests
         w.Land(code, 1f);
         w.Run(0.5f);
         var shown = Modifiers(w.Tank);
-        foreach (var part in expected) Assert.Contains(part, shown);
+        foreach (var part in expected) Assert.Contains(part, shown, StringComparison.Ordinal);
         if (expected.Length == 0) Assert.Equal(Neutral, shown);
         Assert.True(w.Tank.EF_CONDITION[code]!.ActiveSelf);
         Assert.Equal(1f, w.Tank.Max_Time_Condition[code]);

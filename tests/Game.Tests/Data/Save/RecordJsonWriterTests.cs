@@ -89,9 +89,9 @@ public class RecordJsonWriterTests
         var record = new GameData { playerLevel = 3 };
         var text = RecordJson.ToText(record);
 
-        Assert.StartsWith("{\"Bug_User\":false,\"UserName\":null,\"User_ID\":null,\"playerLevel\":3,", text);
-        Assert.EndsWith("]}", text);
-        Assert.DoesNotContain(" ", text);
+        Assert.StartsWith("{\"Bug_User\":false,\"UserName\":null,\"User_ID\":null,\"playerLevel\":3,", text, StringComparison.Ordinal);
+        Assert.EndsWith("]}", text, StringComparison.Ordinal);
+        Assert.DoesNotContain(" ", text, StringComparison.Ordinal);
         using var doc = System.Text.Json.JsonDocument.Parse(text);
         Assert.Equal(GameDataFields.All.Select(f => f.Name), doc.RootElement.EnumerateObject().Select(p => p.Name));
     }

@@ -52,7 +52,7 @@ public class DataTableManagerTests
         var manager = TableFixture.Loaded(TableFixture.With("csv_Language", "ID,EN\n1,too few\n" + LanguageText.Split('\n')[1] + "\n"), world: world);
 
         var lines = world.Log.Entries.Select(e => e.Text).ToList();
-        var dropped = lines.FindIndex(t => t.Contains("csv_Language") && t.Contains("line 2"));
+        var dropped = lines.FindIndex(t => t.Contains("csv_Language", StringComparison.Ordinal) && t.Contains("line 2", StringComparison.Ordinal));
         Assert.True(dropped >= 0, string.Join("\n", lines));
         Assert.True(lines.IndexOf("csv...LOAD done") > dropped);
         Assert.Equal("Stage", manager.GetLanguageData(7));
@@ -74,7 +74,7 @@ public class DataTableManagerTests
             var error = Assert.IsType<MissingTableException>(manager.LoadError);
             Assert.Throws<MissingTableException>(manager.Initialize);
             Assert.Equal(new[] { Path.Combine(folder, "csv_Stage_4_TankBattle.csv") }, error.Files);
-            Assert.Contains("csv_Stage_4_TankBattle.csv", error.Message);
+            Assert.Contains("csv_Stage_4_TankBattle.csv", error.Message, StringComparison.Ordinal);
             Assert.False(manager.IsLoaded);
             Assert.True(world.Log.Contains("csv_Stage_4_TankBattle.csv"));
         }

@@ -32,7 +32,7 @@ public class ShippedContentTests
             var text = File.ReadAllText(Path.Combine(TableAssets.DefaultFolder, TableAssets.FileName(asset)));
             var lines = text.Split('\n');
             for (var n = 0; n < lines.Length; n++)
-                if (lines[n].Contains('\r')) problems.Add($"{TableAssets.FileName(asset)}, line {n + 1}: carriage return");
+                if (lines[n].Contains('\r', StringComparison.Ordinal)) problems.Add($"{TableAssets.FileName(asset)}, line {n + 1}: carriage return");
         }
         problems.AddRange(manager.DroppedRows.Select(r => r.ToString()));
         problems.AddRange(new ContentLint(manager).Run().Problems);

@@ -54,7 +54,7 @@ public class TableFormatTests
         Assert.Equal(new[] { 2 }, map.Keys);
         var row = Assert.Single(dropped);
         Assert.Equal(line, row.Line);
-        Assert.Contains(reason, row.Reason);
+        Assert.Contains(reason, row.Reason, StringComparison.Ordinal);
     }
 
     [Theory]

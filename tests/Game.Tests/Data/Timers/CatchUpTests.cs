@@ -67,7 +67,7 @@ public class CatchUpTests
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
             lobby.Timers.Save_Time_BR_Added();
             string stamp = lobby.Settings.GetString(DataStreamManager.TimeSaveKey);
-            Assert.EndsWith("Z", stamp);
+            Assert.EndsWith("Z", stamp, StringComparison.Ordinal);
 
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ko-KR");
             lobby.Clock.Advance(TimeSpan.FromSeconds(100));

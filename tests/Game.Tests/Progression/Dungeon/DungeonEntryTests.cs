@@ -1,3 +1,4 @@
+using System.Globalization;
 using TankIdle.Game.Data;
 using TankIdle.Game.Progression;
 using TankIdle.Game.Shell;
@@ -55,7 +56,7 @@ public class DungeonEntryTests
         var egg = tab.Panel.Inven_M2_Egg!;
 
         Assert.Equal((sweep, sweepLock), (egg.BTN_PASS!.ActiveSelf, egg.BTN_PASS_LOCK!.ActiveSelf));
-        Assert.Equal(best.ToString(), egg.Label_Max_Score!.Text);
+        Assert.Equal(best.ToString(CultureInfo.InvariantCulture), egg.Label_Max_Score!.Text);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell;
@@ -34,7 +35,7 @@ public class ItemCellTests
         var rules = DataBaseScript.In(f.World)!;
         cell.SetUI_ITEM_With_Number(ItemType.Gold, 0, n);
 
-        Assert.Equal("+" + (gold ? rules.Get_String_Number_Gold(n) : n.ToString()), cell.Label_Number!.Text);
+        Assert.Equal("+" + (gold ? rules.Get_String_Number_Gold(n) : n.ToString(CultureInfo.InvariantCulture)), cell.Label_Number!.Text);
         Assert.Equal(("Icon_Gold", ""), (cell.Sprite_Icon!.SpriteName, cell.Label_No!.Text));
         Assert.All(cell.Sprite_Frame, s => Assert.Equal(DataBaseScript.Yellow, s!.Color));
     }

@@ -81,7 +81,7 @@ public class LobbyMusicTests
         Music(lobby.World).Set_Bgm(1, BGM_MANAGER.ModeNormal);
 
         Assert.Equal(SoundClips.StageTrack, audio.CurrentMusic);
-        Assert.Contains(lobby.World.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("\"custom_bgm_lobby\" = 99"));
+        Assert.Contains(lobby.World.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("\"custom_bgm_lobby\" = 99", StringComparison.Ordinal));
     }
 
     [Fact]
