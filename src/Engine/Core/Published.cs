@@ -9,11 +9,13 @@ namespace TankIdle.Engine;
 /// </summary>
 public abstract class Published<T> : Behaviour where T : Published<T>
 {
+#pragma warning disable CA1000 // each published type is reached by its own static name: X.instance, X.In(world)
     /// <summary>The living instance of the world running on this thread, or null.</summary>
     public static T? instance => WorldRegistry.InCurrentWorld<T>();
 
     /// <summary>The living instance of <paramref name="world"/>, or null.</summary>
     public static T? In(World world) => world.Registry.Find<T>();
+#pragma warning restore CA1000
 
     /// <summary>
     /// Whether a newcomer takes the place of a living instance already published. By default the

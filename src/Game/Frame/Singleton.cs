@@ -9,6 +9,7 @@ namespace TankIdle.Game.Frame;
 /// </summary>
 public abstract class Singleton<T> : Published<T> where T : Singleton<T>, new()
 {
+#pragma warning disable CA1000 // each shared type is reached by its own static name: X.Instance, X.Of(world)
     /// <summary>The living shared instance of the running world; fails when none has been created.</summary>
     public static T Instance =>
         instance ?? throw new InvalidOperationException($"no {typeof(T).Name} exists yet");
@@ -24,6 +25,7 @@ public abstract class Singleton<T> : Published<T> where T : Singleton<T>, new()
         world.KeepAcrossScenes(go);
         return go.AddComponent<T>();
     }
+#pragma warning restore CA1000
 
     /// <summary>The first instance stays the shared one.</summary>
     protected override bool ReplacesPublished => false;

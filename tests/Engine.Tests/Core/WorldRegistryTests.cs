@@ -150,7 +150,7 @@ public class WorldRegistryTests
 
         Assert.Equal(2, good.Passes);
         Assert.Contains("late.LateUpdate", late.Calls);
-        Assert.Contains(world.Log.Entries, e => e.Text.Contains("OnGui of FailingOverlay"));
+        Assert.Contains(world.Log.Entries, e => e.Text.Contains("OnGui of FailingOverlay", StringComparison.Ordinal));
         Assert.DoesNotContain(world.Objects, o => o.Name == "doomed");
     }
 }

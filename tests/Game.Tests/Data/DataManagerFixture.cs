@@ -38,7 +38,7 @@ internal sealed class DataManagerFixture
     public FixedDevice Device { get; }
     public World World { get; }
     public HeadlessHost Host { get; }
-    public DataManager Data => DataManager.Instance;
+    public DataManager Data => DataManager.In(World)!;
     public GameData Record => Data.gameData;
     public State_Manager State => State_Manager.In(World)!;
 

@@ -30,7 +30,7 @@ internal sealed class SlotScreenWorld : IDisposable
     public GameScript_UI Ui => GameScript_UI.In(World)!;
     public UI_Lobby_Equipment_Cannon Cannon => UI_Lobby_Equipment_Cannon.In(World) ?? throw new Xunit.Sdk.XunitException("no cannon screen");
     public UI_Lobby_Equipment_Solider Soldier => UI_Lobby_Equipment_Solider.In(World) ?? throw new Xunit.Sdk.XunitException("no soldier screen");
-    public Player_Hero_Lobby Tank => Player_Hero_Lobby.instance!;
+    public Player_Hero_Lobby Tank => Player_Hero_Lobby.In(World)!;
     public State_Manager State => lobby.State;
     public List<string> Calls { get; } = [];
 

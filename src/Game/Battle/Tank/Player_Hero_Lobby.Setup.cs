@@ -136,7 +136,7 @@ public sealed partial class Player_Hero_Lobby
         Ob_Level?.SetTextData_Lv(LV);
     }
 
-    private GameData Record => DataManager.Instance.gameData;
+    private static GameData Record => DataManager.Instance.gameData;
 
     private DataBaseScript Rules =>
         DataBaseScript.In(World) ?? throw new InvalidOperationException("the tank needs the rules service");

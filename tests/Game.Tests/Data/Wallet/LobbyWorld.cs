@@ -33,7 +33,7 @@ internal sealed class LobbyWorld : IDisposable
     public ISettings Settings { get; }
     public World World { get; }
     public HeadlessHost Host { get; }
-    public GameData Record => DataManager.Instance.gameData;
+    public GameData Record => DataManager.In(World)!.gameData;
     public GameScript_KDV Wallet => GameScript_KDV.In(World) ?? throw new Xunit.Sdk.XunitException("no wallet in this scene");
     public DataStreamManager Timers => DataStreamManager.In(World) ?? throw new Xunit.Sdk.XunitException("no timers in this scene");
     public State_Manager State => State_Manager.In(World)!;

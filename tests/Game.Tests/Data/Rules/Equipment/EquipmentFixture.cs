@@ -36,7 +36,7 @@ internal sealed class EquipmentFixture
     public Unlock_Lv_Manager Unlocks { get; }
     public Database_Eq_Manager Registry { get; }
     public RecordingWallet Wallet { get; }
-    public GameData Record => DataManager.Instance.gameData;
+    public GameData Record => DataManager.In(World)!.gameData;
 
     public const string CannonHeader = "ID,ITEM_NAME,ITEM_NAME_INT,ITEM_SP_INDEX,ITEM_GRADE,ITEM_PASSIVE_DAMUP_PER,ITEM_Dam_Per,ITEM_Cri_Per,ITEM_Cri_Dam,ITEM_Reloadtime,ITEM_POWER,ITEM_ETC";
 
