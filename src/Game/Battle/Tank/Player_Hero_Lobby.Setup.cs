@@ -136,7 +136,7 @@ public sealed partial class Player_Hero_Lobby
         Ob_Level?.SetTextData_Lv(LV);
     }
 
-    private static GameData Record => DataManager.Instance.gameData;
+    private GameData Record => DataManager.RecordIn(World);
 
     private DataBaseScript Rules =>
         DataBaseScript.In(World) ?? throw new InvalidOperationException("the tank needs the rules service");
