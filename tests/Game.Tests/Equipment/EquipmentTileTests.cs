@@ -101,7 +101,7 @@ public class EquipmentTileSendTests
             t.num = 3;
             t.Plus_Numb = 10;
             t.target = owner;
-            t.functionName = "toselect_eq";
+            t.functionName = nameof(Receiver.toselect_eq);
             configure(t);
         });
         tile.Final_Index = tile.num + tile.Plus_Numb;

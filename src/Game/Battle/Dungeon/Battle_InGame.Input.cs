@@ -26,7 +26,7 @@ public partial class Battle_InGame
     public void toclick_attack_off() => Player_Tank?.toclick_attack_off();
 
     /// <summary>A cannon slot's button (0 to 4): the tank fires that cannon when it is ready.</summary>
-    public void to_Cannon(int slot) => Player_Tank?.GameObject.SendMessage("touse_Cannon_Check", slot, requireReceiver: false);
+    public void to_Cannon(int slot) => Player_Tank?.GameObject.SendMessage(nameof(Player_Hero_Lobby.touse_Cannon_Check), slot, requireReceiver: false);
 
     /// <summary>A fresh tap while playing: on the tank it casts the ultimate, on a breakable drone it hits it.</summary>
     public void CheckRay()
@@ -35,8 +35,8 @@ public partial class Battle_InGame
         World.Physics.CastFromScreen(camera, World.Input.PointerPosition, camera.CullingMask & TapMask, tapHits);
         if (tapHits.Count == 0) return;
         var hit = tapHits[0].GameObject;
-        if (hit.Tag == BattleTags.Player) hit.SendMessage("toskill_ult", null, requireReceiver: false);
-        else if (hit.Tag == BattleTags.EnemyDrone) hit.SendMessage("GetDamage", 1, requireReceiver: false);
+        if (hit.Tag == BattleTags.Player) hit.SendMessage(nameof(Player_Hero_Lobby.toskill_ult), null, requireReceiver: false);
+        else if (hit.Tag == BattleTags.EnemyDrone) hit.SendMessage(nameof(Enemy_InGame.GetDamage), 1, requireReceiver: false);
     }
 
     /// <summary>The back key pauses a run being played and resumes a paused one, while the interface takes input.</summary>

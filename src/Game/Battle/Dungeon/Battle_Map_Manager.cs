@@ -132,7 +132,7 @@ public partial class Battle_Map_Manager : Published<Battle_Map_Manager>
         {
             if (attacks) Enemy_Boss.Create_Monster_Attack_On();
             // Sent, not called, so the boss's model parts take their picture from the same record.
-            made.SendMessage("Crate_This", SpawnData.New(index, level), requireReceiver: false);
+            made.SendMessage(nameof(Enemy_InGame.Crate_This), SpawnData.New(index, level), requireReceiver: false);
             if (attacks && This_Boss_Sd_Index > 0)
                 Enemy_Boss.Set_Shield(This_Boss_Sd_Index, This_Boss_Sd_Value, This_Boss_Sd_Recovery_On, This_Boss_Sd_Recovery_Time);
         }

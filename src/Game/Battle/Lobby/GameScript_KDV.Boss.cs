@@ -18,7 +18,7 @@ public partial class GameScript_KDV
     public void toboss()
     {
         if (In_Waiting_Game || Bool_Wait || In_BossBattle) return;
-        ob_mon_make?.SendMessage("Death_This_None", null, requireReceiver: false);
+        ob_mon_make?.SendMessage(nameof(Enemy_InGame.Death_This_None), null, requireReceiver: false);
         toGo_Boss();
         var unlocks = Lobby_Unlock_UI_Script.In(World);
         unlocks?.toTuto_On_ToBoss(false);
@@ -127,7 +127,7 @@ public partial class GameScript_KDV
     /// <summary>The boss fight is lost (time out or give-up): the boss leaves and the same stage restarts.</summary>
     public void togiveup()
     {
-        ob_mon_make?.SendMessage("Death_This_None", null, requireReceiver: false);
+        ob_mon_make?.SendMessage(nameof(Enemy_InGame.Death_This_None), null, requireReceiver: false);
         Now_Stage_Wave = 0;
         In_BossBattle = false;
         if (State is { } state) state.Bool_Boss_Battle = false;

@@ -45,8 +45,8 @@ public partial class GameScript_KDV
         World.Physics.CastFromScreen(camera, World.Input.PointerPosition, camera.CullingMask & TapMask, tapHits);
         if (tapHits.Count == 0) return;
         var hit = tapHits[0].GameObject;
-        if (hit.Tag == BattleTags.Player) hit.SendMessage("toskill_ult", null, requireReceiver: false);
-        else if (hit.Tag == BattleTags.EnemyDrone) hit.SendMessage("GetDamage", 1, requireReceiver: false);
+        if (hit.Tag == BattleTags.Player) hit.SendMessage(nameof(Player_Hero_Lobby.toskill_ult), null, requireReceiver: false);
+        else if (hit.Tag == BattleTags.EnemyDrone) hit.SendMessage(nameof(Enemy_InGame.GetDamage), 1, requireReceiver: false);
     }
 
     /// <summary>The camera shake "CAM_" + <paramref name="index"/>, unless the option turned shaking off.</summary>

@@ -144,7 +144,7 @@ public partial class GameScript_KDV
         made.Transform.Position = at;
         made.Transform.Rotation = Transform.Rotation;
         ob_mon_make = made;
-        made.SendMessage("Crate_This", outenemy_data, requireReceiver: false);
+        made.SendMessage(nameof(Enemy_InGame.Crate_This), outenemy_data, requireReceiver: false);
         return made.GetComponent<Enemy_InGame>();
     }
 

@@ -46,7 +46,7 @@ public sealed class Drone_Player : Support_Unit
     /// <summary>The cannon's condition first, then the straight launch.</summary>
     protected override void Arm(GameObject projectile)
     {
-        if (TS_CANNON_SP_INDEX > 0) Send(projectile, "Set_Sp", spArgument);
-        Send(projectile, "SET_DAMAGE_STRAIGHT", SendData_Cannon);
+        if (TS_CANNON_SP_INDEX > 0) Send(projectile, nameof(Bim_Trigger_Skill.Set_Sp), spArgument);
+        Send(projectile, nameof(Bim_Trigger_Skill.SET_DAMAGE_STRAIGHT), SendData_Cannon);
     }
 }

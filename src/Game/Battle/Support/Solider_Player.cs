@@ -54,7 +54,7 @@ public sealed class Solider_Player : Support_Unit
     /// <summary>The launch first, then the soldier's condition.</summary>
     protected override void Arm(GameObject projectile)
     {
-        Send(projectile, "SET_DAMAGE", SendData_Cannon);
-        if (Soilder_Sp > 0) Send(projectile, "Set_Sp", spArgument);
+        Send(projectile, nameof(Bim_Trigger.SET_DAMAGE), SendData_Cannon);
+        if (Soilder_Sp > 0) Send(projectile, nameof(Bim_Trigger.Set_Sp), spArgument);
     }
 }

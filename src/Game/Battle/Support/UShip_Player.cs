@@ -101,7 +101,7 @@ public sealed class UShip_Player : Behaviour
             var pool = BattlePool.Of(World);
             if (FX_GUNFIRE.Length > 0) pool.Spawn(FX_GUNFIRE, at, point.Rotation, point);
             if (OB_BIM.Length > 0)
-                pool.Spawn(OB_BIM, at, point.Rotation).SendMessage("SET_DAMAGE", SendData_Cannon, requireReceiver: false);
+                pool.Spawn(OB_BIM, at, point.Rotation).SendMessage(nameof(Bim_Trigger.SET_DAMAGE), SendData_Cannon, requireReceiver: false);
         }
         Stream_Attack_Numb += 1;
     }

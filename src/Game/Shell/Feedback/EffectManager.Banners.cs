@@ -27,7 +27,7 @@ public sealed partial class EffectManager
         Clear(INS_OB_LOBBYPOPUP);
         string text = Power_Change_Text(data[0], data[1]);
         INS_OB_LOBBYPOPUP = Make(SMSG_POWER_UPDOWN, nameof(SMSG_POWER_UPDOWN));
-        SendText(INS_OB_LOBBYPOPUP, text);
+        INS_OB_LOBBYPOPUP.SendMessage(nameof(Label_Power_Chanage.SetLabelMessage), text, requireReceiver: true);
     }
 
     /// <summary>Combat power word, " : ", the power and the coloured change; numbers in the general form.</summary>

@@ -9,7 +9,7 @@ public sealed partial class EffectManager
     public void POPUP_LVUP(int level)
     {
         Report();
-        Make(UI_LVUP, nameof(UI_LVUP)).SendMessage("GetNum_", level, requireReceiver: true);
+        Make(UI_LVUP, nameof(UI_LVUP)).SendMessage(nameof(UI_LV_Up.GetNum_), level, requireReceiver: true);
     }
 
     /// <summary>The lobby tutorial pop-up of a <c>TutorialIndex</c>.</summary>

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using ItemPopup = TankIdle.Game.Shell.UIPOPUP_GET_ITEM;
 
 namespace TankIdle.Game.Shell;
 
@@ -73,7 +74,7 @@ public sealed partial class EffectManager
         senddata_get_items[0] = item_type;
         senddata_get_items[1] = count;
         OB_POPUP_SYSMSG_GET_ITEM = Make(UIPOPUP_GET_ITEM[get_item_full_], nameof(UIPOPUP_GET_ITEM));
-        OB_POPUP_SYSMSG_GET_ITEM.SendMessage("SetItem", senddata_get_items, requireReceiver: true);
+        OB_POPUP_SYSMSG_GET_ITEM.SendMessage(nameof(ItemPopup.SetItem), senddata_get_items, requireReceiver: true);
     }
 
     private void Show_Material(int material_index, int count, bool full)
@@ -83,7 +84,7 @@ public sealed partial class EffectManager
         senddata_get_mat[0] = material_index;
         senddata_get_mat[1] = count;
         OB_POPUP_SYSMSG_GET_MATERIAL = Make(UIPOPUP_GET_MATERIAL[get_mat_full_], nameof(UIPOPUP_GET_MATERIAL));
-        OB_POPUP_SYSMSG_GET_MATERIAL.SendMessage("SetItem_Material", senddata_get_mat, requireReceiver: true);
+        OB_POPUP_SYSMSG_GET_MATERIAL.SendMessage(nameof(ItemPopup.SetItem_Material), senddata_get_mat, requireReceiver: true);
     }
 
     /// <summary>The component a template must carry for a direct call; its absence is a fault of the template.</summary>

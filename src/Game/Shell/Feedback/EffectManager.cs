@@ -77,7 +77,7 @@ public sealed partial class EffectManager : SceneService<EffectManager>
     }
 
     /// <summary>Sends a banner its text; the template must have a receiver.</summary>
-    private static void SendText(GameObject banner, string text) => banner.SendMessage("SetLabelMessage", text, requireReceiver: true);
+    private static void SendText(GameObject banner, string text) => banner.SendMessage(nameof(Label_Message.SetLabelMessage), text, requireReceiver: true);
 
     /// <summary>An interface text in the player's language; an absent text is "".</summary>
     private static string Text(int id)

@@ -27,7 +27,7 @@ public sealed partial class Game_Option
     public void Btn_BGM()
     {
         Toggle("bgmoff");
-        BGM_MANAGER.In(World)?.GameObject.SendMessage("SetBgm", null, requireReceiver: false);
+        BGM_MANAGER.In(World)?.GameObject.SendMessage(nameof(BGM_MANAGER.SetBgm), null, requireReceiver: false);
     }
 
     /// <summary>The game-speed choice: 0 → 1 → 2 → 0. The speed itself stays what the game-speed rule gives.</summary>

@@ -14,7 +14,7 @@ public sealed class Draw_Turret_10X : Behaviour
 
     public void SetTb_11x(int[] indexes)
     {
-        for (int i = 0; i <= 10; i++) WEAPONOB[i].SendMessage("SetUI_Tb", indexes[i], requireReceiver: true);
+        for (int i = 0; i <= 10; i++) WEAPONOB[i].SendMessage(nameof(Tb_Draw_Item.SetUI_Tb), indexes[i], requireReceiver: true);
     }
 
     public void SetTurret_10x(int[] values)

@@ -27,7 +27,7 @@ public class EnemyAttackTests
     {
         var w = EnemyWorld.Create();
         var enemy = w.Spawn(level: 2);
-        enemy.GameObject.SendMessage("Crate_This", SpawnData.New(4, 10)); // the lobby's way
+        enemy.GameObject.SendMessage(nameof(Enemy_InGame.Crate_This), SpawnData.New(4, 10)); // the lobby's way
         Assert.Equal((4, 10, 1100.0), (enemy.Monster_Index, enemy.LV, enemy.MAX_HP));
         w.Run(0.45f);
         Assert.False(enemy.ThisCollider!.Enabled);

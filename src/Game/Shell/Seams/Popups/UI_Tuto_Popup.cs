@@ -32,7 +32,7 @@ public sealed class UI_Tuto_Popup : PopupContent
     {
         if (closed) return;
         closed = true;
-        if (!Bool_Lobby) Battle_InGame.In(World)?.GameObject.SendMessage("Start_Game", null, requireReceiver: false);
+        if (!Bool_Lobby) Battle_InGame.In(World)?.GameObject.SendMessage(nameof(Battle_InGame.Start_Game), null, requireReceiver: false);
         Destroy(GameObject);
     }
 }
