@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Bench;
 
@@ -34,7 +35,7 @@ public class SaveBenchmarks : IDisposable
         wholeStorage = new PlayerPrefsPro2(file);
         wholeStorage.Init(PassPhrase);
         cipher = new RecordCipher(PassPhrase);
-        storedText = wholeStorage.GetStringData("gameData", record);
+        storedText = wholeStorage.GetStringData(SettingKeys.Record, record);
         Console.WriteLine($"// record JSON: {RecordJson.ToUtf8(record).Length} bytes, stored text: {storedText.Length} characters");
     }
 
@@ -49,20 +50,20 @@ public class SaveBenchmarks : IDisposable
 
     /// <summary>What the frame pays: the JSON bytes handed to the writer.</summary>
     [Benchmark]
-    public void SaveMainThreadPart() => mainThreadStorage.SetClass("gameData", record);
+    public void SaveMainThreadPart() => mainThreadStorage.SetClass(SettingKeys.Record, record);
 
     /// <summary>The main-thread part, then what the writer does: cipher, Base64 and the settings file written atomically.</summary>
     [Benchmark]
     public void SaveWhole()
     {
-        wholeStorage.SetClass("gameData", record);
+        wholeStorage.SetClass(SettingKeys.Record, record);
         file.Save();
     }
 
     [Benchmark]
     public GameData Load()
     {
-        var loaded = wholeStorage.GetClass_String("gameData", storedText);
+        var loaded = wholeStorage.GetClass_String(SettingKeys.Record, storedText);
         GameDataNormaliser.Normalise(loaded);
         return loaded;
     }

@@ -2,6 +2,7 @@ using TankIdle.Desktop.Art;
 using TankIdle.Engine;
 using TankIdle.Game;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Desktop.Tests;
 
@@ -20,8 +21,8 @@ public class DungeonArtTests
     public void Every_sprite_a_dungeon_run_holds_has_a_drawing(int mode)
     {
         var settings = new MemorySettings();
-        settings.SetInt("GAME_MODE", mode);
-        settings.SetInt("GAME_STAGE", 1);
+        settings.SetInt(SettingKeys.DungeonMode, mode);
+        settings.SetInt(SettingKeys.DungeonStage, 1);
         var world = new World(new WorldServices { Random = new GameRandom(3), Settings = settings });
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);

@@ -1,6 +1,7 @@
 using TankIdle.Desktop.Audio;
 using TankIdle.Engine;
 using TankIdle.Game;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Desktop.Tests;
@@ -12,7 +13,7 @@ public class GameSoundTests
     {
         var audio = new HeadlessAudio();
         var settings = new MemorySettings();
-        settings.SetInt("Auto_Attack", 1);
+        settings.SetInt(SettingKeys.AutoAttack, 1);
         var world = new World(new WorldServices { Audio = audio, Settings = settings, Random = new GameRandom(3) });
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);

@@ -1,5 +1,6 @@
 using System.Text;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Services;
 
 namespace TankIdle.Game.Data;
@@ -12,7 +13,7 @@ public sealed partial class DataManager
     /// </summary>
     public void SaveData_Cloud(int index_)
     {
-        World.Settings.SetInt("SAVE_INDEX", index_);
+        World.Settings.SetInt(SettingKeys.CloudSaveIndex, index_);
         var cloud = GPC_SaveLoad.In(World);
         if (cloud is null || !cloud.IsLogined()) return;
         if (!cloud.Check_Bool_Opend())
@@ -21,7 +22,7 @@ public sealed partial class DataManager
             return;
         }
         if (gameData is not { } record) return;
-        var text = Storage.GetStringData(RecordName, record);
+        var text = Storage.GetStringData(SettingKeys.Record, record);
         cloud.Save_Cloud(Encoding.UTF8.GetBytes(text));
     }
 
@@ -42,7 +43,7 @@ public sealed partial class DataManager
         GameData loaded;
         try
         {
-            loaded = ReadNormalised(() => Storage.GetClass_String(RecordName, intostringd_));
+            loaded = ReadNormalised(() => Storage.GetClass_String(SettingKeys.Record, intostringd_));
         }
         catch (StoredRecordException e)
         {

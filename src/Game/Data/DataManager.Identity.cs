@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Data;
 
@@ -9,11 +10,11 @@ public sealed partial class DataManager
     /// <summary>The user id: the stored "USERID", or a new one stored once per installation.</summary>
     public string CheckID()
     {
-        var stored = World.Settings.GetString("USERID");
+        var stored = World.Settings.GetString(SettingKeys.UserId);
         if (stored.Length == 0)
         {
             UserID = GetTarvend12UUID();
-            World.Settings.SetString("USERID", UserID);
+            World.Settings.SetString(SettingKeys.UserId, UserID);
         }
         else UserID = stored;
         return UserID;
@@ -36,7 +37,7 @@ public sealed partial class DataManager
     public void CheckLanguage()
     {
         var system = World.Device.SystemLanguage;
-        World.Settings.SetInt("Language", LanguageNumberOf(system));
+        World.Settings.SetInt(SettingKeys.Language, LanguageNumberOf(system));
         Log.Info("System language: " + system);
     }
 

@@ -1,3 +1,5 @@
+using TankIdle.Game.Frame;
+
 namespace TankIdle.Game.Data;
 
 public sealed partial class DataManager
@@ -34,7 +36,7 @@ public sealed partial class DataManager
     public void Check_Delete_Event()
     {
         if (Play_Time_Stream < EventLifetimeSeconds) return;
-        World.Settings.SetInt("EVENT1", 0);
+        World.Settings.SetInt(SettingKeys.Event1, 0);
         if (Event_Main.instance is { IsAlive: true } events && events.World == World)
         {
             events.ON_Event_Drop2x = false;

@@ -1,12 +1,10 @@
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Data;
 
 public sealed partial class DataManager
 {
-    /// <summary>Settings keys under which unreadable stored records are kept, numbered from 1.</summary>
-    internal const string UnreadableRecordKeyPrefix = "gameData.unreadable.";
-
     /// <summary>
     /// Stores the record. Nothing is stored before start-up has read the store. A flagged player's
     /// record is not stored once start-up has finished: the player goes to "9_BugUser". While the
@@ -31,13 +29,13 @@ public sealed partial class DataManager
             timers.Save_Time_Data_no_Save();
             timers.Save_Time_BR_Added();
         }
-        Storage.SetClass(RecordName, record);
+        Storage.SetClass(SettingKeys.Record, record);
     }
 
     /// <summary>Stores the record as it is: no flag test, no timers, no time stamp (the flagged-user screen).</summary>
     public void Save_AutoPass()
     {
-        if (gameData is { } record && StartUpBegun("Save_AutoPass")) Storage.SetClass(RecordName, record);
+        if (gameData is { } record && StartUpBegun("Save_AutoPass")) Storage.SetClass(SettingKeys.Record, record);
     }
 
     private bool StartUpBegun(string operation)
@@ -50,14 +48,14 @@ public sealed partial class DataManager
     /// <summary>Replaces the record with the stored one, when there is one that reads.</summary>
     public void LoadData()
     {
-        if (!Storage.HasKey(RecordName))
+        if (!Storage.HasKey(SettingKeys.Record))
         {
             Log.Info("NotFound : gameData Key");
             return;
         }
         try
         {
-            gameData = ReadNormalised(() => Storage.GetClass(RecordName));
+            gameData = ReadNormalised(() => Storage.GetClass(SettingKeys.Record));
         }
         catch (StoredRecordException e)
         {
@@ -75,11 +73,11 @@ public sealed partial class DataManager
     {
         try
         {
-            gameData = ReadNormalised(() => Storage.GetClass(RecordName));
+            gameData = ReadNormalised(() => Storage.GetClass(SettingKeys.Record));
         }
         catch (StoredRecordException e)
         {
-            var stored = Storage.GetStoredText(RecordName);
+            var stored = Storage.GetStoredText(SettingKeys.Record);
             if (stored.Length == 0)
                 Log.Error($"The stored record is empty ({e.Message}); play starts from a new record.");
             else
@@ -104,7 +102,7 @@ public sealed partial class DataManager
         var settings = World.Settings;
         for (int n = 1; ; n++)
         {
-            var key = UnreadableRecordKeyPrefix + n;
+            var key = SettingKeys.UnreadableRecordPrefix + n;
             if (!settings.HasKey(key))
             {
                 settings.SetString(key, text);

@@ -13,8 +13,6 @@ namespace TankIdle.Game.Data;
 /// </summary>
 public sealed partial class DataManager : Singleton<DataManager>
 {
-    internal const string RecordName = "gameData";
-
     /// <summary>The save record of <paramref name="world"/>'s data manager; fails when it has none.</summary>
     public static GameData RecordIn(World world) =>
         (In(world) ?? throw new InvalidOperationException("no DataManager exists yet")).gameData;
@@ -79,7 +77,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     protected override void Start()
     {
         startUpBegun = true;
-        if (Storage.HasKey(RecordName))
+        if (Storage.HasKey(SettingKeys.Record))
         {
             Log.Info("Data Load : 기존데이터");
             LoadStoredAtStart();
@@ -97,8 +95,8 @@ public sealed partial class DataManager : Singleton<DataManager>
         GameDataFirstRun.Fill(record);
         record.User_ID = CheckID();
         CheckLanguage();
-        World.Settings.SetInt("wide_cam", 1);
-        if (Check_Norch()) World.Settings.SetInt("wide_cam", 2);
+        World.Settings.SetInt(SettingKeys.Camera, 1);
+        if (Check_Norch()) World.Settings.SetInt(SettingKeys.Camera, 2);
         SaveData();
         Log.Info("NotFound : gameData Key");
         Log.Info("Data Create : 데이터 생성");

@@ -1,5 +1,6 @@
 using System.Text;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Services;
 
@@ -68,7 +69,7 @@ public sealed class GPC_SaveLoad : Published<GPC_SaveLoad>
         Services.Write(game, data, modified =>
         {
             if (modified is not null) LastModified = modified;
-            if (World.Settings.GetInt("SAVE_INDEX") != 1) return;
+            if (World.Settings.GetInt(SettingKeys.CloudSaveIndex) != 1) return;
             if (modified is not null) SaveEnded?.Invoke();
             else SaveFailed?.Invoke();
         });

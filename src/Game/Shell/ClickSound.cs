@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -9,7 +10,7 @@ public static class ClickSound
 
     public static void Play(World world)
     {
-        if (world.Settings.GetInt("effectoff") != 0) return;
+        if (world.Settings.GetInt(SettingKeys.SoundEffectsOff) != 0) return;
         world.Audio.PlayOneShot(Clip);
     }
 }

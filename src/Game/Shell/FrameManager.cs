@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -21,7 +22,7 @@ public sealed class FrameManager : Published<FrameManager>
 
     public void SetFrame()
     {
-        World.Screen.TargetFrameRate = FrameRateFor(World.Settings.GetInt("fps"));
+        World.Screen.TargetFrameRate = FrameRateFor(World.Settings.GetInt(SettingKeys.FrameRate));
         World.Screen.VSyncCount = 0;
         World.Screen.NeverSleep = true;
     }

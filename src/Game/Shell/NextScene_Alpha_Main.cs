@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -19,7 +20,7 @@ public sealed class NextScene_Alpha_Main : SceneFade
     }
 
     /// <summary>The scene the title goes on to now.</summary>
-    public string ChosenScene => World.Settings.GetInt("GDPR_COUNTY_AGREE") != 0 ? NextScne_Agreed : NextScne;
+    public string ChosenScene => World.Settings.GetInt(SettingKeys.ConsentGiven) != 0 ? NextScne_Agreed : NextScne;
 
     protected override void OnFadedOut() => StartRoutine(HoldThenLoad(() => ChosenScene));
     protected override void OnFadedIn() => StartRoutine(HoldThenLoad(() => ChosenScene));

@@ -1,5 +1,6 @@
 using System.Collections;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -28,7 +29,7 @@ public sealed class UI_Comic_Tuto : Behaviour
     {
         MAX_State = OB_TUTO.Length;
         FrameManager.In(World)?.SetFrame();
-        if (World.Settings.GetInt("TUTOEND") != 0)
+        if (World.Settings.GetInt(SettingKeys.StoryDone) != 0)
         {
             Already_Viewed = true;
             NextGo();
@@ -36,7 +37,7 @@ public sealed class UI_Comic_Tuto : Behaviour
         }
         Already_Viewed = false;
         World.Audio.MusicMuted = false;
-        World.Settings.SetInt("bgm", 1);
+        World.Settings.SetInt(SettingKeys.LobbyMusicMuted, 1);
         World.Audio.PlayMusic(Music);
         BGM_MANAGER.In(World)?.Off_Bgm();
         if (MAX_State == 0)
@@ -82,7 +83,7 @@ public sealed class UI_Comic_Tuto : Behaviour
     /// <summary>Stores that the story has been seen and loads the next scene.</summary>
     public void NextGo()
     {
-        World.Settings.SetInt("TUTOEND", 1);
+        World.Settings.SetInt(SettingKeys.StoryDone, 1);
         World.Scenes.Load(NextScene);
     }
 

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -18,7 +19,7 @@ public sealed class loading : Behaviour
         Time.TimeScale = 1;
         streamtime = 0;
         boolscene = true;
-        World.Settings.SetInt("bgm", 0);
+        World.Settings.SetInt(SettingKeys.LobbyMusicMuted, 0);
     }
 
     protected override void Update()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Services;
 
 namespace TankIdle.Game.Tests.Data;
@@ -29,7 +30,7 @@ public sealed class DataManagerCloudTests : IDisposable
     {
         game.Data.SaveData_Cloud(1);
 
-        Assert.Equal(1, game.Settings.GetInt("SAVE_INDEX"));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.CloudSaveIndex));
         Assert.Null(cloud.selectedSavedGame);
         Assert.False(File.Exists(SlotFile));
     }
@@ -50,7 +51,7 @@ public sealed class DataManagerCloudTests : IDisposable
         Assert.False(File.Exists(SlotFile));
         game.Data.SaveData_Cloud(1);
         Assert.Equal(1, saveEnded);
-        Assert.Equal(game.Data.Storage.GetStringData("gameData", game.Record), Encoding.UTF8.GetString(File.ReadAllBytes(SlotFile)));
+        Assert.Equal(game.Data.Storage.GetStringData(SettingKeys.Record, game.Record), Encoding.UTF8.GetString(File.ReadAllBytes(SlotFile)));
 
         game.Record.playerLevel = 3;
         game.Record.Delay_Stream_Cloud = 50;
@@ -87,13 +88,13 @@ public sealed class DataManagerCloudTests : IDisposable
     {
         cloud.Init();
         cloud.OpenSavedGame_Auto();
-        game.Settings.SetInt("SAVE_INDEX", 7);
+        game.Settings.SetInt(SettingKeys.CloudSaveIndex, 7);
         game.Record.playerLevel = level;
 
         game.Data.SaveData_Cloud_Auto();
 
         Assert.Equal(written, File.Exists(SlotFile));
-        Assert.Equal(written ? 0 : 7, game.Settings.GetInt("SAVE_INDEX"));
+        Assert.Equal(written ? 0 : 7, game.Settings.GetInt(SettingKeys.CloudSaveIndex));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Shell;
 
@@ -49,14 +50,14 @@ internal sealed class DataManagerFixture
         return this;
     }
 
-    public string StoredText => Settings.GetString(HashedKey.Of("gameData"));
+    public string StoredText => Settings.GetString(HashedKey.Of(SettingKeys.Record));
 
     /// <summary>Reads the stored record the way the game does.</summary>
     public GameData StoredRecord()
     {
         var storage = new PlayerPrefsPro2(Settings);
         storage.Init(PassPhrase);
-        return storage.GetClass("gameData");
+        return storage.GetClass(SettingKeys.Record);
     }
 
     /// <summary>Stores a record as an earlier run would have.</summary>
@@ -64,6 +65,6 @@ internal sealed class DataManagerFixture
     {
         var storage = new PlayerPrefsPro2(settings);
         storage.Init(passPhrase);
-        storage.SetClass("gameData", record);
+        storage.SetClass(SettingKeys.Record, record);
     }
 }

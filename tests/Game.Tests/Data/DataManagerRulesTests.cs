@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data;
 
@@ -111,7 +112,7 @@ public class DataManagerRulesTests
     {
         var settings = new MemorySettings();
         var started = new DataManagerFixture(settings, new FixedDevice { DeviceId = "dev1" }).Start();
-        var id = settings.GetString("USERID");
+        var id = settings.GetString(SettingKeys.UserId);
 
         Assert.Matches("^[A-Z0-9]{12}$", id);
         Assert.Equal(id, started.Data.CheckID());
@@ -140,15 +141,15 @@ public class DataManagerRulesTests
     {
         var events = game.World.Create("Events").AddComponent<Event_Main>();
         events.ON_Event_Gold2x = true;
-        game.Settings.SetInt("EVENT1", 2);
+        game.Settings.SetInt(SettingKeys.Event1, 2);
 
         game.Data.Play_Time_Stream = DataManager.EventLifetimeSeconds - 1;
         game.Data.Check_Delete_Event();
-        Assert.Equal(2, game.Settings.GetInt("EVENT1"));
+        Assert.Equal(2, game.Settings.GetInt(SettingKeys.Event1));
 
         game.Data.Play_Time_Stream = DataManager.EventLifetimeSeconds;
         game.Data.Check_Delete_Event();
-        Assert.Equal(0, game.Settings.GetInt("EVENT1"));
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.Event1));
         Assert.False(events.ON_Event_Gold2x);
     }
 

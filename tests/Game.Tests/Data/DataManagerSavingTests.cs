@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
 
 namespace TankIdle.Game.Tests.Data;
@@ -79,7 +80,7 @@ public class DataManagerSavingTests
         game.Data.LoadData();
         Assert.Equal(12, game.Record.playerLevel);
 
-        game.Settings.SetString(HashedKey.Of("gameData"), "broken");
+        game.Settings.SetString(HashedKey.Of(SettingKeys.Record), "broken");
         game.Record.playerLevel = 13;
         game.Data.LoadData();
         Assert.Equal(13, game.Record.playerLevel);
@@ -115,7 +116,7 @@ public class DataManagerSavingTests
 
         var stored = new PlayerPrefsPro2(settings);
         stored.Init(DataManagerFixture.PassPhrase);
-        var record = stored.GetClass("gameData");
+        var record = stored.GetClass(SettingKeys.Record);
         Assert.Equal(recordStored ? 42 : 0, record.playerLevel);
         Assert.Equal(recordStored ? "Kim" : null, record.UserName);
         Assert.Equal(!recordStored, record.Bool_Tank[1]);

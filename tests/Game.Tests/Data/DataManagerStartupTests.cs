@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data;
 
@@ -36,9 +37,9 @@ public class DataManagerStartupTests
 
         AssertFirstRunContents(game.Record);
         Assert.Equal("HEADLESS0000", game.Record.User_ID);
-        Assert.Equal("HEADLESS0000", game.Settings.GetString("USERID"));
-        Assert.Equal(1, game.Settings.GetInt("Language"));
-        Assert.Equal(1, game.Settings.GetInt("wide_cam"));
+        Assert.Equal("HEADLESS0000", game.Settings.GetString(SettingKeys.UserId));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.Language));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.Camera));
         Assert.True(game.State.ON_DataManager);
         AssertFirstRunContents(game.StoredRecord());
         Assert.True(game.World.Log.Contains("Data Create"));
@@ -63,7 +64,7 @@ public class DataManagerStartupTests
     public void A_first_run_on_a_tall_screen_stores_wide_cam_2()
     {
         var game = new DataManagerFixture(device: new FixedDevice { ScreenWidth = 500, ScreenHeight = 1100 }).Start();
-        Assert.Equal(2, game.Settings.GetInt("wide_cam"));
+        Assert.Equal(2, game.Settings.GetInt(SettingKeys.Camera));
     }
 
     [Fact]
@@ -81,7 +82,7 @@ public class DataManagerStartupTests
         Assert.Equal(500, game.Record.Bool_Tank.Length);
         Assert.True(game.Record.Bool_Tank[149]);
         Assert.Equal(500, game.Record.Plus_Tank.Length);
-        Assert.False(settings.HasKey("USERID"));
+        Assert.False(settings.HasKey(SettingKeys.UserId));
         Assert.True(game.State.ON_DataManager);
     }
 
@@ -91,16 +92,16 @@ public class DataManagerStartupTests
     public void An_unreadable_stored_record_is_kept_aside_and_play_starts_from_a_first_run_record(string stored)
     {
         var settings = new MemorySettings();
-        settings.SetString(HashedKey.Of("gameData"), stored);
+        settings.SetString(HashedKey.Of(SettingKeys.Record), stored);
 
         var game = new DataManagerFixture(settings).Start();
 
         AssertFirstRunContents(game.Record);
-        Assert.Equal(stored, settings.GetString("gameData.unreadable.1"));
-        Assert.Contains(game.World.Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("gameData.unreadable.1", StringComparison.Ordinal));
+        Assert.Equal(stored, settings.GetString(SettingKeys.UnreadableRecordPrefix + 1));
+        Assert.Contains(game.World.Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains(SettingKeys.UnreadableRecordPrefix + 1, StringComparison.Ordinal));
 
         game.Data.SaveData();
-        Assert.Equal(stored, settings.GetString("gameData.unreadable.1"));
+        Assert.Equal(stored, settings.GetString(SettingKeys.UnreadableRecordPrefix + 1));
         AssertFirstRunContents(game.StoredRecord());
     }
 
@@ -109,13 +110,13 @@ public class DataManagerStartupTests
     {
         var settings = new MemorySettings();
         DataManagerFixture.Store(settings, new GameData { playerLevel = 77 }, passPhrase: "QRSTUVWXYZ");
-        var original = settings.GetString(HashedKey.Of("gameData"));
+        var original = settings.GetString(HashedKey.Of(SettingKeys.Record));
 
         new DataManagerFixture(settings).Start();
         new DataManagerFixture(settings).Start();   // quit before any save, started again
 
-        Assert.Equal(original, settings.GetString("gameData.unreadable.1"));
-        Assert.False(settings.HasKey("gameData.unreadable.2"));
+        Assert.Equal(original, settings.GetString(SettingKeys.UnreadableRecordPrefix + 1));
+        Assert.False(settings.HasKey(SettingKeys.UnreadableRecordPrefix + 2));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data;
 
@@ -13,7 +14,7 @@ public class DataManagerWipeTests
         var wiped = game.Data;
         game.Record.playerLevel = 40;
         game.Data.SaveData();
-        game.Settings.SetInt("effectoff", 1);
+        game.Settings.SetInt(SettingKeys.SoundEffectsOff, 1);
         game.World.Scenes.LoadNow("Gameplay");
 
         wiped.DeleteAllData_Debug();
@@ -23,7 +24,7 @@ public class DataManagerWipeTests
         Assert.Equal("0_Logo", game.World.Scenes.CurrentName);
         Assert.False(wiped.IsAlive);
         Assert.NotSame(wiped, game.Data);
-        Assert.Equal(0, game.Settings.GetInt("effectoff"));
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.SoundEffectsOff));
         Assert.Equal(0, game.StoredRecord().playerLevel);
         Assert.True(game.StoredRecord().Bool_Tank[1]);
     }
@@ -35,7 +36,7 @@ public class DataManagerWipeTests
         game.Data.DeleteAllData_Exit();
 
         Assert.True(game.Device.QuitRequested);
-        Assert.False(game.Settings.HasKey(Game.Data.Save.HashedKey.Of("gameData")));
+        Assert.False(game.Settings.HasKey(Game.Data.Save.HashedKey.Of(SettingKeys.Record)));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Equipment;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Equipment;
 
@@ -82,10 +83,10 @@ public class AbilityRowTests
     public void The_automatic_cannon_research_turns_the_option_on_and_the_attack_speed_research_redraws_its_bonus()
     {
         using var w = new UpgradeTabWorld();
-        w.World.Settings.SetInt("Auto_Cannon", 0);
+        w.World.Settings.SetInt(SettingKeys.AutoCannon, 0);
         w.Wallet.GOLD = 1_000_000;
         w.Ability(AbilityNumber.AutoCannon).toupgrade();
-        Assert.Equal(1, w.World.Settings.GetInt("Auto_Cannon"));
+        Assert.Equal(1, w.World.Settings.GetInt(SettingKeys.AutoCannon));
         w.Ability(AbilityNumber.AutoAttack).toupgrade();
         Assert.Equal(1, w.Record.Ability_Lv[AbilityNumber.AutoAttack]);
         Assert.Contains("UIEF_W_Script.SetUI_Autos", w.Calls);

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 using TankIdle.Game.Tests.Data.Rules;
 using TankIdle.Game.Tests.Data.Rules.Combat;
@@ -31,9 +32,9 @@ public class WorldIsolationTests
     private static ShellWorld PlayedGame()
     {
         var game = new ShellWorld();
-        game.Settings.SetInt("GDPR_COUNTY_AGREE", 1);
-        game.Settings.SetInt("FIRST_PLAY", 1);
-        game.Settings.SetInt("TUTOEND", 1);
+        game.Settings.SetInt(SettingKeys.ConsentGiven, 1);
+        game.Settings.SetInt(SettingKeys.FirstPlay, 1);
+        game.Settings.SetInt(SettingKeys.StoryDone, 1);
         game.Host.Start();
         var probe = game.World.Create("probe");
         game.World.KeepAcrossScenes(probe);

@@ -1,4 +1,5 @@
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Progression;
 using TankIdle.Game.Shell;
 using TankIdle.Game.Tests.Data.Wallet;
@@ -64,7 +65,7 @@ public class TicketPurchaseAndEntryTests
         Dungeon_Manager.In(lobby.World)!.togo_dungeon(1, 3);
 
         Assert.Equal(entered ? SceneNames.LoadingToGame : null, lobby.World.Scenes.PendingLoad);
-        Assert.Equal(entered ? (1, 3) : (0, 0), (lobby.Settings.GetInt("GAME_MODE"), lobby.Settings.GetInt("GAME_STAGE")));
+        Assert.Equal(entered ? (1, 3) : (0, 0), (lobby.Settings.GetInt(SettingKeys.DungeonMode), lobby.Settings.GetInt(SettingKeys.DungeonStage)));
         Assert.Equal(tickets, lobby.Record.Now_Ticket[1]);
     }
 }

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Services;
 using TankIdle.Game.Shell;
@@ -31,7 +32,7 @@ public class BanCheckTests
         game.Host.RunFrames(2);
 
         Assert.Equal(banned ? SceneNames.FlaggedUser : SceneNames.Lobby, game.Current);
-        Assert.Equal(banned ? "ID_BAN" : "", game.Settings.GetString("STOP_ID"));
+        Assert.Equal(banned ? "ID_BAN" : "", game.Settings.GetString(SettingKeys.Banned));
         if (banned) Assert.True(DataManager.Instance.gameData.Bug_User);
     }
 }

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Services;
 using TankIdle.Game.Shell;
 
@@ -11,8 +12,8 @@ public class ConsentSceneTests
         int agreed = 0, int koreanAgreed = 0)
     {
         var game = new ShellWorld(systemRegion: country, language: language);
-        if (agreed != 0) game.Settings.SetInt("GDPR_COUNTY_AGREE", agreed);
-        if (koreanAgreed != 0) game.Settings.SetInt("GDPR_AGREE_KOREA", koreanAgreed);
+        if (agreed != 0) game.Settings.SetInt(SettingKeys.ConsentGiven, agreed);
+        if (koreanAgreed != 0) game.Settings.SetInt(SettingKeys.ConsentKorean, koreanAgreed);
         game.Host.Start(SceneNames.Consent);
         game.Host.RunFrames(1);
         return (game, game.Find<Policy_Main>());
@@ -47,18 +48,18 @@ public class ConsentSceneTests
         Assert.Equal(expectedView == 0, policy.UI_NONE!.ActiveSelf);
         Assert.Equal(expectedView == 1, policy.UI_CHECKIMG_KOREA!.ActiveSelf);
         Assert.Equal(expectedView == 2, policy.UI_CHECKING_GDPR!.ActiveSelf);
-        Assert.Equal(expectedView == 2 ? 1 : 0, game.Settings.GetInt("GDPR_COUNTY"));
+        Assert.Equal(expectedView == 2 ? 1 : 0, game.Settings.GetInt(SettingKeys.ConsentEuropean));
 
         double? at = game.RunUntil(SceneNames.StartFeed, 1);
         if (expectedView == 0)
         {
-            Assert.Equal(1, game.Settings.GetInt("GDPR_COUNTY_AGREE"));
+            Assert.Equal(1, game.Settings.GetInt(SettingKeys.ConsentGiven));
             Assert.InRange(at!.Value, 0.19, 0.25);
         }
         else
         {
             Assert.Null(at);
-            Assert.Equal(0, game.Settings.GetInt("GDPR_COUNTY_AGREE"));
+            Assert.Equal(0, game.Settings.GetInt(SettingKeys.ConsentGiven));
         }
     }
 
@@ -74,11 +75,11 @@ public class ConsentSceneTests
         Assert.False(policy.OB_CHECK_BTN_KOR[0]!.ActiveSelf);
         policy.btn_korea_check(1);
         Assert.Equal(1, policy.State_Policy);
-        Assert.Equal(0, game.Settings.GetInt("GDPR_AGREE_KOREA"));
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.ConsentKorean));
 
         policy.btn_korea_check(0);
-        Assert.Equal(1, game.Settings.GetInt("GDPR_AGREE_KOREA"));
-        Assert.Equal(1, game.Settings.GetInt("GDPR_COUNTY"));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.ConsentKorean));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.ConsentEuropean));
         Assert.Equal(2, policy.State_Policy);
         Assert.Null(game.RunUntil(SceneNames.StartFeed, 1));
 
@@ -86,7 +87,7 @@ public class ConsentSceneTests
         double clickedAt = game.World.Time.Time;
         accept.SimulateClick();
         double? at = game.RunUntil(SceneNames.StartFeed, 1);
-        Assert.Equal(1, game.Settings.GetInt("GDPR_COUNTY_AGREE"));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.ConsentGiven));
         Assert.InRange(at!.Value - clickedAt, 0.19, 0.25);
     }
 
@@ -130,7 +131,7 @@ public class ConsentSceneTests
         Assert.Equal("DE", GetCountryCode.CountryOf(game.World));
         game.Device.NetworkCountry = "us";
         Assert.Equal("us", GetCountryCode.CountryOf(game.World));
-        game.Settings.SetString(GetCountryCode.SettingKey, "fr");
+        game.Settings.SetString(SettingKeys.NetworkCountry, "fr");
         Assert.Equal("fr", GetCountryCode.CountryOf(game.World));
     }
 }

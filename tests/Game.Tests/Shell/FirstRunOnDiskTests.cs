@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Shell;
 
@@ -42,7 +43,7 @@ public class FirstRunOnDiskTests
 
             var file = File.ReadAllText(Path.Combine(folder, "settings.json"));
             Assert.DoesNotContain("playerLevel", file, StringComparison.Ordinal);
-            Assert.Contains("GDPR_COUNTY_AGREE", file, StringComparison.Ordinal);
+            Assert.Contains(SettingKeys.ConsentGiven, file, StringComparison.Ordinal);
 
             var (again, secondHost) = Run(folder);
             secondHost.RunFrames(2);

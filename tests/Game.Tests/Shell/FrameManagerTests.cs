@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell;
@@ -17,7 +18,7 @@ public class FrameManagerTests
         var world = new World();
         world.Screen.VSyncCount = 1;
         world.Screen.TargetFrameRate = 0;
-        if (fps is int f) world.Settings.SetInt("fps", f);
+        if (fps is int f) world.Settings.SetInt(SettingKeys.FrameRate, f);
 
         var frames = world.Create("Frames").AddComponent<FrameManager>();
 
@@ -32,7 +33,7 @@ public class FrameManagerTests
     {
         var world = new World();
         var frames = world.Create("Frames").AddComponent<FrameManager>();
-        world.Settings.SetInt("fps", 2);
+        world.Settings.SetInt(SettingKeys.FrameRate, 2);
         frames.SetFrame();
         Assert.Equal(30, world.Screen.TargetFrameRate);
     }

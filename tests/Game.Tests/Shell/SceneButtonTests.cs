@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell;
@@ -45,7 +46,7 @@ public class SceneButtonTests
     public void The_click_is_silent_while_effects_are_off()
     {
         var (world, audio, builds) = NewWorld();
-        world.Settings.SetInt("effectoff", 1);
+        world.Settings.SetInt(SettingKeys.SoundEffectsOff, 1);
         world.Create("Back").AddComponent<ToBackBtn>(b => b.BackScene = "Target");
         world.Step(0);
         world.Step(0);

@@ -1,5 +1,6 @@
 using TankIdle.Game.Data;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell;
@@ -14,7 +15,7 @@ public class SceneFadeTests
     public void The_title_goes_on_after_about_four_seconds_by_the_stored_consent(int? agreed, string expected)
     {
         using var game = new ShellWorld();
-        if (agreed is int a) game.Settings.SetInt("GDPR_COUNTY_AGREE", a);
+        if (agreed is int a) game.Settings.SetInt(SettingKeys.ConsentGiven, a);
         game.Host.Start();
 
         var card = game.Find<NextScene_Alpha_Main>().ThisSprite!;

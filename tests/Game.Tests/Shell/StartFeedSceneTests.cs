@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame;
 using TankIdle.Game.Services;
 using TankIdle.Game.Shell;
 
@@ -8,9 +9,9 @@ public class StartFeedSceneTests
     private static ShellWorld Open(int firstPlay)
     {
         var game = new ShellWorld();
-        if (firstPlay != 0) game.Settings.SetInt("FIRST_PLAY", firstPlay);
-        game.Settings.SetInt("EVENT1", 2);
-        game.Settings.SetString("NOTICE1", "old notice");
+        if (firstPlay != 0) game.Settings.SetInt(SettingKeys.FirstPlay, firstPlay);
+        game.Settings.SetInt(SettingKeys.Event1, 2);
+        game.Settings.SetString(SettingKeys.Notice, "old notice");
         game.Host.Start(SceneNames.StartFeed);
         return game;
     }
@@ -26,11 +27,11 @@ public class StartFeedSceneTests
         double? at = game.RunUntil(SceneNames.Story, 10);
 
         Assert.InRange(at!.Value - start, seconds - 0.02, seconds + 0.05);
-        Assert.Equal(1, game.Settings.GetInt("FIRST_PLAY"));
-        Assert.Equal(0, game.Settings.GetInt("EVENT1"));
-        Assert.Equal(0, game.Settings.GetInt("EVENT2"));
-        Assert.Equal(0, game.Settings.GetInt("EVENT3"));
-        Assert.Equal("", game.Settings.GetString("NOTICE1"));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.FirstPlay));
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.Event1));
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.Event2));
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.Event3));
+        Assert.Equal("", game.Settings.GetString(SettingKeys.Notice));
     }
 
     [Fact]
@@ -61,10 +62,10 @@ public class StartFeedSceneTests
 
         feed.CheckEvent();
 
-        Assert.Equal(10, game.Settings.GetInt("EVENT1"));
-        Assert.Equal(0, game.Settings.GetInt("EVENT2"));
-        Assert.Equal(2, game.Settings.GetInt("EVENT3"));
-        Assert.Equal("Double gold\r", game.Settings.GetString("NOTICE1"));
+        Assert.Equal(10, game.Settings.GetInt(SettingKeys.Event1));
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.Event2));
+        Assert.Equal(2, game.Settings.GetInt(SettingKeys.Event3));
+        Assert.Equal("Double gold\r", game.Settings.GetString(SettingKeys.Notice));
         var bans = game.Find<GDriver_BanuserID>().BAN_GPC_IDS;
         Assert.Equal("banned-id", bans[9]);
         Assert.Equal("TRUE", bans[0]);
@@ -78,7 +79,7 @@ public class StartFeedSceneTests
         feed.EVENT[0] = new GDriver.EventClass { APP_ID_ = feed.APPID, EVENT1 = "1", EVENT2 = "E2", EVENT3 = "E3", ACTIVE = "x" };
 
         Assert.NotNull(game.RunUntil(SceneNames.Story, 8));
-        Assert.Equal(2, game.Settings.GetInt("EVENT1"));
-        Assert.Equal("old notice", game.Settings.GetString("NOTICE1"));
+        Assert.Equal(2, game.Settings.GetInt(SettingKeys.Event1));
+        Assert.Equal("old notice", game.Settings.GetString(SettingKeys.Notice));
     }
 }

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Shell;
 
@@ -18,9 +19,9 @@ public class StartSequenceTests
         Assert.NotNull(game.RunUntil(SceneNames.Lobby, 30));
 
         Assert.Equal([SceneNames.Logo, SceneNames.Consent, SceneNames.StartFeed, SceneNames.Story, SceneNames.Lobby], game.LoadedNames);
-        Assert.Equal(1, game.Settings.GetInt("GDPR_COUNTY_AGREE"));
-        Assert.Equal(1, game.Settings.GetInt("FIRST_PLAY"));
-        Assert.Equal(1, game.Settings.GetInt("TUTOEND"));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.ConsentGiven));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.FirstPlay));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.StoryDone));
         game.Host.RunFrames(1);
         var state = State_Manager.In(game.World)!;
         Assert.True(state.Bool_Lobby);
@@ -36,9 +37,9 @@ public class StartSequenceTests
     public void A_played_store_skips_the_consent_and_the_story()
     {
         using var game = new ShellWorld();
-        game.Settings.SetInt("GDPR_COUNTY_AGREE", 1);
-        game.Settings.SetInt("FIRST_PLAY", 1);
-        game.Settings.SetInt("TUTOEND", 1);
+        game.Settings.SetInt(SettingKeys.ConsentGiven, 1);
+        game.Settings.SetInt(SettingKeys.FirstPlay, 1);
+        game.Settings.SetInt(SettingKeys.StoryDone, 1);
         game.Host.Start();
 
         double? at = game.RunUntil(SceneNames.Lobby, 30);
@@ -129,8 +130,8 @@ public class StartSequenceTests
     public void After_a_give_up_the_over_panels_lobby_button_loads_the_loading_screen_before_the_lobby()
     {
         using var game = new ShellWorld();
-        game.Settings.SetInt("GAME_MODE", 1);
-        game.Settings.SetInt("GAME_STAGE", 1);
+        game.Settings.SetInt(SettingKeys.DungeonMode, 1);
+        game.Settings.SetInt(SettingKeys.DungeonStage, 1);
         game.Host.Start(SceneNames.DungeonBattle);
         game.Host.RunSeconds(4.2);
         Tap(game, "Pause");

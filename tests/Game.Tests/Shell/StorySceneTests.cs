@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Shell;
 
@@ -11,7 +12,7 @@ public class StorySceneTests
     {
         var game = new ShellWorld();
         game.Audio.MusicMuted = musicMuted;
-        if (tutoEnd != 0) game.Settings.SetInt("TUTOEND", tutoEnd);
+        if (tutoEnd != 0) game.Settings.SetInt(SettingKeys.StoryDone, tutoEnd);
         game.Host.Start(SceneNames.Story);
         double start = game.World.Time.Time;
         var story = game.Find<UI_Comic_Tuto>();
@@ -30,7 +31,7 @@ public class StorySceneTests
         Assert.True(story.OB_TUTO[0].ActiveSelf);
         Assert.False(story.OB_TUTO[1].ActiveSelf);
         Assert.False(story.OB_END!.ActiveSelf);
-        Assert.Equal(1, game.Settings.GetInt("bgm"));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.LobbyMusicMuted));
         Assert.Equal(UI_Comic_Tuto.Music, game.Audio.CurrentMusic);
         Assert.False(game.Audio.MusicMuted);
 
@@ -46,7 +47,7 @@ public class StorySceneTests
 
         double? at = game.RunUntil(SceneNames.Lobby, 20);
         Assert.True(Math.Abs(at!.Value - start - (PagesSeconds + 2)) < 0.1, $"at {at} start {start}");
-        Assert.Equal(1, game.Settings.GetInt("TUTOEND"));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.StoryDone));
     }
 
     [Fact]
@@ -58,12 +59,12 @@ public class StorySceneTests
         Assert.False(story.Tutoing);
         Assert.True(story.OB_END!.ActiveSelf);
         Assert.All(story.OB_TUTO, page => Assert.False(page.ActiveSelf));
-        Assert.Equal(0, game.Settings.GetInt("TUTOEND"));
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.StoryDone));
 
         game.World.Input.QueueTap(Anywhere);
         double? at = game.RunUntil(SceneNames.Lobby, 0.1);
         Assert.InRange(at!.Value - start, PagesSeconds + 0.5, PagesSeconds + 0.6);
-        Assert.Equal(1, game.Settings.GetInt("TUTOEND"));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.StoryDone));
     }
 
     [Fact]

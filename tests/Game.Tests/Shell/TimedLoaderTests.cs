@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell;
@@ -56,11 +57,11 @@ public class TimedLoaderTests
     public void The_plain_loader_lets_the_music_play_and_resets_the_time_scale()
     {
         var w = new LoaderWorld();
-        w.World.Settings.SetInt("bgm", 1);
+        w.World.Settings.SetInt(SettingKeys.LobbyMusicMuted, 1);
         w.World.Time.TimeScale = 0;
         w.World.Create("Loader").AddComponent<loading>(l => { l.Time_Next = 5; l.NextScene = "Next"; });
         w.World.Step(0.1f);
-        Assert.Equal(0, w.World.Settings.GetInt("bgm"));
+        Assert.Equal(0, w.World.Settings.GetInt(SettingKeys.LobbyMusicMuted));
         Assert.Equal(1f, w.World.Time.TimeScale);
         Assert.Empty(w.Builds);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -20,7 +21,7 @@ public sealed partial class ItemManager
     /// <summary>A glow hit, unless the stored option "fx_glow" turns glows off.</summary>
     public void Make_Fx_Hit_Glow(Vector2 position, int index)
     {
-        if (World.Settings.GetInt("fx_glow") != 0) return;
+        if (World.Settings.GetInt(SettingKeys.GlowsOff) != 0) return;
         Make(FX_HIT_GLOW, index, position);
     }
 

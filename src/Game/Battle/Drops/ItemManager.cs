@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -73,5 +74,5 @@ public sealed partial class ItemManager : Published<ItemManager>
         (uint)index < (uint)bank.Length ? bank[index] ?? "" : "";
 
     /// <summary>Stored options are 0 by default: "texton1" not 0 turns damage numbers and words off.</summary>
-    private bool TextsOff => World.Settings.GetInt("texton1") != 0;
+    private bool TextsOff => World.Settings.GetInt(SettingKeys.DamageTextsOff) != 0;
 }

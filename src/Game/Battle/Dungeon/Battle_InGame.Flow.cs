@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Battle;
@@ -147,7 +148,7 @@ public partial class Battle_InGame
     {
         if (!Bool_Can_Go_Restart_Next) return;
         Time.TimeScale = 1;
-        World.Settings.SetInt(Progression.Dungeon_Manager.GameStageKey, GAME_STAGE + 1);
+        World.Settings.SetInt(SettingKeys.DungeonStage, GAME_STAGE + 1);
         Scene_Manager.In(World)?.toLoadScene_Loading_togame();
     }
 }

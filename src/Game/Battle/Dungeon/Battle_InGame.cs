@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 using static TankIdle.Game.Frame.Widgets;
 
@@ -68,8 +69,8 @@ public partial class Battle_InGame : Published<Battle_InGame>
     /// <summary>Mode and stage from the stored settings, the views and buttons of the mode, the music and the backdrop.</summary>
     public void Awake_Game_Mode()
     {
-        GAME_MODE = World.Settings.GetInt(Progression.Dungeon_Manager.GameModeKey);
-        GAME_STAGE = World.Settings.GetInt(Progression.Dungeon_Manager.GameStageKey);
+        GAME_MODE = World.Settings.GetInt(SettingKeys.DungeonMode);
+        GAME_STAGE = World.Settings.GetInt(SettingKeys.DungeonStage);
         MAX_STAGE = GAME_MODE is >= 0 and < DataBaseScript.GameModeSlots && Rules is { } rules ? rules.Get_Max_Stage(GAME_MODE) : 1;
         GameState = BattleState.Waiting;
         GAME_WAVE = 0;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -83,7 +84,7 @@ public partial class Battle_Map_Manager
     /// <summary>The condition icons of both fighters, while the option "View_Buff_UI" is 0; otherwise they stay as last drawn.</summary>
     public void SetSp_UI()
     {
-        if (World.Settings.GetInt("View_Buff_UI") != 0) return;
+        if (World.Settings.GetInt(SettingKeys.ConditionIconsOff) != 0) return;
         if (Player_Tank is { IsAlive: true } tank)
             nownumb_player_buff = Show_Icons(UIOB_BUFF_PLAYER, Sprite_Bar_BUFF_PLAYER, Player_Buff_Index,
                 tank.BOOL_CONDITION, tank.Time_Condition, tank.Max_Time_Condition);

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Battle;
@@ -52,7 +53,7 @@ public partial class GameScript_KDV
     /// <summary>The camera shake "CAM_" + <paramref name="index"/>, unless the option turned shaking off.</summary>
     public virtual void Shake_Cam(int index)
     {
-        if (World.Settings.GetInt("ShakeCam") != 0) return;
+        if (World.Settings.GetInt(SettingKeys.ShakeOff) != 0) return;
         string_cam_shake = "CAM_" + index;
         Cam_Animator?.SetTrigger(string_cam_shake);
     }

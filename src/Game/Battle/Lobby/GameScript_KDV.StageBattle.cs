@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Battle;
@@ -108,7 +109,7 @@ public partial class GameScript_KDV
     public void ToNext_Monster(bool with_plus)
     {
         if (with_plus) Now_Stage_Wave += 1;
-        if (Now_Stage_Wave >= Now_Stage_Wave_Max && World.Settings.GetInt("auto_boss") == 1 && !OverlayOpen)
+        if (Now_Stage_Wave >= Now_Stage_Wave_Max && World.Settings.GetInt(SettingKeys.AutoBoss) == 1 && !OverlayOpen)
         {
             toGo_Boss();
             return;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -19,7 +20,7 @@ public sealed class EFUI_Manager : Published<EFUI_Manager>
 
     public void Make_UI_TEXT_by_sp(int condition, Vector2 position)
     {
-        if (World.Settings.GetInt("texton2") != 0) return;
+        if (World.Settings.GetInt(SettingKeys.ConditionTextsOff) != 0) return;
         buff_debuff = 0;
         string_debuff_debuff = DataBaseScript.In(World)?.Get_Name_Sp_Condition(condition) ?? "";
         buff_debuff = condition < ConditionCode.FirstBuff ? 1 : 2;

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -13,7 +14,7 @@ public sealed class Drone_Player : Support_Unit
     // The condition as the message carries it, boxed once a load rather than once a shot.
     private object spArgument = 1;
 
-    protected override string Auto_Key => "Auto_Drone";
+    protected override string Auto_Key => SettingKeys.AutoDrone;
     protected override bool Equipped => Equiped_Drone > 0;
     protected override int Shot_Kind => HitKind.Heavy;
     protected override float Next_Burst_Term() => 0;

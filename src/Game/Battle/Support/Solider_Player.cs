@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -16,7 +17,7 @@ public sealed class Solider_Player : Support_Unit
     // The condition as the message carries it, boxed once a load rather than once a shot.
     private object spArgument = 0;
 
-    protected override string Auto_Key => "Auto_Solider";
+    protected override string Auto_Key => SettingKeys.AutoSoldier;
     protected override bool Equipped => Bool_Actived_This;
     protected override int Shot_Kind => HitKind.Normal;
     // A soldier's next burst may fire its first shot at once.

@@ -1,4 +1,5 @@
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -110,8 +111,8 @@ public sealed partial class Player_Hero_Lobby
             return;
         }
         var settings = World.Settings;
-        if (settings.GetInt("Auto_Cannon") != 1) return;
-        if (settings.GetInt("Auto_Cannon_" + Shot_Cannon_Numb_Ins_) != 0) return;
+        if (settings.GetInt(SettingKeys.AutoCannon) != 1) return;
+        if (settings.GetInt(SettingKeys.AutoCannonSlot(Shot_Cannon_Numb_Ins_)) != 0) return;
         touse_Cannon(Shot_Cannon_Numb_Ins_);
     }
 

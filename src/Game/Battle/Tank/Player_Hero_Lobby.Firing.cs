@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -21,7 +22,7 @@ public sealed partial class Player_Hero_Lobby
         ATTACK_SPEED_Stream_Touching += Time.DeltaTime * Touching_Speed * Speed_Condition_AttackSpeed_up * Speed_Condition_AttackSpeed_down;
         if (ATTACK_SPEED_Stream_Touching < ATTACK_SPEED) return;
         if (Touching) toattack();
-        else if (World.Settings.GetInt("Auto_Attack") == 1)
+        else if (World.Settings.GetInt(SettingKeys.AutoAttack) == 1)
         {
             Bool_Enemy_Exist = IsLobby
                 ? GameScript_KDV.In(World)?.ENEMY_EXIST ?? false

@@ -1,10 +1,9 @@
+using TankIdle.Game.Frame;
+
 namespace TankIdle.Game.Data;
 
 public sealed partial class DataTableManager
 {
-    /// <summary>The stored setting that holds the player's <c>LanguageNumber</c> (absent = 0, English).</summary>
-    public const string LanguageKey = "Language";
-
     /// <summary>The interface text <paramref name="l_num"/> in the player's language.</summary>
     public string GetLanguageData(int l_num)
     {
@@ -29,7 +28,7 @@ public sealed partial class DataTableManager
     /// </summary>
     private int LanguageColumn()
     {
-        var language = World.Settings.GetInt(LanguageKey);
+        var language = World.Settings.GetInt(SettingKeys.Language);
         if (language == 0) return 0;
         if (language < 0 || language > 9) return -1;
         return LanguageOffered(language) ? language : 0;

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Data;
 
@@ -82,7 +83,7 @@ public sealed class Time_Manager_Main : Published<Time_Manager_Main>
     /// <summary>Keeps a valid network time as the record's offline time without saving.</summary>
     public void Save_Time_Data_NoSave() => KeepOfflineTime();
 
-    public void Start_Check_Month() => World.Settings.SetInt("MONTH", Check_Now_Month());
+    public void Start_Check_Month() => World.Settings.SetInt(SettingKeys.Month, Check_Now_Month());
 
     private bool KeepOfflineTime()
     {

@@ -1,14 +1,12 @@
 using System.Globalization;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Data;
 
 public sealed partial class DataStreamManager
 {
-    /// <summary>The settings key of the time of the last save, pause or cloud load.</summary>
-    public const string TimeSaveKey = "TIME_SAVE";
-
     /// <summary>
     /// The stamp as it stood when the service started, until the start's catch-up has credited it.
     /// A save in the first half second (a level-up at the lobby's start) rewrites the stamp before
@@ -40,10 +38,10 @@ public sealed partial class DataStreamManager
     /// so a change of language, region or daylight saving cannot shift the time away.
     /// </summary>
     public void Save_Time_BR_Added() =>
-        World.Settings.SetString(TimeSaveKey, Time.Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+        World.Settings.SetString(SettingKeys.SavedAt, Time.Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture));
 
     /// <summary>Credits the time since "TIME_SAVE" to the ticket timers and the running cooldowns.</summary>
-    public void GetTimeDiff() => CatchUp(World.Settings.GetString(TimeSaveKey));
+    public void GetTimeDiff() => CatchUp(World.Settings.GetString(SettingKeys.SavedAt));
 
     /// <summary>The start's catch-up, once: the time since the stamp read when the service started.</summary>
     private void CatchUp_Since_Start()

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Data;
@@ -53,7 +54,7 @@ public sealed partial class DataStreamManager : Published<DataStreamManager>, IR
         Set_TimeData_Change();
         GetFirstData();
         GetBuffData();
-        Stamp_At_Start = World.Settings.GetString(TimeSaveKey);
+        Stamp_At_Start = World.Settings.GetString(SettingKeys.SavedAt);
         StartRoutine(CatchUpAfterStart());
     }
 

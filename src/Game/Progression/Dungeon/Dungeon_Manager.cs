@@ -13,9 +13,6 @@ namespace TankIdle.Game.Progression;
 /// </summary>
 public sealed partial class Dungeon_Manager : SceneService<Dungeon_Manager>
 {
-    public const string GameModeKey = "GAME_MODE";
-    public const string GameStageKey = "GAME_STAGE";
-
     public Btn_Dungeon?[] Invens_M1 = [];
     public Btn_Dungeon_Egg? Inven_M2_Egg;
     public Btn_Dungeon_Adv?[] Invens_M3_Adv = [];
@@ -78,8 +75,8 @@ public sealed partial class Dungeon_Manager : SceneService<Dungeon_Manager>
     {
         if (!CanGo(mode_)) return;
         GameScript_KDV.In(World)?.PlayerData_Save();
-        World.Settings.SetInt(GameModeKey, mode_);
-        World.Settings.SetInt(GameStageKey, stage_);
+        World.Settings.SetInt(SettingKeys.DungeonMode, mode_);
+        World.Settings.SetInt(SettingKeys.DungeonStage, stage_);
         Scene_Manager.In(World)?.toLoadScene_Loading_togame();
     }
 

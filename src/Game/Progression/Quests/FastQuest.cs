@@ -15,8 +15,6 @@ namespace TankIdle.Game.Progression;
 /// </summary>
 public sealed partial class FastQuest : SceneService<FastQuest>
 {
-    /// <summary>The stored setting of the strip's look: 0 open, 1 folded.</summary>
-    public const string PopupSettingKey = "LOBBY_FASTQUEST_POPUP";
     public const int StateOpen = 0, StateFolded = 1, StateFinished = 2;
 
     public int MAX_INDEX_QUEST = 99;
@@ -44,7 +42,7 @@ public sealed partial class FastQuest : SceneService<FastQuest>
 
     protected override void Start()
     {
-        State_Open_FQ = World.Settings.GetInt(PopupSettingKey);
+        State_Open_FQ = World.Settings.GetInt(SettingKeys.FastQuestStrip);
         Check_Fast_Quest_Clear();
     }
 
@@ -122,7 +120,7 @@ public sealed partial class FastQuest : SceneService<FastQuest>
     public void toopenclose(int numb_)
     {
         State_Open_FQ = numb_;
-        World.Settings.SetInt(PopupSettingKey, numb_);
+        World.Settings.SetInt(SettingKeys.FastQuestStrip, numb_);
         SetUI_FQ();
         EffectManager.In(World)?.AudioPlay_Click(0);
         if (numb_ == StateOpen) Check_Fast_Quest_Clear();

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes.Fixtures;
@@ -10,9 +11,9 @@ public static class OptionsFixtureScene
 
     public static void Build(World world)
     {
-        world.Settings.SetInt("Auto_Attack", 1);
-        world.Settings.SetInt("Auto_Cannon", 1);
-        world.Settings.SetInt("Auto_Cannon_2", 1);
+        world.Settings.SetInt(SettingKeys.AutoAttack, 1);
+        world.Settings.SetInt(SettingKeys.AutoCannon, 1);
+        world.Settings.SetInt(SettingKeys.AutoCannonSlot(2), 1);
         LobbyScene.Build(world);
         if (GameScript_UI.In(world) is { } lobby)
         {

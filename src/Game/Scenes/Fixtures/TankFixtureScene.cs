@@ -2,6 +2,7 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Shell;
 
@@ -95,8 +96,8 @@ public sealed class TankFixtureDirector : Behaviour
             d.Bool_Solider[FixtureSoliders[i]] = true;
             d.Equiped_Solider[i] = FixtureSoliders[i];
         }
-        World.Settings.SetInt("Auto_Drone", 1);
-        World.Settings.SetInt("Auto_Solider", 1);
+        World.Settings.SetInt(SettingKeys.AutoDrone, 1);
+        World.Settings.SetInt(SettingKeys.AutoSoldier, 1);
     }
 
     protected override void Update()

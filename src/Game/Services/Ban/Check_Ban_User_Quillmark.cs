@@ -21,7 +21,7 @@ public sealed class Check_Ban_User_Quillmark : SceneService<Check_Ban_User_Quill
         bool banned = Matches(BAN_ID_LOCAL, record.User_ID)
             || Matches(BanNet(), record.UserName) || Matches(BanNet(), record.User_ID);
         if (!banned) return;
-        World.Settings.SetString("STOP_ID", "ID_BAN");
+        World.Settings.SetString(SettingKeys.Banned, "ID_BAN");
         World.Scenes.Load(SceneNames.FlaggedUser);
     }
 

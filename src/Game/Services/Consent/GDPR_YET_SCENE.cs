@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Services;
 
@@ -10,5 +11,5 @@ public sealed class GDPR_YET_SCENE : Published<GDPR_YET_SCENE>
     public string NextScne_Agreed = "";
 
     public void toscene_go() =>
-        World.Scenes.Load(World.Settings.GetInt("GDPR_COUNTY_AGREE") != 0 ? NextScne_Agreed : NextScne);
+        World.Scenes.Load(World.Settings.GetInt(SettingKeys.ConsentGiven) != 0 ? NextScne_Agreed : NextScne);
 }

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Services;
 
@@ -10,9 +11,6 @@ namespace TankIdle.Game.Services;
 /// </summary>
 public sealed class GetCountryCode : Published<GetCountryCode>
 {
-    /// <summary>The stored text that overrides the country code.</summary>
-    public const string SettingKey = "NETWORK_COUNTRY";
-
     /// <summary>The code read when the object woke.</summary>
     public string STRING_LANG = "";
     /// <summary>Shows the code in a small developer button at the top left.</summary>
@@ -34,7 +32,7 @@ public sealed class GetCountryCode : Published<GetCountryCode>
     /// <summary>The country code of <paramref name="world"/> by the order above.</summary>
     public static string CountryOf(World world)
     {
-        string stored = world.Settings.GetString(SettingKey);
+        string stored = world.Settings.GetString(SettingKeys.NetworkCountry);
         if (stored.Length > 0) return stored;
         string device = world.Device.NetworkCountry;
         if (!string.IsNullOrEmpty(device)) return device;

@@ -1,3 +1,5 @@
+using TankIdle.Game.Frame;
+
 namespace TankIdle.Game.Services;
 
 /// <summary>Which consent view a device needs, by its system language and network country.</summary>
@@ -46,7 +48,7 @@ public sealed partial class Policy_Main
                 tonext();
                 break;
             default:
-                World.Settings.SetInt("GDPR_COUNTY", 1);
+                World.Settings.SetInt(SettingKeys.ConsentEuropean, 1);
                 State_Policy = 2;
                 SetUI();
                 break;
@@ -58,7 +60,7 @@ public sealed partial class Policy_Main
     {
         string language = World.Device.SystemLanguage;
         int number = Data.DataManager.LanguageNumberOf(language);
-        World.Settings.SetInt("Language", number);
+        World.Settings.SetInt(SettingKeys.Language, number);
         Log.Info("Language : " + language);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Services;
@@ -37,8 +38,8 @@ public sealed partial class Policy_Main : Behaviour
 
     protected override void Awake()
     {
-        Agreed_ = World.Settings.GetInt("GDPR_COUNTY_AGREE");
-        Agreed_Korean = World.Settings.GetInt("GDPR_AGREE_KOREA");
+        Agreed_ = World.Settings.GetInt(SettingKeys.ConsentGiven);
+        Agreed_Korean = World.Settings.GetInt(SettingKeys.ConsentKorean);
     }
 
     protected override void Start()
@@ -66,7 +67,7 @@ public sealed partial class Policy_Main : Behaviour
     {
         State_Policy = 0;
         SetUI();
-        World.Settings.SetInt("GDPR_COUNTY_AGREE", 1);
+        World.Settings.SetInt(SettingKeys.ConsentGiven, 1);
         StartRoutine(LoadNextScene());
     }
 
@@ -83,13 +84,13 @@ public sealed partial class Policy_Main : Behaviour
         checked_kor[numb] = !checked_kor[numb];
         SetUI_Kor_Check();
         if (!checked_kor[0] || !checked_kor[1]) return;
-        World.Settings.SetInt("GDPR_AGREE_KOREA", 1);
+        World.Settings.SetInt(SettingKeys.ConsentKorean, 1);
         if (!Check_Eu())
         {
             tonext();
             return;
         }
-        World.Settings.SetInt("GDPR_COUNTY", 1);
+        World.Settings.SetInt(SettingKeys.ConsentEuropean, 1);
         State_Policy = 2;
         SetUI();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Services;
 
@@ -43,10 +44,10 @@ public sealed partial class GDriver
         if (own is null)
         {
             Log.Info("EVENT ERROR 1,2,3 : 0,0,0");
-            settings.SetInt("EVENT1", 0);
-            settings.SetInt("EVENT2", 0);
-            settings.SetInt("EVENT3", 0);
-            settings.SetString("NOTICE1", "");
+            settings.SetInt(SettingKeys.Event1, 0);
+            settings.SetInt(SettingKeys.Event2, 0);
+            settings.SetInt(SettingKeys.Event3, 0);
+            settings.SetString(SettingKeys.Notice, "");
             Log.Info("Internet Error");
             return;
         }
@@ -55,10 +56,10 @@ public sealed partial class GDriver
             Log.Warn($"event row of {APPID} has unreadable switches: {own.EVENT1}/{own.EVENT2}/{own.EVENT3}");
             return;
         }
-        settings.SetInt("EVENT1", e1);
-        settings.SetInt("EVENT2", e2);
-        settings.SetInt("EVENT3", e3);
-        settings.SetString("NOTICE1", own.ACTIVE);
+        settings.SetInt(SettingKeys.Event1, e1);
+        settings.SetInt(SettingKeys.Event2, e2);
+        settings.SetInt(SettingKeys.Event3, e3);
+        settings.SetString(SettingKeys.Notice, own.ACTIVE);
         Log.Info("EVENT 1,2,3 : " + e1 + "/" + e2 + "/" + e3);
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Services;
 
@@ -41,14 +42,14 @@ public sealed partial class GDriver : Behaviour
         exitbool = false;
         MoveNumber = 20;
         AD_OB?.SetActive(false);
-        if (World.Settings.GetInt("FIRST_PLAY") != 0)
+        if (World.Settings.GetInt(SettingKeys.FirstPlay) != 0)
         {
             if (URL_GSHEET.Length == 0) Log.Info("no feed is configured; going on without it");
             StartRoutine(TimedHop(FeedHop));
         }
         else
         {
-            World.Settings.SetInt("FIRST_PLAY", 1);
+            World.Settings.SetInt(SettingKeys.FirstPlay, 1);
             StartRoutine(TimedHop(FirstStartHop));
         }
     }

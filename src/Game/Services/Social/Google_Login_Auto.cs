@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Services;
 
@@ -11,6 +12,6 @@ public sealed class Google_Login_Auto : Published<Google_Login_Auto>
 
     public void Login_Auto()
     {
-        if (Bool_Auto_Login_Go || World.Settings.GetInt("Auto_Login") > 0) SocialManager.In(World)?.Login_Go();
+        if (Bool_Auto_Login_Go || World.Settings.GetInt(SettingKeys.AutoLogin) > 0) SocialManager.In(World)?.Login_Go();
     }
 }

@@ -1,4 +1,5 @@
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -9,14 +10,14 @@ public sealed partial class Game_Option
     public void BTN_LANGUAGE(int i)
     {
         ClickSound.Play(World);
-        Settings.SetInt(DataTableManager.LanguageKey, i);
+        Settings.SetInt(SettingKeys.Language, i);
         World.Scenes.Load(SceneNames.Lobby);
     }
 
     /// <summary>Lobby music track <paramref name="numb"/>, started from its beginning.</summary>
     public void btn_select_bgm(int numb)
     {
-        Settings.SetInt("custom_bgm_lobby", numb);
+        Settings.SetInt(SettingKeys.LobbyTrack, numb);
         SetUI_Option();
         BGM_MANAGER.In(World)?.Set_Bgm(0, BGM_MANAGER.ModeNormal);
         ClickSound.Play(World);
@@ -26,7 +27,7 @@ public sealed partial class Game_Option
     public void tostory()
     {
         ClickSound.Play(World);
-        Settings.SetInt("TUTOEND", 0);
+        Settings.SetInt(SettingKeys.StoryDone, 0);
         World.Scenes.Load(SceneNames.Story);
     }
 

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Shell;
@@ -20,14 +21,14 @@ public sealed partial class Game_Option
         var record = DataManager.Exists ? DataManager.Instance.gameData : null;
         SetText(Label_UserName, record?.UserName ?? "");
         SetText(Label_UserId, record?.User_ID ?? "");
-        SetText(Label_Version, Settings.GetString("VERSION"));
+        SetText(Label_Version, Settings.GetString(SettingKeys.Version));
 
-        bool autoAttack = On("Auto_Attack");
+        bool autoAttack = On(SettingKeys.AutoAttack);
         Tint(autoAttack ? yellow : gray, Sprite_Auto_Attack, Label_Auto_Attack);
         Swap(autoAttack, OB_AUTO_ATTACK, OB_OFF_AUTO_ATTACK);
         SetSprite(Sprite_Btn_Auto_Attack, Switch(autoAttack));
 
-        bool autoCannon = On("Auto_Cannon");
+        bool autoCannon = On(SettingKeys.AutoCannon);
         Tint(autoCannon ? yellow : gray, Sprite_Auto_Cannon, Label_Auto_Cannon);
         Swap(autoCannon, OB_AUTO_Cannon, OB_OFF_AUTO_Cannon);
         for (int i = 0; i < OB_AUTO_CANNON_BOT.Length; i++)
@@ -40,43 +41,43 @@ public sealed partial class Game_Option
             if (i < Sprite_OnOff_Auto_Cannon_Div_Option.Length) Sprite_OnOff_Auto_Cannon_Div_Option[i].SpriteName = Switch(fires);
         }
 
-        bool drone = On("Auto_Drone");
+        bool drone = On(SettingKeys.AutoDrone);
         Tint(drone ? yellow : gray, null, Label_Auto_DRONE);
         Swap(drone, OB_AUTO_DRONE, OB_OFF_AUTO_DRONE);
-        bool soldiers = On("Auto_Solider");
+        bool soldiers = On(SettingKeys.AutoSoldier);
         Tint(soldiers ? yellow : gray, null, Label_Auto_SOLIDER);
         Swap(soldiers, OB_AUTO_SOLIDER, OB_OFF_AUTO_SOLIDER);
 
-        Mark(Sprite_Performance, Settings.GetInt("Quality"));
+        Mark(Sprite_Performance, Settings.GetInt(SettingKeys.Quality));
 
-        int wide = Settings.GetInt("wide_cam");
+        int wide = Settings.GetInt(SettingKeys.Camera);
         if (Cam_2D is { IsAlive: true } camera && wide is >= 0 and <= 2) camera.OrthographicSize = Cam_Sizes[wide];
         Mark(Sprite_OnOff_Cams, wide);
 
-        SetSprite(Sprite_ONOFF_SHAKECAM, Switch(!On("ShakeCam")));
-        SetSprite(Sprite_ONOFF_DMG_TXT, Switch(!On("texton1")));
-        SetSprite(Sprite_ONOFF_BUFF_TXT, Switch(!On("texton2")));
-        SetSprite(Sprite_ONOFF_EFFECT_ON, Switch(!On("effecton")));
-        SetSprite(Sprite_ONOFF_BGM, Switch(!On("bgmoff")));
-        SetSprite(Sprite_ONOFF_SFX_EFFECT, Switch(!On("effectoff")));
-        SetSprite(Sprite_ONOFF_SPDUP, Switch(On("spdup")));
-        SetText(Label_Spd, "x" + Settings.GetInt("spdup"));
+        SetSprite(Sprite_ONOFF_SHAKECAM, Switch(!On(SettingKeys.ShakeOff)));
+        SetSprite(Sprite_ONOFF_DMG_TXT, Switch(!On(SettingKeys.DamageTextsOff)));
+        SetSprite(Sprite_ONOFF_BUFF_TXT, Switch(!On(SettingKeys.ConditionTextsOff)));
+        SetSprite(Sprite_ONOFF_EFFECT_ON, Switch(!On(SettingKeys.EffectsOff)));
+        SetSprite(Sprite_ONOFF_BGM, Switch(!On(SettingKeys.MusicOff)));
+        SetSprite(Sprite_ONOFF_SFX_EFFECT, Switch(!On(SettingKeys.SoundEffectsOff)));
+        SetSprite(Sprite_ONOFF_SPDUP, Switch(On(SettingKeys.GameSpeed)));
+        SetText(Label_Spd, "x" + Settings.GetInt(SettingKeys.GameSpeed));
 
-        bool autoBoss = On("auto_boss");
+        bool autoBoss = On(SettingKeys.AutoBoss);
         SetSprite(Sprite_ONOFF_AUTO_BOSS, Switch(autoBoss));
         Tint(autoBoss ? green : gray, null, Label_Auto_Boss);
         OB_ON_AUTO_BOSS?.SetActive(autoBoss);
 
-        Mark(Language_Selected, Settings.GetInt(DataTableManager.LanguageKey));
+        Mark(Language_Selected, Settings.GetInt(SettingKeys.Language));
 
-        int track = Settings.GetInt("custom_bgm_lobby");
+        int track = Settings.GetInt(SettingKeys.LobbyTrack);
         for (int i = 0; i < OB_SELECTED_BGM.Length; i++) OB_SELECTED_BGM[i].SetActive(i == track);
     }
 
     private bool On(string key) => Settings.GetInt(key) != 0;
 
     /// <summary>Slot <paramref name="slot"/> is left out of automatic firing when its key is not 0.</summary>
-    private bool SlotLeftOut(int slot) => Settings.GetInt("Auto_Cannon_" + slot) != 0;
+    private bool SlotLeftOut(int slot) => Settings.GetInt(SettingKeys.AutoCannonSlot(slot)) != 0;
 
     private string Switch(bool on) => DataBaseScript.In(World)?.Get_Btn_Sprite_OnOff(on) ?? (on ? "Btn_On" : "Btn_Off");
 

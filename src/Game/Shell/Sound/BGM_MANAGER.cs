@@ -44,7 +44,7 @@ public sealed class BGM_MANAGER : SceneService<BGM_MANAGER>
     public void SetBgm()
     {
         Report();
-        switch (World.Settings.GetInt("bgm"))
+        switch (World.Settings.GetInt(SettingKeys.LobbyMusicMuted))
         {
             case 1: MusicSource.Start(Source, mute: true); break;
             case 0: PlayUnlessOff(MusicSource.MusicOff(World)); break;
@@ -74,8 +74,8 @@ public sealed class BGM_MANAGER : SceneService<BGM_MANAGER>
     /// <summary>The clip <see cref="Set_Bgm"/> takes; null leaves the clip as it was.</summary>
     private string? ChosenClip(int track, int mode)
     {
-        int custom = World.Settings.GetInt("custom_bgm_lobby");
-        if (custom != 0 && MusicSource.Stored(World, BGM_CUSTOM, "custom_bgm_lobby", custom) is { } own) return own;
+        int custom = World.Settings.GetInt(SettingKeys.LobbyTrack);
+        if (custom != 0 && MusicSource.Stored(World, BGM_CUSTOM, SettingKeys.LobbyTrack, custom) is { } own) return own;
         string[]? list = mode switch { ModeNormal => BGM_NORMAL, ModeBoss => BGM_BOSS, _ => null };
         return list is not null && (uint)track < (uint)list.Length ? list[track] : null;
     }

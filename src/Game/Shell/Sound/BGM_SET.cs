@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -19,8 +20,8 @@ public sealed class BGM_SET : Behaviour
 
     protected override void Start()
     {
-        if (STATE_BGM_ == State_BGM.TOLOBBY) World.Settings.SetInt("bgm", 0);
-        else if (STATE_BGM_ == State_BGM.TOGAME) World.Settings.SetInt("bgm", 1);
+        if (STATE_BGM_ == State_BGM.TOLOBBY) World.Settings.SetInt(SettingKeys.LobbyMusicMuted, 0);
+        else if (STATE_BGM_ == State_BGM.TOGAME) World.Settings.SetInt(SettingKeys.LobbyMusicMuted, 1);
         BGM_MANAGER.In(World)?.SetBgm();
     }
 }

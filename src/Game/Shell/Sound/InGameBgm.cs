@@ -67,8 +67,8 @@ public sealed class InGameBgm : SceneService<InGameBgm>
 
     private void Go()
     {
-        int custom = World.Settings.GetInt("custom_bgm");
-        bool own = custom != 0 && MusicSource.Stored(World, BGM_BOSS, "custom_bgm", custom) is not null;
+        int custom = World.Settings.GetInt(SettingKeys.BattleTrack);
+        bool own = custom != 0 && MusicSource.Stored(World, BGM_BOSS, SettingKeys.BattleTrack, custom) is not null;
         Numb(own ? custom : Default_Bgm);
     }
 

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -8,7 +9,7 @@ namespace TankIdle.Game.Shell;
 /// </summary>
 internal static class MusicSource
 {
-    public static bool MusicOff(World world) => world.Settings.GetInt("bgmoff") != 0;
+    public static bool MusicOff(World world) => world.Settings.GetInt(SettingKeys.MusicOff) != 0;
 
     public static AudioSource Own(Behaviour player)
     {

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
@@ -10,7 +11,7 @@ namespace TankIdle.Game.Shell;
 /// </summary>
 public static class SoundEffect
 {
-    public static bool EffectsOff(World world) => world.Settings.GetInt("effectoff") != 0;
+    public static bool EffectsOff(World world) => world.Settings.GetInt(SettingKeys.SoundEffectsOff) != 0;
 
     public static void Play(World world, AudioSource? source, string[] clips, int n)
     {

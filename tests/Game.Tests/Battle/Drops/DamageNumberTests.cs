@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Drops;
 
@@ -57,7 +58,7 @@ public class DamageNumberTests
     public void With_texts_off_no_number_or_word_is_made_but_the_collected_amount_still_is()
     {
         var w = Fixture();
-        w.World.Settings.SetInt("texton1", 1);
+        w.World.Settings.SetInt(SettingKeys.DamageTextsOff, 1);
         w.Items.Make_Damage_Text(5, BattleWorld.Here, HitKind.Normal);
         w.Items.Make_Damage_Text_Condition(5, BattleWorld.Here, 3);
         w.Items.Make_Etc_Text(BattleWorld.Here, HitEtcIndex.WordMiss);

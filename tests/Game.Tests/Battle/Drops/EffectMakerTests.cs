@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Drops;
 
@@ -50,10 +51,10 @@ public class EffectMakerTests
     public void Glows_obey_their_option_and_a_spent_shell_comes_with_its_dust()
     {
         var w = Fixture();
-        w.World.Settings.SetInt("fx_glow", 1);
+        w.World.Settings.SetInt(SettingKeys.GlowsOff, 1);
         w.Items.Make_Fx_Hit_Glow(BattleWorld.Here, 0);
         Assert.Empty(w.Named("glow"));
-        w.World.Settings.SetInt("fx_glow", 0);
+        w.World.Settings.SetInt(SettingKeys.GlowsOff, 0);
         w.Items.Make_Fx_Hit_Glow(BattleWorld.Here, 0);
         Assert.Single(w.Named("glow"));
 

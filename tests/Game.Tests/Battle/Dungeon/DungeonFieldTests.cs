@@ -3,6 +3,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Dungeon;
 
@@ -88,7 +89,7 @@ public class DungeonFieldTests
         Assert.Equal(0.75f, d.Field.Sprite_Bar_BUFF_PLAYER[17].FillAmount);
         Assert.Equal((3, 40), (d.Field.nownumb_player_buff, d.Field.Player_Buff_Index[2]));
 
-        d.World.Settings.SetInt("View_Buff_UI", 1);
+        d.World.Settings.SetInt(SettingKeys.ConditionIconsOff, 1);
         tank.BOOL_CONDITION[3] = false;
         d.Field.SetSp_UI();
         Assert.True(icons[3].ActiveSelf);

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 using TankIdle.Game.Tests.Battle.Lobby;
 
@@ -254,7 +255,7 @@ public class DungeonFlowTests
         d.Run.Bool_Can_Go_Restart_Next = true;
         d.Run.tonext();
         d.Seconds(DungeonRun.Frame);
-        Assert.Equal(2, d.World.Settings.GetInt("GAME_STAGE"));
+        Assert.Equal(2, d.World.Settings.GetInt(SettingKeys.DungeonStage));
         Assert.Equal([SceneNames.LoadingToGame], loads);
     }
 
@@ -295,7 +296,7 @@ public class DungeonFlowTests
     [Fact]
     public void The_dungeon_shakes_the_camera_whatever_the_shake_option_says()
     {
-        using var d = new DungeonRun(1, prepare: Veteran, settings: s => s.SetInt("ShakeCam", 1));
+        using var d = new DungeonRun(1, prepare: Veteran, settings: s => s.SetInt(SettingKeys.ShakeOff, 1));
         d.Run.Player_Tank!.Shake_Cam();
         Assert.Equal("CAM_0", d.Run.string_cam_shake);
     }

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 using TankIdle.Game.Tests.Data.Wallet;
 
@@ -19,8 +20,8 @@ internal sealed class DungeonRun : IDisposable
         Action<World>? beforeWake = null, Action<World>? beforeFirstFrame = null)
     {
         var store = new MemorySettings();
-        store.SetInt("GAME_MODE", mode);
-        store.SetInt("GAME_STAGE", stage);
+        store.SetInt(SettingKeys.DungeonMode, mode);
+        store.SetInt(SettingKeys.DungeonStage, stage);
         settings?.Invoke(store);
         // The lobby first, so the record is loaded and can be prepared before the battle wakes.
         Game = new LobbyWorld(settings: store, prepare: prepare);

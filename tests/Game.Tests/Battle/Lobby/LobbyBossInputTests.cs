@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame;
 using TankIdle.Game.Progression;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
@@ -16,7 +17,7 @@ public sealed class LobbyBossInputTests
 
         // A locked handler: the dungeon entry does nothing.
         Dungeon_Manager.In(road.Lobby.World)!.togo_dungeon(1, 1);
-        Assert.Equal(0, road.Lobby.Settings.GetInt(Dungeon_Manager.GameModeKey));
+        Assert.Equal(0, road.Lobby.Settings.GetInt(SettingKeys.DungeonMode));
 
         road.Battle.toclick_attack_on();
         road.Lobby.RunSeconds(1);

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Tests.Data.Wallet;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
@@ -15,7 +16,7 @@ internal sealed class LobbyRoad : IDisposable
     public LobbyRoad(bool autoBoss = true, Action<World>? beforeFirstFrame = null, Action<TankIdle.Game.Data.Save.GameData>? prepare = null)
     {
         var settings = new MemorySettings();
-        settings.SetInt("auto_boss", autoBoss ? 1 : 0);
+        settings.SetInt(SettingKeys.AutoBoss, autoBoss ? 1 : 0);
         Lobby = new LobbyWorld(settings: settings, beforeFirstFrame: beforeFirstFrame, prepare: prepare);
     }
 

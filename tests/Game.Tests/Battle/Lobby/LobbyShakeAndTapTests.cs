@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 
@@ -11,7 +12,7 @@ public sealed class LobbyShakeAndTapTests
     public void A_kill_shakes_the_camera_unless_the_option_turned_shaking_off(int shakeOff, bool shakes)
     {
         using var road = new LobbyRoad();
-        road.Lobby.Settings.SetInt("ShakeCam", shakeOff);
+        road.Lobby.Settings.SetInt(SettingKeys.ShakeOff, shakeOff);
         var camera = road.Battle.Cam_Animator!;
         camera.TriggerLog.Clear();
         road.KillNext();

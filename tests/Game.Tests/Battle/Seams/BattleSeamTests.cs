@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Seams;
 
@@ -18,7 +19,7 @@ public class BattleSeamTests
         sounds.AudioPlay_HIT(3);
         sounds.AudioPlay_HIT_MISS();
         sounds.AudioPlay_HIT_BLOCK();
-        w.World.Settings.SetInt("effectoff", 1);
+        w.World.Settings.SetInt(SettingKeys.SoundEffectsOff, 1);
         sounds.AudioPlay_HIT(0);
 
         Assert.Equal(["hit", "miss"], audio.Played);
@@ -37,7 +38,7 @@ public class BattleSeamTests
         Assert.Equal((1, "Poison"), (ui.buff_debuff, ui.string_debuff_debuff));
         ui.Make_UI_TEXT_by_sp(27, BattleWorld.Here);
         Assert.Equal((2, "Haste"), (ui.buff_debuff, ui.string_debuff_debuff));
-        w.World.Settings.SetInt("texton2", 1);
+        w.World.Settings.SetInt(SettingKeys.ConditionTextsOff, 1);
         ui.Make_UI_TEXT_by_sp(4, BattleWorld.Here);
 
         Assert.Single(w.Named("debuff_word"));

@@ -1,5 +1,6 @@
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Support;
 
@@ -10,8 +11,8 @@ public sealed class DroneAndSoliderTests
     {
         var w = SupportWorld.Create(w =>
         {
-            w.World.Settings.SetInt("Auto_Drone", 1);
-            w.World.Settings.SetInt("Auto_Solider", 1);
+            w.World.Settings.SetInt(SettingKeys.AutoDrone, 1);
+            w.World.Settings.SetInt(SettingKeys.AutoSoldier, 1);
         });
         for (int i = 0; i < 10; i++) { w.Tank.Shot_Drone(); w.Tank.Shot_Soliders(); w.Run(0.2f); }
 
@@ -48,7 +49,7 @@ public sealed class DroneAndSoliderTests
     public void Without_automatic_use_a_charged_drone_waits()
     {
         var w = SupportWorld.Create(w => SupportWorld.Equipped(1)(w));
-        w.World.Settings.SetInt("Auto_Drone", 0);
+        w.World.Settings.SetInt(SettingKeys.AutoDrone, 0);
         for (int i = 0; i < 10; i++) { w.Tank.Shot_Drone(); w.Run(0.2f); }
 
         Assert.True(w.Drone.Bool_Can_Attack);

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Fixtures;
 
@@ -44,8 +45,8 @@ internal sealed class SupportWorld
         var d = w.Battle.Record;
         d.Equiped_Drone = drone;
         for (int i = 0; i < soliders.Length; i++) d.Equiped_Solider[i] = soliders[i];
-        w.World.Settings.SetInt("Auto_Drone", 1);
-        w.World.Settings.SetInt("Auto_Solider", 1);
+        w.World.Settings.SetInt(SettingKeys.AutoDrone, 1);
+        w.World.Settings.SetInt(SettingKeys.AutoSoldier, 1);
     };
 
     public void Run(float seconds) => Battle.Run(seconds);

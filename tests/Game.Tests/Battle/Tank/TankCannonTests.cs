@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Tank;
 
@@ -96,8 +97,8 @@ public class TankCannonTests
     public void A_winning_cannon_fires_only_with_automatic_cannons_on_and_its_slot_not_left_out(int auto, int excluded, bool fires)
     {
         var (w, tank) = Battle(Damage_Cannon);
-        w.World.Settings.SetInt("Auto_Cannon", auto);
-        w.World.Settings.SetInt("Auto_Cannon_0", excluded);
+        w.World.Settings.SetInt(SettingKeys.AutoCannon, auto);
+        w.World.Settings.SetInt(SettingKeys.AutoCannonSlot(0), excluded);
         tank.Bool_Unlocked_Tank_Skill = true;
         tank.Tank_Skill_Coldtime_Stream = 100;
         tank.Cannon_On[0] = true;
@@ -200,7 +201,7 @@ public class TankCannonTests
     {
         var (w, tank) = Battle();
         Assert.All(w.Record.Equiped_Cannon, id => Assert.Equal(0, id));
-        w.World.Settings.SetInt("Auto_Cannon", 1);
+        w.World.Settings.SetInt(SettingKeys.AutoCannon, 1);
         tank.toclick_attack_on();
         w.Run(3f);
         Assert.All(tank.Cannon_On, Assert.True);

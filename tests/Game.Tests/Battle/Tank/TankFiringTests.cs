@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Tank;
 
@@ -36,7 +37,7 @@ public class TankFiringTests
     {
         var w = TankBattleWorld.Create();
         var tank = w.Tank();
-        w.World.Settings.SetInt("Auto_Attack", autoAttack);
+        w.World.Settings.SetInt(SettingKeys.AutoAttack, autoAttack);
         // The lobby host tells from its current monster whether an enemy stands on the field.
         w.Host.ob_mon_make = enemy ? w.World.Create("monster") : null;
         w.Run(0.5f);

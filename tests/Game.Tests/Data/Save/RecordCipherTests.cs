@@ -1,5 +1,6 @@
 using System.Text;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data.Save;
 
@@ -27,7 +28,7 @@ public class RecordCipherTests
     [Fact]
     public void The_hashed_key_of_gameData_is_the_MD5_bytes_read_as_UTF8()
     {
-        Assert.Equal("\u003E@\uFFFDOeK]\uFFFD\u0013TI\u0000\uFFFDS\uFFFD\uFFFD", HashedKey.Of("gameData"));
+        Assert.Equal("\u003E@\uFFFDOeK]\uFFFD\u0013TI\u0000\uFFFDS\uFFFD\uFFFD", HashedKey.Of(SettingKeys.Record));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data.Save;
 
@@ -22,14 +23,14 @@ public class RecordRoundTripTests
         storage.Init("ABCDEFGHIJ");
         var record = RandomRecords.Make(99);
 
-        storage.SetClass("gameData", record);
+        storage.SetClass(SettingKeys.Record, record);
 
-        Assert.True(settings.HasKey(HashedKey.Of("gameData")));
-        Assert.False(settings.HasKey("gameData"));
-        var stored = settings.GetString(HashedKey.Of("gameData"));
+        Assert.True(settings.HasKey(HashedKey.Of(SettingKeys.Record)));
+        Assert.False(settings.HasKey(SettingKeys.Record));
+        var stored = settings.GetString(HashedKey.Of(SettingKeys.Record));
         Assert.Matches("^[A-Za-z0-9+/]+=*$", stored);
-        Assert.Equal(stored, storage.GetStringData("gameData", record));
-        RandomRecords.AssertSame(record, storage.GetClass("gameData"));
+        Assert.Equal(stored, storage.GetStringData(SettingKeys.Record, record));
+        RandomRecords.AssertSame(record, storage.GetClass(SettingKeys.Record));
     }
 
     [Fact]
@@ -38,11 +39,11 @@ public class RecordRoundTripTests
         var settings = new TankIdle.Engine.MemorySettings();
         var writer = new PlayerPrefsPro2(settings);
         writer.Init("ABCDEFGHIJ");
-        writer.SetClass("gameData", new GameData { playerLevel = 4 });
+        writer.SetClass(SettingKeys.Record, new GameData { playerLevel = 4 });
 
         var reader = new PlayerPrefsPro2(settings);
         reader.Init("QRSTUVWXYZ");
-        Assert.Throws<StoredRecordException>(() => reader.GetClass("gameData"));
+        Assert.Throws<StoredRecordException>(() => reader.GetClass(SettingKeys.Record));
     }
 
     [Theory]
@@ -55,6 +56,6 @@ public class RecordRoundTripTests
         storage.Init("ABCDEFGHIJ");
         var stored = cipher.Encipher(System.Text.Encoding.UTF8.GetBytes(plain));
 
-        Assert.Throws<StoredRecordException>(() => storage.GetClass_String("gameData", stored));
+        Assert.Throws<StoredRecordException>(() => storage.GetClass_String(SettingKeys.Record, stored));
     }
 }

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data.Tables;
 
@@ -25,7 +26,7 @@ public class DataTableManagerTests
     public void Texts_follow_the_stored_language_and_its_switch(int? language, bool switchesOn, string expected)
     {
         var world = new World();
-        if (language is int l) world.Settings.SetInt("Language", l);
+        if (language is int l) world.Settings.SetInt(SettingKeys.Language, l);
         var tables = TableFixture.With("csv_Language", LanguageText);
         tables["csv_Name"] = LanguageText;
         var manager = TableFixture.Loaded(tables, m => m.KR = m.JP = m.CN = m.CHA2 = m.FRANCE = m.SPAIN = m.GER = m.POR = m.RUA = switchesOn, world);
@@ -41,7 +42,7 @@ public class DataTableManagerTests
         var manager = TableFixture.Loaded(TableFixture.With("csv_Language", LanguageText), world: world);
 
         Assert.Throws<KeyNotFoundException>(() => manager.GetLanguageData(8));
-        world.Settings.SetInt("Language", 10);
+        world.Settings.SetInt(SettingKeys.Language, 10);
         Assert.Equal("", manager.GetLanguageData(8));
     }
 

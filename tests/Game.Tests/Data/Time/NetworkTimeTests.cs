@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data.Time;
 
@@ -148,13 +149,13 @@ public class NetworkTimeTests
         if (stored)
         {
             Assert.Equal(expected.Ticks, game.StoredRecord().Saved_Time_Offline);
-            Assert.Equal(expected.Month, game.Settings.GetInt("MONTH"));
+            Assert.Equal(expected.Month, game.Settings.GetInt(SettingKeys.Month));
         }
         else
         {
             Assert.Equal(before, game.StoredText);
             Assert.Equal(77, game.Record.Saved_Time_Offline);
-            Assert.Equal(0, game.Settings.GetInt("MONTH"));
+            Assert.Equal(0, game.Settings.GetInt(SettingKeys.Month));
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Tests.Data.Wallet;
 
 namespace TankIdle.Game.Tests.Data.Timers;
@@ -66,7 +67,7 @@ public class CatchUpTests
             lobby.RunSeconds(1);
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
             lobby.Timers.Save_Time_BR_Added();
-            string stamp = lobby.Settings.GetString(DataStreamManager.TimeSaveKey);
+            string stamp = lobby.Settings.GetString(SettingKeys.SavedAt);
             Assert.EndsWith("Z", stamp, StringComparison.Ordinal);
 
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ko-KR");
@@ -91,7 +92,7 @@ public class CatchUpTests
 
         using var lobby = new LobbyWorld(prepare: d => d.LastTime_Buff[2] = 500);
         lobby.RunSeconds(1);
-        lobby.Settings.SetString(DataStreamManager.TimeSaveKey, "not a time");
+        lobby.Settings.SetString(SettingKeys.SavedAt, "not a time");
         float before = lobby.Timers.TimeBuff[2];
         lobby.Timers.GetTimeDiff();
         Assert.Equal(before, lobby.Timers.TimeBuff[2]);
@@ -117,7 +118,7 @@ public class CatchUpTests
     private static MemorySettings StampedBefore(int seconds)
     {
         var settings = new MemorySettings();
-        settings.SetString(DataStreamManager.TimeSaveKey,
+        settings.SetString(SettingKeys.SavedAt,
             LobbyWorld.StartTime.AddSeconds(-seconds).ToString("O", CultureInfo.InvariantCulture));
         return settings;
     }

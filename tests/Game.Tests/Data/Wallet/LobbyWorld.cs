@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Data.Wallet;
@@ -44,7 +45,7 @@ internal sealed class LobbyWorld : IDisposable
         Settings.Flush();
         var storage = new PlayerPrefsPro2(Settings);
         storage.Init(SavePassPhrase.Resolve());
-        return storage.GetClass("gameData");
+        return storage.GetClass(SettingKeys.Record);
     }
 
     /// <summary>Moves the clock and the game on by whole frames of 1/60 s.</summary>

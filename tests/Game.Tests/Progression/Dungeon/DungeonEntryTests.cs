@@ -1,5 +1,6 @@
 using System.Globalization;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Progression;
 using TankIdle.Game.Shell;
 
@@ -43,7 +44,7 @@ public class DungeonEntryTests
         tab.Boss(11).togo_dungeon();
 
         Assert.Equal(SceneNames.LoadingToGame, tab.Lobby.World.Scenes.PendingLoad);
-        Assert.Equal((1, 11), (tab.Lobby.Settings.GetInt("GAME_MODE"), tab.Lobby.Settings.GetInt("GAME_STAGE")));
+        Assert.Equal((1, 11), (tab.Lobby.Settings.GetInt(SettingKeys.DungeonMode), tab.Lobby.Settings.GetInt(SettingKeys.DungeonStage)));
         Assert.Equal(1, tab.Record.Now_Ticket[1]);
     }
 

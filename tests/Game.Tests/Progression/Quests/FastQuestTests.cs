@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Progression;
 
 namespace TankIdle.Game.Tests.Progression.Quests;
@@ -137,7 +138,7 @@ public class FastQuestTests
         Assert.True(again.Strip.UI_INVENS_CLOSE!.ActiveSelf);
         again.Strip.toopenclose(FastQuest.StateOpen);
         Assert.True(again.Strip.UI_INVENS_OPEN!.ActiveSelf);
-        Assert.Equal(0, settings.GetInt(FastQuest.PopupSettingKey));
+        Assert.Equal(0, settings.GetInt(SettingKeys.FastQuestStrip));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell.Options;
@@ -14,7 +15,7 @@ public class OptionChoiceTests
         for (int i = 0; i < 3; i++)
         {
             tab.Click("Sprite_ONOFF_SPDUP");
-            seen.Add((tab.Settings.GetInt("spdup"), tab.Options.Label_Spd!.Text));
+            seen.Add((tab.Settings.GetInt(SettingKeys.GameSpeed), tab.Options.Label_Spd!.Text));
             Assert.Equal(1f, tab.World.Time.TimeScale);
         }
         Assert.Equal([(1, "x1"), (2, "x2"), (0, "x0")], seen);
@@ -26,24 +27,24 @@ public class OptionChoiceTests
     {
         using var tab = new OptionsTabWorld();
         tab.Click("Btn_fps 1");
-        Assert.Equal((1, 1, 1), (tab.Settings.GetInt("fps"), tab.Settings.GetInt("fx_glow"), tab.Settings.GetInt("Quality")));
+        Assert.Equal((1, 1, 1), (tab.Settings.GetInt(SettingKeys.FrameRate), tab.Settings.GetInt(SettingKeys.GlowsOff), tab.Settings.GetInt(SettingKeys.Quality)));
         Assert.Equal(45, tab.World.Screen.TargetFrameRate);
         Assert.Equal(["Btn_Gray_Off", "Btn_Green_On", "Btn_Gray_Off"], tab.Options.Sprite_Performance.Select(s => s.SpriteName));
 
         // The quality cycle moves only its mark: 1 → 2 → 0.
         tab.Options.Btn_Performance(0);
         tab.Options.Btn_Performance(0);
-        Assert.Equal((0, 1, 1), (tab.Settings.GetInt("Quality"), tab.Settings.GetInt("fps"), tab.Settings.GetInt("fx_glow")));
+        Assert.Equal((0, 1, 1), (tab.Settings.GetInt(SettingKeys.Quality), tab.Settings.GetInt(SettingKeys.FrameRate), tab.Settings.GetInt(SettingKeys.GlowsOff)));
         Assert.Equal("Btn_Green_On", tab.Options.Sprite_Performance[0].SpriteName);
     }
 
     [Fact]
     public void A_quality_outside_the_marks_leaves_every_mark_gray()
     {
-        using var tab = new OptionsTabWorld(settings: s => s.SetInt("Quality", 7));
+        using var tab = new OptionsTabWorld(settings: s => s.SetInt(SettingKeys.Quality, 7));
         Assert.All(tab.Options.Sprite_Performance, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
         tab.Options.Btn_Performance(0);
-        Assert.Equal(7, tab.Settings.GetInt("Quality"));
+        Assert.Equal(7, tab.Settings.GetInt(SettingKeys.Quality));
     }
 
     [Fact]
@@ -54,16 +55,16 @@ public class OptionChoiceTests
         tab.Click("Btn_Cam 1");
         float middle = camera.OrthographicSize;
         tab.Click("Btn_Cam 2");
-        Assert.Equal(2, tab.Settings.GetInt("wide_cam"));
+        Assert.Equal(2, tab.Settings.GetInt(SettingKeys.Camera));
         Assert.Equal(middle * 24 / 21, camera.OrthographicSize, 3);
         Assert.Equal("Btn_Green_On", tab.Options.Sprite_OnOff_Cams[2].SpriteName);
 
         // The wide switch from 2 goes back to the nearest camera.
         tab.Options.Btn_wide();
-        Assert.Equal(0, tab.Settings.GetInt("wide_cam"));
+        Assert.Equal(0, tab.Settings.GetInt(SettingKeys.Camera));
         Assert.Equal(middle * 18 / 21, camera.OrthographicSize, 3);
         tab.Options.Btn_wide();
-        Assert.Equal(1, tab.Settings.GetInt("wide_cam"));
+        Assert.Equal(1, tab.Settings.GetInt(SettingKeys.Camera));
         Assert.Equal(middle, camera.OrthographicSize, 3);
     }
 
@@ -71,7 +72,7 @@ public class OptionChoiceTests
     public void The_first_run_camera_choice_is_the_lobby_camera_as_built()
     {
         using var tab = new OptionsTabWorld();
-        Assert.Equal(1, tab.Settings.GetInt("wide_cam"));
+        Assert.Equal(1, tab.Settings.GetInt(SettingKeys.Camera));
         Assert.Equal(8f, GameScript_KDV.In(tab.World)!.Battle_Camera!.OrthographicSize, 3);
     }
 
@@ -81,7 +82,7 @@ public class OptionChoiceTests
         using var tab = new OptionsTabWorld(page: 1);
         var before = tab.Options;
         tab.Click("BTN_LANGUAGE 2");
-        Assert.Equal(2, tab.Settings.GetInt("Language"));
+        Assert.Equal(2, tab.Settings.GetInt(SettingKeys.Language));
         tab.Tabs.Frame();
         Assert.Equal(SceneNames.Lobby, tab.World.Scenes.CurrentName);
         Assert.NotSame(before, tab.Options);
@@ -97,7 +98,7 @@ public class OptionChoiceTests
         var calls = new List<string>();
         BGM_MANAGER.In(tab.World)!.Called += calls.Add;
         tab.Click("btn_select_bgm 2");
-        Assert.Equal(2, tab.Settings.GetInt("custom_bgm_lobby"));
+        Assert.Equal(2, tab.Settings.GetInt(SettingKeys.LobbyTrack));
         Assert.Equal([false, false, true], tab.Options.OB_SELECTED_BGM.Select(m => m.ActiveSelf));
         Assert.Contains("BGM_MANAGER.Set_Bgm", calls);
     }
@@ -105,9 +106,9 @@ public class OptionChoiceTests
     [Fact]
     public void The_story_button_clears_the_story_flag_and_opens_the_story()
     {
-        using var tab = new OptionsTabWorld(page: 1, settings: s => s.SetInt("TUTOEND", 1));
+        using var tab = new OptionsTabWorld(page: 1, settings: s => s.SetInt(SettingKeys.StoryDone, 1));
         tab.Click("tostory");
-        Assert.Equal(0, tab.Settings.GetInt("TUTOEND"));
+        Assert.Equal(0, tab.Settings.GetInt(SettingKeys.StoryDone));
         tab.Tabs.Frame();
         Assert.Equal(SceneNames.Story, tab.World.Scenes.CurrentName);
     }
@@ -149,19 +150,19 @@ public class OptionChoiceTests
 public class OptionStoredValueTests
 {
     [Theory]
-    [InlineData("wide_cam", 3)]
-    [InlineData("wide_cam", -1)]
-    [InlineData("Language", 12)]
-    [InlineData("custom_bgm_lobby", 5)]
+    [InlineData(SettingKeys.Camera, 3)]
+    [InlineData(SettingKeys.Camera, -1)]
+    [InlineData(SettingKeys.Language, 12)]
+    [InlineData(SettingKeys.LobbyTrack, 5)]
     public void A_stored_choice_outside_its_marks_leaves_them_unmarked_and_the_tab_working(string key, int value)
     {
         using var tab = new OptionsTabWorld(settings: s => s.SetInt(key, value));
         var o = tab.Options;
-        if (key == "wide_cam") Assert.All(o.Sprite_OnOff_Cams, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
-        if (key == "Language") Assert.All(o.Language_Selected, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
-        if (key == "custom_bgm_lobby") Assert.All(o.OB_SELECTED_BGM, m => Assert.False(m.ActiveSelf));
-        if (key == "wide_cam") Assert.Equal(8f, Game.Battle.GameScript_KDV.In(tab.World)!.Battle_Camera!.OrthographicSize, 3);
+        if (key == SettingKeys.Camera) Assert.All(o.Sprite_OnOff_Cams, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
+        if (key == SettingKeys.Language) Assert.All(o.Language_Selected, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
+        if (key == SettingKeys.LobbyTrack) Assert.All(o.OB_SELECTED_BGM, m => Assert.False(m.ActiveSelf));
+        if (key == SettingKeys.Camera) Assert.Equal(8f, Game.Battle.GameScript_KDV.In(tab.World)!.Battle_Camera!.OrthographicSize, 3);
         tab.Click("Sprite_ONOFF_SHAKECAM");
-        Assert.Equal(1, tab.Settings.GetInt("ShakeCam"));
+        Assert.Equal(1, tab.Settings.GetInt(SettingKeys.ShakeOff));
     }
 }

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell.Options;
@@ -22,21 +23,21 @@ public class OptionDialogAndTestPanelTests
     public void The_reset_asks_first_then_empties_the_settings_store_and_quits()
     {
         using var tab = new OptionsTabWorld(page: 1);
-        tab.Settings.SetInt("ShakeCam", 1);
+        tab.Settings.SetInt(SettingKeys.ShakeOff, 1);
         tab.Click("toreset");
         tab.Tabs.Frame();
         Assert.True(tab.Shown("Reset Confirmation"));
         tab.Click("Reset Cancel");
         tab.Tabs.Frame();
         Assert.False(tab.Shown("Reset Confirmation"));
-        Assert.Equal(1, tab.Settings.GetInt("ShakeCam"));
+        Assert.Equal(1, tab.Settings.GetInt(SettingKeys.ShakeOff));
         Assert.False(((FixedDevice)tab.World.Device).QuitRequested);
 
         tab.Click("toreset");
         tab.Tabs.Frame();
         tab.Click("Reset Confirm");
-        Assert.Equal(0, tab.Settings.GetInt("ShakeCam"));
-        Assert.Equal("", tab.Settings.GetString("USERID"));
+        Assert.Equal(0, tab.Settings.GetInt(SettingKeys.ShakeOff));
+        Assert.Equal("", tab.Settings.GetString(SettingKeys.UserId));
         Assert.True(((FixedDevice)tab.World.Device).QuitRequested);
     }
 

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell.Options;
@@ -27,18 +28,18 @@ public class OptionSwitchTests
     public static TheoryData<int, string, string, string, string> Switches() => new()
     {
         // page, button, stored key, switch picture after one press, after a second press
-        { 0, "Btn_AutoAttack", "Auto_Attack", "Btn_On", "Btn_Off" },
-        { 0, "Btn_AutoCannon", "Auto_Cannon", "Btn_On", "Btn_Off" },
-        { 0, "Btn_Auto_DRONE", "Auto_Drone", "", "" },
-        { 0, "Btn_Auto_SOLIDER", "Auto_Solider", "", "" },
-        { 0, "BTN_AUTO_BOSS", "auto_boss", "Btn_On", "Btn_Off" },
-        { 0, "Btn_Auto_Cannon_Numb 3", "Auto_Cannon_3", "Btn_Off", "Btn_On" },
-        { 0, "Sprite_ONOFF_SHAKECAM", "ShakeCam", "Btn_Off", "Btn_On" },
-        { 0, "Sprite_ONOFF_DMG_TXT", "texton1", "Btn_Off", "Btn_On" },
-        { 0, "Sprite_ONOFF_BUFF_TXT", "texton2", "Btn_Off", "Btn_On" },
-        { 0, "Sprite_ONOFF_EFFECT_ON", "effecton", "Btn_Off", "Btn_On" },
-        { 1, "Sprite_ONOFF_BGM", "bgmoff", "Btn_Off", "Btn_On" },
-        { 1, "Sprite_ONOFF_SFX_EFFECT", "effectoff", "Btn_Off", "Btn_On" },
+        { 0, "Btn_AutoAttack", SettingKeys.AutoAttack, "Btn_On", "Btn_Off" },
+        { 0, "Btn_AutoCannon", SettingKeys.AutoCannon, "Btn_On", "Btn_Off" },
+        { 0, "Btn_Auto_DRONE", SettingKeys.AutoDrone, "", "" },
+        { 0, "Btn_Auto_SOLIDER", SettingKeys.AutoSoldier, "", "" },
+        { 0, "BTN_AUTO_BOSS", SettingKeys.AutoBoss, "Btn_On", "Btn_Off" },
+        { 0, "Btn_Auto_Cannon_Numb 3", SettingKeys.AutoCannonSlot(3), "Btn_Off", "Btn_On" },
+        { 0, "Sprite_ONOFF_SHAKECAM", SettingKeys.ShakeOff, "Btn_Off", "Btn_On" },
+        { 0, "Sprite_ONOFF_DMG_TXT", SettingKeys.DamageTextsOff, "Btn_Off", "Btn_On" },
+        { 0, "Sprite_ONOFF_BUFF_TXT", SettingKeys.ConditionTextsOff, "Btn_Off", "Btn_On" },
+        { 0, "Sprite_ONOFF_EFFECT_ON", SettingKeys.EffectsOff, "Btn_Off", "Btn_On" },
+        { 1, "Sprite_ONOFF_BGM", SettingKeys.MusicOff, "Btn_Off", "Btn_On" },
+        { 1, "Sprite_ONOFF_SFX_EFFECT", SettingKeys.SoundEffectsOff, "Btn_Off", "Btn_On" },
     };
 
     [Theory]
@@ -71,7 +72,7 @@ public class OptionSwitchTests
         tab.Tabs.Audio.Played.Clear();
         tab.Click("Sprite_ONOFF_SHAKECAM");
         Assert.Equal([ClickSound.Clip], tab.Tabs.Audio.Played);
-        tab.Settings.SetInt("effectoff", 1);
+        tab.Settings.SetInt(SettingKeys.SoundEffectsOff, 1);
         tab.Tabs.Audio.Played.Clear();
         tab.Click("Sprite_ONOFF_SHAKECAM");
         Assert.Empty(tab.Tabs.Audio.Played);
@@ -82,8 +83,8 @@ public class OptionSwitchTests
     {
         using var tab = new OptionsTabWorld(settings: s =>
         {
-            s.SetInt("Auto_Cannon", 1);
-            s.SetInt("Auto_Cannon_2", 1);
+            s.SetInt(SettingKeys.AutoCannon, 1);
+            s.SetInt(SettingKeys.AutoCannonSlot(2), 1);
         });
         for (int i = 0; i < 5; i++)
         {
@@ -100,13 +101,13 @@ public class OptionSwitchTests
     {
         using var tab = new OptionsTabWorld();
         tab.Click("Btn_AutoAttack");
-        Assert.Equal(1, tab.World.Settings.GetInt("Auto_Attack"));
+        Assert.Equal(1, tab.World.Settings.GetInt(SettingKeys.AutoAttack));
         tab.Options.Set_Tutorial_Auto_Attack();
-        Assert.Equal(0, tab.Settings.GetInt("Auto_Attack"));
+        Assert.Equal(0, tab.Settings.GetInt(SettingKeys.AutoAttack));
         Assert.Equal("Btn_Off", tab.SpriteOf("Btn_AutoAttack"));
         tab.Options.Set_Auto_Cannon_On();
         Assert.Equal("Btn_On", tab.SpriteOf("Btn_AutoCannon"));
         tab.Options.Set_Tutorial_Auto_Cannon();
-        Assert.Equal(0, tab.Settings.GetInt("Auto_Cannon"));
+        Assert.Equal(0, tab.Settings.GetInt(SettingKeys.AutoCannon));
     }
 }

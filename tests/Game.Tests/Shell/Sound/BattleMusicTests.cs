@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Sound;
 using TankIdle.Game.Shell;
 using TankIdle.Game.Tests.Battle.Dungeon;
@@ -18,8 +19,8 @@ public class BattleMusicTests
     {
         var d = new DungeonRun(mode, prepare: Veteran, settings: s =>
         {
-            s.SetInt("custom_bgm", custom);
-            s.SetInt("bgmoff", bgmoff);
+            s.SetInt(SettingKeys.BattleTrack, custom);
+            s.SetInt(SettingKeys.MusicOff, bgmoff);
         });
         d.Until(() => d.Boss is not null);
         return d;
@@ -51,10 +52,10 @@ public class BattleMusicTests
         Assert.NotEqual(SoundClips.Battle[1], audio.CurrentMusic);
 
         d.Until(() => d.Boss is not null);
-        d.World.Settings.SetInt("custom_bgm", 5);
+        d.World.Settings.SetInt(SettingKeys.BattleTrack, 5);
         music.Check_Bgm_Go();
         Assert.Equal(SoundClips.Battle[5], audio.CurrentMusic);
-        d.World.Settings.SetInt("custom_bgm", 0);
+        d.World.Settings.SetInt(SettingKeys.BattleTrack, 0);
         music.Check_Bgm_Go();
         Assert.Equal(SoundClips.Battle[1], audio.CurrentMusic);
         Assert.False(audio.MusicMuted);

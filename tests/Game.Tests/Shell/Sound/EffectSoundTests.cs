@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Feedback;
 using TankIdle.Game.Scenes.Sound;
 using TankIdle.Game.Shell;
@@ -41,9 +42,9 @@ public class EffectSoundTests
 
         Play();
         Play();
-        world.Settings.SetInt("effectoff", 1);
+        world.Settings.SetInt(SettingKeys.SoundEffectsOff, 1);
         Play();
-        world.Settings.SetInt("effectoff", 0);
+        world.Settings.SetInt(SettingKeys.SoundEffectsOff, 0);
         Play();
 
         Assert.Equal([clip, clip, clip], audio.Played);
@@ -89,14 +90,14 @@ public class EffectSoundTests
             hits.AudioPlay_HIT_BREAK();
         }
 
-        lobby.Settings.SetInt("effectoff", 1);
+        lobby.Settings.SetInt(SettingKeys.SoundEffectsOff, 1);
         audio.Played.Clear();
         Everything();
         var mutedWarning = lobby.World.Instantiate(hub.Ef_Boss_Waring_Template!, default);
         Assert.Empty(audio.Played);
         Assert.True(mutedWarning.GetComponent<AudioSource>()!.Mute);
 
-        lobby.Settings.SetInt("effectoff", 0);
+        lobby.Settings.SetInt(SettingKeys.SoundEffectsOff, 0);
         Everything();
         Assert.Equal([SoundClips.Click, SoundClips.Coin, SoundClips.Gem, SoundClips.Hit, SoundClips.HitBlock,
             SoundClips.HitShield, SoundClips.HitMiss, SoundClips.HitBreak], audio.Played);

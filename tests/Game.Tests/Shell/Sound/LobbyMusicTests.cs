@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Sound;
 using TankIdle.Game.Shell;
 using TankIdle.Game.Tests.Battle.Lobby;
@@ -34,7 +35,7 @@ public class LobbyMusicTests
     [Fact]
     public void With_music_off_the_boss_changes_the_clip_unheard_and_switching_music_on_starts_the_boss_clip()
     {
-        using var road = new LobbyRoad(beforeFirstFrame: w => w.Settings.SetInt("bgmoff", 1));
+        using var road = new LobbyRoad(beforeFirstFrame: w => w.Settings.SetInt(SettingKeys.MusicOff, 1));
         var world = road.Lobby.World;
         var audio = AudioOf(world);
         Assert.True(audio.MusicMuted);
@@ -45,7 +46,7 @@ public class LobbyMusicTests
         Assert.True(audio.MusicMuted);
 
         // The options' music switch flips "bgmoff" and re-applies the music.
-        world.Settings.SetInt("bgmoff", 0);
+        world.Settings.SetInt(SettingKeys.MusicOff, 0);
         int before = audio.MusicPlayed.Count;
         Music(world).SetBgm();
         Assert.Equal([SoundClips.BossTrack], audio.MusicPlayed.Skip(before));
@@ -57,7 +58,7 @@ public class LobbyMusicTests
     {
         const int own = 4;
         string track = SoundClips.LobbyCustom[own];
-        using var road = new LobbyRoad(beforeFirstFrame: w => w.Settings.SetInt("custom_bgm_lobby", own));
+        using var road = new LobbyRoad(beforeFirstFrame: w => w.Settings.SetInt(SettingKeys.LobbyTrack, own));
         var world = road.Lobby.World;
         var audio = AudioOf(world);
         Music(world).Set_Bgm(1, BGM_MANAGER.ModeNormal);
@@ -76,7 +77,7 @@ public class LobbyMusicTests
     {
         using var lobby = new LobbyWorld();
         var audio = AudioOf(lobby.World);
-        lobby.Settings.SetInt("custom_bgm_lobby", 99);
+        lobby.Settings.SetInt(SettingKeys.LobbyTrack, 99);
 
         Music(lobby.World).Set_Bgm(1, BGM_MANAGER.ModeNormal);
 
@@ -98,7 +99,7 @@ public class LobbyMusicTests
         Assert.Equal(SoundClips.StageTrack, audio.CurrentMusic);
         music.On_Bgm();
         Assert.False(audio.MusicMuted);
-        lobby.Settings.SetInt("bgmoff", 1);
+        lobby.Settings.SetInt(SettingKeys.MusicOff, 1);
         music.Off_Bgm();
         music.On_Bgm();
         Assert.True(audio.MusicMuted);
@@ -113,7 +114,7 @@ public class LobbyMusicTests
 
         lobby.World.Scenes.LoadNow(SceneNames.LoadingToGame);
         lobby.Host.RunFrames(1);
-        Assert.Equal(1, lobby.Settings.GetInt("bgm"));
+        Assert.Equal(1, lobby.Settings.GetInt(SettingKeys.LobbyMusicMuted));
         Assert.Same(music, Music(lobby.World));
         Assert.Equal(music.thisaudio!.Clip, audio.CurrentMusic);
         Assert.True(audio.MusicMuted);
@@ -121,7 +122,7 @@ public class LobbyMusicTests
         int before = audio.MusicPlayed.Count;
         lobby.World.Scenes.LoadNow(SceneNames.LoadingToLobby);
         lobby.Host.RunFrames(1);
-        Assert.Equal(0, lobby.Settings.GetInt("bgm"));
+        Assert.Equal(0, lobby.Settings.GetInt(SettingKeys.LobbyMusicMuted));
         Assert.Equal([music.thisaudio.Clip], audio.MusicPlayed.Skip(before));
         Assert.False(audio.MusicMuted);
     }
