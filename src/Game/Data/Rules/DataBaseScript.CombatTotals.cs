@@ -64,7 +64,8 @@ public sealed partial class DataBaseScript
     /// <summary>F: skins, flat-damage bonus, the five flat-damage researches (summed, then truncated once), TB attack and adventurers.</summary>
     public int Get_Total_Plus_Damage_Plus()
     {
-        float research = A(41) + A(42) + A(43) + A(44) + A(45);
+        float research = A(AbilityNumber.FirstFlatDamage);
+        for (int n = AbilityNumber.FirstFlatDamage + 1; n <= AbilityNumber.LastFlatDamage; n++) research += A(n);
         long sum = (long)Get_Total_Skin_Damup_Plus() + (int)Get_Total_Data_ab_by_index(SpecialBonus.FlatDamage) + (int)research
             + Get_Plus_Passive_TB_ATK() + Get_Total_Advanturer_Dam_Plus_up();
         return SaturatedInt(sum);
@@ -76,7 +77,7 @@ public sealed partial class DataBaseScript
     public float Get_Total_Damage_Per_Up()
     {
         long p = (int)Get_Total_Data_ab_by_index(SpecialBonus.DamagePercent)
-            + (int)A(1) + (int)A(11) + (int)A(21) + (int)A(31) + (int)A(40);
+            + (int)A(1) + (int)A(11) + (int)A(21) + (int)A(31) + (int)A(AbilityNumber.GatedDamage);
         p += Get_Total_Cannon_Passive_Damup_Per();
         p += Get_Total_Tank_Passive_Damup_Per();
         p += Get_Total_Skin_Passive_Damup_Per();
@@ -138,15 +139,15 @@ public sealed partial class DataBaseScript
 
     /// <summary>Each research value and the hit-point bonus truncated by itself; the bonus counts twice.</summary>
     public int Get_Total_Tank_Hp_Up() =>
-        (int)A(72) + (int)A(26) + 2 * (int)Get_Total_Data_ab_by_index(SpecialBonus.TankHp) + (int)A(36);
+        (int)A(AbilityNumber.TankHp) + (int)A(26) + 2 * (int)Get_Total_Data_ab_by_index(SpecialBonus.TankHp) + (int)A(36);
 
     public int Get_Total_Tank_Hp() => 100 + Get_Total_Tank_Hp_Up();
 
-    public float Get_Total_Tank_Miss_Up() => Get_Total_Data_ab_by_index(SpecialBonus.Evasion) + A(73) + A(27) + A(37);
+    public float Get_Total_Tank_Miss_Up() => Get_Total_Data_ab_by_index(SpecialBonus.Evasion) + A(AbilityNumber.Evasion) + A(27) + A(37);
 
     public float Get_Total_Tank_Miss() => Math.Min(AvoidanceCap, 5f + Get_Total_Tank_Miss_Up());
 
-    public float Get_Total_Tank_Block_Up() => Get_Total_Data_ab_by_index(SpecialBonus.Block) + A(74) + A(28) + A(38);
+    public float Get_Total_Tank_Block_Up() => Get_Total_Data_ab_by_index(SpecialBonus.Block) + A(AbilityNumber.Block) + A(28) + A(38);
 
     public float Get_Total_Tank_Block() => Math.Min(AvoidanceCap, 5f + Get_Total_Tank_Block_Up());
 
