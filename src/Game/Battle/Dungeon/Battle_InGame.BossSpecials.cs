@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data;
 
 namespace TankIdle.Game.Battle;
 
@@ -15,9 +16,9 @@ public partial class Battle_InGame
     public void SetUI_Enemy_Sp_On(float[] data)
     {
         ON_ENEMY_SP_ABILTY?.SetActive(true);
-        enemy_sp_indexs[0] = (int)data[0];
-        enemy_sp_indexs[1] = (int)data[2];
-        enemy_sp_indexs[2] = (int)data[4];
+        enemy_sp_indexs[0] = (int)data[BossSpData.Special1];
+        enemy_sp_indexs[1] = (int)data[BossSpData.Special2];
+        enemy_sp_indexs[2] = (int)data[BossSpData.BuffSkill];
         for (int i = 0; i < enemy_sp_indexs.Length; i++)
         {
             int code = enemy_sp_indexs[i];

@@ -29,16 +29,16 @@ public partial class Battle_InGame
     {
         if (!Known_Run || Rules is not { } rules) return;
         var d = rules.Get_Data_Mode_Datas_Csv(GAME_MODE, GAME_STAGE);
-        Map_Drop_Item_Type = (int)d[6];
-        Map_Drop_Item_Numb = (int)d[7];
-        Map_Drop_Material_Index = (int)d[8];
-        Map_Drop_Material_Number = (int)d[9];
-        Map_Drop_Material_Index_2 = (int)d[10];
-        Map_Drop_Material_Number_2 = (int)d[11];
-        Map_Drop_Material_Persent_2 = d[12];
-        Map_Drop_Eq_Type = (int)d[13];
-        Map_Drop_Eq_Index = (int)d[14];
-        Map_Drop_Eq_Persent = d[15];
+        Map_Drop_Item_Type = (int)d[ModeStageData.ItemType];
+        Map_Drop_Item_Numb = (int)d[ModeStageData.ItemCount];
+        Map_Drop_Material_Index = (int)d[ModeStageData.Material1Index];
+        Map_Drop_Material_Number = (int)d[ModeStageData.Material1Count];
+        Map_Drop_Material_Index_2 = (int)d[ModeStageData.Material2Index];
+        Map_Drop_Material_Number_2 = (int)d[ModeStageData.Material2Count];
+        Map_Drop_Material_Persent_2 = d[ModeStageData.Material2Persent];
+        Map_Drop_Eq_Type = (int)d[ModeStageData.EqType];
+        Map_Drop_Eq_Index = (int)d[ModeStageData.EqIndex];
+        Map_Drop_Eq_Persent = d[ModeStageData.EqPersent];
 
         Randnumb_Drop_Material_2 = Random.Range(0f, 100f);
         Bool_Map_Drop_Material_2 = Randnumb_Drop_Material_2 <= Map_Drop_Material_Persent_2 + rules.Get_Plus_Drop_Persent_End(Map_Drop_Material_Persent_2);

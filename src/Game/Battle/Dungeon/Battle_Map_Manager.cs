@@ -48,9 +48,9 @@ public partial class Battle_Map_Manager : Published<Battle_Map_Manager>
     {
         if (Rules is not { } rules || Bg_Manager_Script is not { } bg) return;
         var d = rules.Get_Data_Mode_Datas_Csv(mode, stage);
-        bg.SetBg((int)d[2]);
-        bg.Set_Weather((int)d[4]);
-        bg.Set_Obstacle((int)d[3]);
+        bg.SetBg((int)d[ModeStageData.Map]);
+        bg.Set_Weather((int)d[ModeStageData.Weather]);
+        bg.Set_Obstacle((int)d[ModeStageData.Obstacle]);
     }
 
     /// <summary>Makes the boss of a wave by the mode; modes outside 1 to 8 get none.</summary>
@@ -62,9 +62,9 @@ public partial class Battle_Map_Manager : Published<Battle_Map_Manager>
         This_Boss_Index = rules.Get_Data_Mode_Stage_Boss_Index(mode, stage);
         This_Boss_Lv = rules.Get_Data_Mode_Stage_Lv(mode, stage);
         var shield = rules.Get_Data_Mode_Stage_SD_Data(mode, stage);
-        This_Boss_Sd_Index = (int)shield[0];
-        This_Boss_Sd_Value = shield[1];
-        This_Boss_Sd_Recovery_Time = shield[2];
+        This_Boss_Sd_Index = (int)shield[ShieldData.Index];
+        This_Boss_Sd_Value = shield[ShieldData.Value];
+        This_Boss_Sd_Recovery_Time = shield[ShieldData.Recovery];
         This_Boss_Sd_Recovery_On = This_Boss_Sd_Recovery_Time > 0;
         int waveLevel = Wave_Level(wave);
         switch (mode)
@@ -111,9 +111,9 @@ public partial class Battle_Map_Manager : Published<Battle_Map_Manager>
         var boss = Spawn(Entry(Items?.OB_ZOMBIE_BOSS_ALL, 0), index, level, attacks: true, withGroundHit: false);
         if (boss is not null)
         {
-            boss.Start_Set_Sp_Buff_Debuff_On((int)sp[0], sp[1]);
-            boss.Start_Set_Sp_Buff_Debuff_On((int)sp[2], sp[3]);
-            boss.Start_Set_Buff((int)sp[4], sp[5]);
+            boss.Start_Set_Sp_Buff_Debuff_On((int)sp[BossSpData.Special1], sp[BossSpData.Special1Value]);
+            boss.Start_Set_Sp_Buff_Debuff_On((int)sp[BossSpData.Special2], sp[BossSpData.Special2Value]);
+            boss.Start_Set_Buff((int)sp[BossSpData.BuffSkill], sp[BossSpData.BuffSkillPeriod]);
         }
         Battle_InGame.In(World)?.SetUI_Enemy_Sp_On(sp);
         Ground_Hit();

@@ -8,8 +8,6 @@ namespace TankIdle.Game.Data;
 /// </summary>
 public sealed class DB_Dungeon_Manager : Published<DB_Dungeon_Manager>
 {
-    public const int SweepRewardColumns = 20;
-
     private DataBaseScript Rules =>
         DataBaseScript.In(World) ?? throw new InvalidOperationException("no DataBaseScript is running");
 
@@ -40,45 +38,46 @@ public sealed class DB_Dungeon_Manager : Published<DB_Dungeon_Manager>
     {
         var rules = Rules;
         var d = rules.Get_Data_Mode_Datas_Csv(mode, stage);
-        var pass = new int[SweepRewardColumns];
-        pass[0] = rules.Get_Data_Mode_Get_Gold(mode, stage);
-        pass[1] = (int)d[6];
-        pass[2] = (int)d[7];
-        pass[3] = (int)d[8];
-        pass[4] = (int)d[9];
+        var pass = new int[SweepRewardData.Length];
+        pass[SweepRewardData.Gold] = rules.Get_Data_Mode_Get_Gold(mode, stage);
+        pass[SweepRewardData.ItemType] = (int)d[ModeStageData.ItemType];
+        pass[SweepRewardData.ItemCount] = (int)d[ModeStageData.ItemCount];
+        pass[SweepRewardData.Material1Index] = (int)d[ModeStageData.Material1Index];
+        pass[SweepRewardData.Material1Count] = (int)d[ModeStageData.Material1Count];
 
         float r = World.Random.Range(0f, 100f);
-        if (r <= d[12] + rules.Get_Plus_Drop_Persent_End(d[12]))
+        if (r <= d[ModeStageData.Material2Persent] + rules.Get_Plus_Drop_Persent_End(d[ModeStageData.Material2Persent]))
         {
-            pass[5] = (int)d[10];
-            pass[6] = (int)d[11];
+            pass[SweepRewardData.Material2Index] = (int)d[ModeStageData.Material2Index];
+            pass[SweepRewardData.Material2Count] = (int)d[ModeStageData.Material2Count];
         }
         else
         {
-            pass[5] = World.Random.Range(1, 5);
-            pass[6] = 1;
+            pass[SweepRewardData.Material2Index] = World.Random.Range(1, 5);
+            pass[SweepRewardData.Material2Count] = 1;
         }
 
-        if (d[14] > 0)
+        if (d[ModeStageData.EqIndex] > 0)
         {
-            int type = (int)d[13], index = (int)d[14];
+            int type = (int)d[ModeStageData.EqType], index = (int)d[ModeStageData.EqIndex];
             var registry = Database_Eq_Manager.In(World) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
             bool owned = registry.Get_Eq_Unlocked(type, index);
             float r2 = World.Random.Range(0f, 100f);
-            if (r2 <= d[15] + rules.Get_Plus_Drop_Persent_End(d[15]) && !(KeptOnlyOnce(type) && owned))
+            if (r2 <= d[ModeStageData.EqPersent] + rules.Get_Plus_Drop_Persent_End(d[ModeStageData.EqPersent])
+                && !(KeptOnlyOnce(type) && owned))
             {
-                pass[7] = type;
-                pass[8] = index;
+                pass[SweepRewardData.EqType] = type;
+                pass[SweepRewardData.EqIndex] = index;
             }
         }
 
         if (mode is 2 or 5 or 6)
         {
             int best = DataManager.RecordIn(World).Max_Dungeon_Clear[mode];
-            pass[1] = 1;
-            pass[2] = Get_Gold_by_Egg_Clear(best);
-            pass[4] = 1 + WaveCountSum(best, pass[4]);
-            pass[6] = 1 + WaveCountSum(best, pass[6]);
+            pass[SweepRewardData.ItemType] = 1;
+            pass[SweepRewardData.ItemCount] = Get_Gold_by_Egg_Clear(best);
+            pass[SweepRewardData.Material1Count] = 1 + WaveCountSum(best, pass[SweepRewardData.Material1Count]);
+            pass[SweepRewardData.Material2Count] = 1 + WaveCountSum(best, pass[SweepRewardData.Material2Count]);
         }
         return pass;
     }

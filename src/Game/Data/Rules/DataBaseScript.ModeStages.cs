@@ -7,11 +7,9 @@ namespace TankIdle.Game.Data;
 /// </summary>
 public sealed partial class DataBaseScript
 {
-    public const int ModeStageColumns = 19;
-
     public float[] Get_Data_Mode_Datas_Csv(int mode, int stage)
     {
-        var d = new float[ModeStageColumns];
+        var d = new float[ModeStageData.Length];
         var t = Tables;
         switch (mode)
         {
@@ -40,7 +38,7 @@ public sealed partial class DataBaseScript
                 var r = t.refStage3[stage];
                 FillStageCommon(d, r.STAGE_LV, r.STAGE_BOSS_INDEX, r.STAGE_MAP, r.STAGE_OBSTABLE, r.STAGE_WEATHER,
                     r.STAGE_SD_INDEX, r.STAGE_SD_VALUE, r.STAGE_SD_RECOVERY);
-                d[5] = 3;
+                d[ModeStageData.Kind] = 3;
                 // Stage n of the adventurer dungeon grants adventurer n.
                 FillStageEquipment(d, 19, stage, 100);
                 break;
@@ -67,8 +65,8 @@ public sealed partial class DataBaseScript
                 FillWaveModeRecord(d, mode);
                 break;
             default:
-                d[1] = 1;
-                d[17] = 1;
+                d[ModeStageData.BossIndex] = 1;
+                d[ModeStageData.ShieldValue] = 1;
                 break;
         }
         return d;
@@ -77,91 +75,102 @@ public sealed partial class DataBaseScript
     private static void FillStageCommon(float[] d, int level, int boss, int map, int obstacle, int weather,
         int shieldIndex, float shieldValue, float shieldRecovery)
     {
-        d[0] = level;
-        d[1] = boss;
-        d[2] = map;
-        d[3] = obstacle;
-        d[4] = weather;
-        d[16] = shieldIndex;
-        d[17] = shieldValue;
-        d[18] = shieldRecovery;
+        d[ModeStageData.Level] = level;
+        d[ModeStageData.BossIndex] = boss;
+        d[ModeStageData.Map] = map;
+        d[ModeStageData.Obstacle] = obstacle;
+        d[ModeStageData.Weather] = weather;
+        d[ModeStageData.ShieldIndex] = shieldIndex;
+        d[ModeStageData.ShieldValue] = shieldValue;
+        d[ModeStageData.ShieldRecovery] = shieldRecovery;
     }
 
     private static void FillStageRewards(float[] d, int battleKind, int itemType, int itemCount, int material1, int count1,
         int material2, int count2, float chance2)
     {
-        d[5] = battleKind;
-        d[6] = itemType;
-        d[7] = itemCount;
-        d[8] = material1;
-        d[9] = count1;
-        d[10] = material2;
-        d[11] = count2;
-        d[12] = chance2;
+        d[ModeStageData.Kind] = battleKind;
+        d[ModeStageData.ItemType] = itemType;
+        d[ModeStageData.ItemCount] = itemCount;
+        d[ModeStageData.Material1Index] = material1;
+        d[ModeStageData.Material1Count] = count1;
+        d[ModeStageData.Material2Index] = material2;
+        d[ModeStageData.Material2Count] = count2;
+        d[ModeStageData.Material2Persent] = chance2;
     }
 
     private static void FillStageEquipment(float[] d, int type, int index, float chance)
     {
-        d[13] = type;
-        d[14] = index;
-        d[15] = chance;
+        d[ModeStageData.EqType] = type;
+        d[ModeStageData.EqIndex] = index;
+        d[ModeStageData.EqPersent] = chance;
     }
 
     private static void FillWaveModeRecord(float[] d, int mode)
     {
-        d[0] = 100;
-        d[2] = 25;
-        d[4] = 20;
-        d[5] = 2;
-        d[8] = mode switch { 2 => 117, 5 => 116, _ => 118 };
-        d[9] = 1;
-        d[10] = mode == 2 ? 103 : 104;
-        d[11] = mode == 2 ? 1 : 20;
-        d[12] = 100;
-        d[17] = 1;
+        d[ModeStageData.Level] = 100;
+        d[ModeStageData.Map] = 25;
+        d[ModeStageData.Weather] = 20;
+        d[ModeStageData.Kind] = 2;
+        d[ModeStageData.Material1Index] = mode switch { 2 => 117, 5 => 116, _ => 118 };
+        d[ModeStageData.Material1Count] = 1;
+        d[ModeStageData.Material2Index] = mode == 2 ? 103 : 104;
+        d[ModeStageData.Material2Count] = mode == 2 ? 1 : 20;
+        d[ModeStageData.Material2Persent] = 100;
+        d[ModeStageData.ShieldValue] = 1;
     }
 
-    public int Get_Data_Mode_Stage_Lv(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[0];
-    public int Get_Data_Mode_Stage_Boss_Index(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[1];
-    public int Get_Data_Mode_Stage_Bg(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[2];
-    public int Get_Data_Mode_Stage_Obstacle(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[3];
-    public int Get_Data_Mode_Stage_Weather(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[4];
+    public int Get_Data_Mode_Stage_Lv(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[ModeStageData.Level];
+    public int Get_Data_Mode_Stage_Boss_Index(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[ModeStageData.BossIndex];
+    public int Get_Data_Mode_Stage_Bg(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[ModeStageData.Map];
+    public int Get_Data_Mode_Stage_Obstacle(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[ModeStageData.Obstacle];
+    public int Get_Data_Mode_Stage_Weather(int mode, int stage) => (int)Get_Data_Mode_Datas_Csv(mode, stage)[ModeStageData.Weather];
 
     /// <summary><c>ShieldData</c>: {shield index, shield value, shield recovery}.</summary>
     public float[] Get_Data_Mode_Stage_SD_Data(int mode, int stage)
     {
         var d = Get_Data_Mode_Datas_Csv(mode, stage);
-        return [d[16], d[17], d[18]];
+        return [d[ModeStageData.ShieldIndex], d[ModeStageData.ShieldValue], d[ModeStageData.ShieldRecovery]];
     }
 
     /// <summary><c>BossSpData</c>: three {code, value} pairs in columns 0..5, the rest 0.</summary>
     public float[] Get_Data_Mode_Monster_Sp_Datas_Csv(int mode, int stage)
     {
-        var sp = new float[ModeStageColumns];
+        var sp = new float[BossSpData.Length];
         switch (mode)
         {
             case 5:
-                (sp[2], sp[3], sp[4], sp[5]) = (28, 50, 28, 24);
+                FillBossSpecials(sp, 0, 0, 28, 50, 28, 24);
                 break;
             case 6:
-                (sp[2], sp[3], sp[4], sp[5]) = (44, 90, 44, 25);
+                FillBossSpecials(sp, 0, 0, 44, 90, 44, 25);
                 break;
             case 7:
             {
                 var r = Tables.refStage7[stage];
-                (sp[0], sp[1], sp[2], sp[3], sp[4], sp[5]) = (r.BOSS_SP_1_INDEX, r.BOSS_SP_1_VALUE,
-                    r.BOSS_SP_2_INDEX, r.BOSS_SP_2_VALUE, r.BOSS_SP_3_INDEX, r.BOSS_SP_3_VALUE);
+                FillBossSpecials(sp, r.BOSS_SP_1_INDEX, r.BOSS_SP_1_VALUE, r.BOSS_SP_2_INDEX, r.BOSS_SP_2_VALUE,
+                    r.BOSS_SP_3_INDEX, r.BOSS_SP_3_VALUE);
                 break;
             }
             case 8:
             {
                 var r = Tables.refStage8[stage];
-                (sp[0], sp[1], sp[2], sp[3], sp[4], sp[5]) = (r.BOSS_SP_1_INDEX, r.BOSS_SP_1_VALUE,
-                    r.BOSS_SP_2_INDEX, r.BOSS_SP_2_VALUE, r.BOSS_SP_3_INDEX, r.BOSS_SP_3_VALUE);
+                FillBossSpecials(sp, r.BOSS_SP_1_INDEX, r.BOSS_SP_1_VALUE, r.BOSS_SP_2_INDEX, r.BOSS_SP_2_VALUE,
+                    r.BOSS_SP_3_INDEX, r.BOSS_SP_3_VALUE);
                 break;
             }
         }
         return sp;
+    }
+
+    private static void FillBossSpecials(float[] sp, int special1, float value1, int special2, float value2,
+        int buffSkill, float period)
+    {
+        sp[BossSpData.Special1] = special1;
+        sp[BossSpData.Special1Value] = value1;
+        sp[BossSpData.Special2] = special2;
+        sp[BossSpData.Special2Value] = value2;
+        sp[BossSpData.BuffSkill] = buffSkill;
+        sp[BossSpData.BuffSkillPeriod] = period;
     }
 
     /// <summary>Clear gold of the boss dungeon: the stage's <c>STAGE_DROP_GOLD</c>; 0 for every other mode.</summary>

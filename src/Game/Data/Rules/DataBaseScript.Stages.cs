@@ -6,11 +6,9 @@ namespace TankIdle.Game.Data;
 /// </summary>
 public sealed partial class DataBaseScript
 {
-    public const int MainStageColumns = 19;
-
     public float[] Get_Data_M0_Stage_Datas(int stage)
     {
-        var data = new float[MainStageColumns];
+        var data = new float[MainStageData.Length];
         // No stage (0 or below) reads no row, not even row 100.
         if (stage <= 0) return data;
         var table = Tables.refStage;
@@ -18,44 +16,44 @@ public sealed partial class DataBaseScript
         bool lastOfHundred = stage % 100 == 0;
         var r = table[lastOfHundred ? 100 : stage % 100];
         int completedHundreds = stage / 100 - (lastOfHundred ? 1 : 0);
-        data[0] = r.STAGE_LV + hundred.STAGE_LV * completedHundreds;
-        data[1] = r.STAGE_MAX_NUMB;
-        data[2] = r.STAGE_TIME;
-        data[3] = r.STAGE_MON_INDEX;
-        data[4] = r.STAGE_BOSS_INDEX;
-        data[5] = r.STAGE_MAP;
-        data[6] = r.STAGE_OBSTABLE;
-        data[7] = r.STAGE_WEATHER;
-        data[8] = r.STAGE_BGM;
-        data[9] = r.STAGE_MATERIAL_INDEX;
-        data[10] = r.STAGE_MATERIAL_PERSENT;
-        data[11] = r.STAGE_MON_SD;
-        data[12] = r.STAGE_BOSS_SD;
-        data[13] = r.STAGE_SD_Value;
-        data[14] = r.STAGE_MATERIAL_INDEX;
-        data[15] = r.STAGE_MATERIAL_PERSENT;
-        data[16] = r.STAGE_DROP_EQ_TYPE;
-        data[17] = r.STAGE_DROP_EQ_INDEX;
-        data[18] = r.STAGE_DROP_EQ_PERSENT;
+        data[MainStageData.Level] = r.STAGE_LV + hundred.STAGE_LV * completedHundreds;
+        data[MainStageData.MonsterCount] = r.STAGE_MAX_NUMB;
+        data[MainStageData.BossTime] = r.STAGE_TIME;
+        data[MainStageData.MonsterIndex] = r.STAGE_MON_INDEX;
+        data[MainStageData.BossIndex] = r.STAGE_BOSS_INDEX;
+        data[MainStageData.Map] = r.STAGE_MAP;
+        data[MainStageData.Obstacle] = r.STAGE_OBSTABLE;
+        data[MainStageData.Weather] = r.STAGE_WEATHER;
+        data[MainStageData.Bgm] = r.STAGE_BGM;
+        data[MainStageData.MaterialIndex] = r.STAGE_MATERIAL_INDEX;
+        data[MainStageData.MaterialPersent] = r.STAGE_MATERIAL_PERSENT;
+        data[MainStageData.MonsterShieldIndex] = r.STAGE_MON_SD;
+        data[MainStageData.BossShieldIndex] = r.STAGE_BOSS_SD;
+        data[MainStageData.ShieldValue] = r.STAGE_SD_Value;
+        data[MainStageData.DropMaterialIndex] = r.STAGE_MATERIAL_INDEX;
+        data[MainStageData.DropMaterialPersent] = r.STAGE_MATERIAL_PERSENT;
+        data[MainStageData.DropEqType] = r.STAGE_DROP_EQ_TYPE;
+        data[MainStageData.DropEqIndex] = r.STAGE_DROP_EQ_INDEX;
+        data[MainStageData.DropEqPersent] = r.STAGE_DROP_EQ_PERSENT;
         return data;
     }
 
     private int MainStageColumn(int stage, int column) => (int)Get_Data_M0_Stage_Datas(stage)[column];
 
-    public int Get_Data_M0_Stage_Lv(int stage) => MainStageColumn(stage, 0);
-    public int Get_Data_M0_Stage_Max_Numb(int stage) => MainStageColumn(stage, 1);
-    public int Get_Data_M0_Stage_Time(int stage) => MainStageColumn(stage, 2);
-    public int Get_Data_M0_Stage_Enemy_Index(int stage) => MainStageColumn(stage, 3);
-    public int Get_Data_M0_Stage_Boss_Index(int stage) => MainStageColumn(stage, 4);
-    public int Get_Data_M0_Stage_Bg(int stage) => MainStageColumn(stage, 5);
-    public int Get_Data_M0_Stage_Obstacle(int stage) => MainStageColumn(stage, 6);
-    public int Get_Data_M0_Stage_Weather(int stage) => MainStageColumn(stage, 7);
-    public int Get_Data_M0_Stage_Shield_Index(int stage) => MainStageColumn(stage, 11);
-    public int Get_Data_M0_Stage_Boss_Shield_Index(int stage) => MainStageColumn(stage, 12);
-    public float Get_Data_M0_Stage_Shield_Value(int stage) => Get_Data_M0_Stage_Datas(stage)[13];
-    public int Get_Data_M0_Stage_Drop_Material_Index(int stage) => MainStageColumn(stage, 14);
-    public float Get_Data_M0_Stage_Drop_Material_Persent(int stage) => Get_Data_M0_Stage_Datas(stage)[15];
-    public int Get_Data_M0_Stage_Drop_Eq_Type(int stage) => MainStageColumn(stage, 16);
-    public int Get_Data_M0_Stage_Drop_Eq_Index(int stage) => MainStageColumn(stage, 17);
-    public float Get_Data_M0_Stage_Drop_Eq_Persent(int stage) => Get_Data_M0_Stage_Datas(stage)[18];
+    public int Get_Data_M0_Stage_Lv(int stage) => MainStageColumn(stage, MainStageData.Level);
+    public int Get_Data_M0_Stage_Max_Numb(int stage) => MainStageColumn(stage, MainStageData.MonsterCount);
+    public int Get_Data_M0_Stage_Time(int stage) => MainStageColumn(stage, MainStageData.BossTime);
+    public int Get_Data_M0_Stage_Enemy_Index(int stage) => MainStageColumn(stage, MainStageData.MonsterIndex);
+    public int Get_Data_M0_Stage_Boss_Index(int stage) => MainStageColumn(stage, MainStageData.BossIndex);
+    public int Get_Data_M0_Stage_Bg(int stage) => MainStageColumn(stage, MainStageData.Map);
+    public int Get_Data_M0_Stage_Obstacle(int stage) => MainStageColumn(stage, MainStageData.Obstacle);
+    public int Get_Data_M0_Stage_Weather(int stage) => MainStageColumn(stage, MainStageData.Weather);
+    public int Get_Data_M0_Stage_Shield_Index(int stage) => MainStageColumn(stage, MainStageData.MonsterShieldIndex);
+    public int Get_Data_M0_Stage_Boss_Shield_Index(int stage) => MainStageColumn(stage, MainStageData.BossShieldIndex);
+    public float Get_Data_M0_Stage_Shield_Value(int stage) => Get_Data_M0_Stage_Datas(stage)[MainStageData.ShieldValue];
+    public int Get_Data_M0_Stage_Drop_Material_Index(int stage) => MainStageColumn(stage, MainStageData.DropMaterialIndex);
+    public float Get_Data_M0_Stage_Drop_Material_Persent(int stage) => Get_Data_M0_Stage_Datas(stage)[MainStageData.DropMaterialPersent];
+    public int Get_Data_M0_Stage_Drop_Eq_Type(int stage) => MainStageColumn(stage, MainStageData.DropEqType);
+    public int Get_Data_M0_Stage_Drop_Eq_Index(int stage) => MainStageColumn(stage, MainStageData.DropEqIndex);
+    public float Get_Data_M0_Stage_Drop_Eq_Persent(int stage) => Get_Data_M0_Stage_Datas(stage)[MainStageData.DropEqPersent];
 }

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression;
@@ -20,14 +21,14 @@ public sealed class Btn_Dungeon : DungeonEntry
         Bool_Can_Go_Dungeon = false;
         if (Rules is not { } rules) return;
         var d = ReadStage(rules, Stage_End);
-        enemy_lv = (int)d[0];
-        enemy_index = (int)d[1];
-        drop_eq_type = (int)d[13];
-        drop_eq_index = (int)d[14];
+        enemy_lv = (int)d[ModeStageData.Level];
+        enemy_index = (int)d[ModeStageData.BossIndex];
+        drop_eq_type = (int)d[ModeStageData.EqType];
+        drop_eq_index = (int)d[ModeStageData.EqIndex];
 
         SetText(Label_Stage, rules.Get_String_Mode_Name(Mode, Stage_End, true));
         DrawPictures(rules, Stage_End);
-        DrawLevel(Label_Lv, d[0]);
+        DrawLevel(Label_Lv, d[ModeStageData.Level]);
         Cell(0)?.SetUI_ITEM(drop_item_type, 0);
         Cell(1)?.SetUI_ITEM(0, drop_mat1_index);
         Cell(2)?.SetUI_ITEM(0, drop_mat2_index);

@@ -20,12 +20,12 @@ public sealed class Btn_Dungeon_Adv : DungeonEntry
         Bool_Can_Go_Dungeon = false;
         if (Rules is not { } rules) return;
         var d = ReadStage(rules, Stage_End);
-        enemy_lv = (int)d[0];
-        enemy_index = (int)d[1];
+        enemy_lv = (int)d[ModeStageData.Level];
+        enemy_index = (int)d[ModeStageData.BossIndex];
 
         SetText(Label_Stage, rules.Get_String_Mode_Name(Mode, Stage_End, true));
         DrawPictures(rules, Stage_End);
-        DrawLevel(Label_Lv, d[0]);
+        DrawLevel(Label_Lv, d[ModeStageData.Level]);
         if (Label_Item_Name is not null && Database_Eq_Manager.In(World) is { } registry)
         {
             Label_Item_Name.Text = registry.Get_String_Name_Equipment(AdventurerType, Stage_End);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Data;
 using TankIdle.Game.Shell;
 using static TankIdle.Game.Frame.Widgets;
 
@@ -39,12 +40,12 @@ public sealed class Btn_Dungeon_Mode : DungeonEntry
         Csv_Stage = Now_Stage;
         Bool_Can_Go_Dungeon = false;
         var d = ReadStage(rules, Now_Stage);
-        drop_eq_type = (int)d[13];
-        drop_eq_index = (int)d[14];
+        drop_eq_type = (int)d[ModeStageData.EqType];
+        drop_eq_index = (int)d[ModeStageData.EqIndex];
         getdata_csv_monster_sp = rules.Get_Data_Mode_Monster_Sp_Datas_Csv(Mode, Now_Stage);
-        mon_sp_1 = (int)getdata_csv_monster_sp[0];
-        mon_sp_2 = (int)getdata_csv_monster_sp[2];
-        mon_sp_buff_skill_sp = (int)getdata_csv_monster_sp[4];
+        mon_sp_1 = (int)getdata_csv_monster_sp[BossSpData.Special1];
+        mon_sp_2 = (int)getdata_csv_monster_sp[BossSpData.Special2];
+        mon_sp_buff_skill_sp = (int)getdata_csv_monster_sp[BossSpData.BuffSkill];
         string[] icons = ["sp_" + mon_sp_1, "sp_" + mon_sp_2, "sp_icon_" + mon_sp_buff_skill_sp];
         for (int i = 0; i < Sprite_Sp.Length && i < icons.Length; i++)
             if (Sprite_Sp[i] is { } icon) icon.SpriteName = icons[i];

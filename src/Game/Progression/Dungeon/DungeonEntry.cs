@@ -59,10 +59,10 @@ public abstract class DungeonEntry : Behaviour
     protected float[] ReadStage(DataBaseScript rules, int stage)
     {
         getdata_csv_map = rules.Get_Data_Mode_Datas_Csv(Mode, stage);
-        map_index = (int)getdata_csv_map[2];
-        drop_item_type = (int)getdata_csv_map[6];
-        drop_mat1_index = (int)getdata_csv_map[8];
-        drop_mat2_index = (int)getdata_csv_map[10];
+        map_index = (int)getdata_csv_map[ModeStageData.Map];
+        drop_item_type = (int)getdata_csv_map[ModeStageData.ItemType];
+        drop_mat1_index = (int)getdata_csv_map[ModeStageData.Material1Index];
+        drop_mat2_index = (int)getdata_csv_map[ModeStageData.Material2Index];
         return getdata_csv_map;
     }
 

@@ -20,14 +20,15 @@ public sealed partial class Dungeon_Manager
         rules.toUse_Ticket(mode_);
         int[] r = drops.Get_Drop_Item_Pass(mode_, stage_);
 
-        int[] types = [r[1], ItemType.Material, ItemType.Material];
-        int[] indexes = [0, r[3], r[5]];
-        int[] counts = [r[2], r[4], r[6]];
+        int[] types = [r[SweepRewardData.ItemType], ItemType.Material, ItemType.Material];
+        int[] indexes = [0, r[SweepRewardData.Material1Index], r[SweepRewardData.Material2Index]];
+        int[] counts = [r[SweepRewardData.ItemCount], r[SweepRewardData.Material1Count], r[SweepRewardData.Material2Count]];
         for (int i = 0; i < types.Length; i++) wallet.Plus_Item(types[i], indexes[i], counts[i], false);
-        if (r[8] > 0) wallet.toGet_Equipments(r[7], r[8], false);
+        if (r[SweepRewardData.EqIndex] > 0) wallet.toGet_Equipments(r[SweepRewardData.EqType], r[SweepRewardData.EqIndex], false);
 
         wallet.PlayerData_Save();
         SetUI_Invens(mode_);
-        EffectManager.In(World)?.Make_POPUP_GET_ITEM_4_plus_Eq(types, indexes, counts, r[7], r[8]);
+        EffectManager.In(World)?.Make_POPUP_GET_ITEM_4_plus_Eq(types, indexes, counts,
+            r[SweepRewardData.EqType], r[SweepRewardData.EqIndex]);
     }
 }

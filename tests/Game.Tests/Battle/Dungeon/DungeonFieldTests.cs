@@ -104,9 +104,9 @@ public class DungeonFieldTests
         d.Until(() => d.Boss is not null);
         var sp = DataBaseScript.In(d.World)!.Get_Data_Mode_Monster_Sp_Datas_Csv(mode, 1);
         Assert.True(d.Run.ON_ENEMY_SP_ABILTY!.ActiveSelf);
-        Assert.Equal([0, (int)sp[2], (int)sp[4]], d.Run.enemy_sp_indexs);
+        Assert.Equal([0, (int)sp[BossSpData.Special2], (int)sp[BossSpData.BuffSkill]], d.Run.enemy_sp_indexs);
         Assert.Equal([false, true, true], d.Run.OB_ACTIVE_ENEMY_SP.Select(o => o.ActiveSelf));
-        Assert.Equal("sp_icon_" + (int)sp[4], d.Run.Sprite_ENEMY_SP_ABILITY[2].SpriteName);
+        Assert.Equal("sp_icon_" + (int)sp[BossSpData.BuffSkill], d.Run.Sprite_ENEMY_SP_ABILITY[2].SpriteName);
         Assert.DoesNotContain(true, d.Boss!.BOOL_CONDITION);
     }
 
@@ -117,8 +117,8 @@ public class DungeonFieldTests
         d.Until(() => d.Boss is not null);
         d.Seconds(DungeonRun.Frame);
         var sp = DataBaseScript.In(d.World)!.Get_Data_Mode_Monster_Sp_Datas_Csv(8, 1);
-        Assert.Equal([(int)sp[0], (int)sp[2], (int)sp[4]], d.Run.enemy_sp_indexs);
-        Assert.Equal("sp_" + (int)sp[0], d.Run.Sprite_ENEMY_SP_ABILITY[0].SpriteName);
+        Assert.Equal([(int)sp[BossSpData.Special1], (int)sp[BossSpData.Special2], (int)sp[BossSpData.BuffSkill]], d.Run.enemy_sp_indexs);
+        Assert.Equal("sp_" + (int)sp[BossSpData.Special1], d.Run.Sprite_ENEMY_SP_ABILITY[0].SpriteName);
         Assert.True(d.Boss!.Bool_With_Attack);
     }
 

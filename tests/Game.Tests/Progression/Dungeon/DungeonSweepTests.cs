@@ -20,12 +20,12 @@ public class DungeonSweepTests
         tab.Boss(1).togo_pass();
 
         Assert.Equal((1, 1), (tab.Record.Now_Ticket[1], tab.Record.TICKET_DAILY_USED[1]));
-        Assert.Equal(2, (int)stage[6]);
-        Assert.Equal(before.Gem + (int)stage[7], wallet.GEM);
+        Assert.Equal(2, (int)stage[ModeStageData.ItemType]);
+        Assert.Equal(before.Gem + (int)stage[ModeStageData.ItemCount], wallet.GEM);
         Assert.Equal(before.Gold, wallet.GOLD);
         // Material 1 and either material 2 or one random material.
-        int material2 = (int)(wallet.MATERIAL_HAVE.Sum() - before.Materials) - (int)stage[9];
-        Assert.True(material2 == 1 || material2 == (int)stage[11], $"material 2 paid {material2}");
+        int material2 = (int)(wallet.MATERIAL_HAVE.Sum() - before.Materials) - (int)stage[ModeStageData.Material1Count];
+        Assert.True(material2 == 1 || material2 == (int)stage[ModeStageData.Material2Count], $"material 2 paid {material2}");
         Assert.Equal(10, tab.Record.Max_Dungeon_Clear[1]);
         Assert.Equal(before.Quests, tab.Record.Quest_Daily_Value);
         Assert.Contains("EffectManager.Make_POPUP_GET_ITEM_4_plus_Eq", popups);

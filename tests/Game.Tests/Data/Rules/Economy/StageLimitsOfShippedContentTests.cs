@@ -28,7 +28,7 @@ public class StageLimitsOfShippedContentTests
         var rules = Shipped().Rules;
         int last = rules.Get_Max_Stage(mode);
         Assert.True(last >= 1);
-        Assert.True(rules.Get_Data_Mode_Datas_Csv(mode, last)[0] > 0);
+        Assert.True(rules.Get_Data_Mode_Datas_Csv(mode, last)[ModeStageData.Level] > 0);
         Assert.Throws<KeyNotFoundException>(() => rules.Get_Data_Mode_Datas_Csv(mode, last + 1));
     }
 
