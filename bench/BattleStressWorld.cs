@@ -1,11 +1,21 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
-using TankIdle.Game.Scenes;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Battle;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes;
 
 namespace TankIdle.Bench;
 

@@ -1,4 +1,4 @@
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Drops;
 
 namespace TankIdle.Bench;
 

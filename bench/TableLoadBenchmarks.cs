@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.Bench;
 

@@ -1,9 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using TankIdle.Engine;
-using TankIdle.Game;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
+using TankIdle.Game;
 
 namespace TankIdle.Bench;
 

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game;
 
 namespace TankIdle.Desktop;
@@ -28,5 +29,5 @@ public static class GameSetup
             : $"unknown scene '{scene}'; the scenes are: {string.Join(", ", world.Scenes.Names)}";
 
     /// <summary>The folder of shipped tables beside the binaries.</summary>
-    public static string TablesFolder => TankIdle.Game.Data.TableAssets.DefaultFolder;
+    public static string TablesFolder => TankIdle.Game.Data.Tables.TableAssets.DefaultFolder;
 }

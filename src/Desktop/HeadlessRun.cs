@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Lobby;
 
 namespace TankIdle.Desktop;
 
@@ -19,7 +20,7 @@ public static class HeadlessRun
         var clock = Stopwatch.StartNew();
         host.Start(options.Scene);
         host.RunSeconds(options.Seconds);
-        var lobby = TankIdle.Game.Battle.GameScript_KDV.In(world);
+        var lobby = TankIdle.Game.Battle.Lobby.GameScript_KDV.In(world);
         host.Stop();
         clock.Stop();
         double wall = Math.Max(clock.Elapsed.TotalSeconds, 1e-6);

@@ -1,5 +1,6 @@
 using TankIdle.Desktop;
 using TankIdle.Engine;
+using TankIdle.Game.Data.Tables;
 
 var parsed = CommandLine.Parse(args, CommandLine.DefaultDataDir());
 if (parsed.HelpRequested)
@@ -16,10 +17,10 @@ if (parsed.Error is not null || parsed.Options is null)
 
 var options = parsed.Options;
 var log = new GameLog(Console.Out);
-var missingTables = TankIdle.Game.Data.TableAssets.MissingFiles(GameSetup.TablesFolder);
+var missingTables = TankIdle.Game.Data.Tables.TableAssets.MissingFiles(GameSetup.TablesFolder);
 if (missingTables.Count > 0)
 {
-    Console.Error.WriteLine("tankidle: " + new TankIdle.Game.Data.MissingTableException(missingTables).Message);
+    Console.Error.WriteLine("tankidle: " + new TankIdle.Game.Data.Tables.MissingTableException(missingTables).Message);
     return 1;
 }
 if (options.Headless) return HeadlessRun.Run(options, log, Console.Out);

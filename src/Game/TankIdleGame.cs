@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Scenes;
 using TankIdle.Game.Scenes.Demo;
 using TankIdle.Game.Scenes.Fixtures;
+using TankIdle.Game.Scenes;
 
 namespace TankIdle.Game;
 

@@ -1,7 +1,8 @@
 using TankIdle.Desktop.Art;
 using TankIdle.Engine;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Frame;
 using TankIdle.Game;
-using TankIdle.Game.Data;
 
 namespace TankIdle.Desktop.Tests;
 
@@ -32,11 +33,11 @@ public class ArtCatalogueTests
         TankIdleGame.Register(world);
         var data = new TheoryData<string, string, string, string>();
         foreach (var name in world.Scenes.Names) data.Add(name, "English", "", "");
-        data.Add(Game.Shell.SceneNames.Logo, "English", "", "logo");
+        data.Add(TankIdle.Game.Frame.SceneNames.Logo, "English", "", "logo");
         // The consent scene's other two views.
-        data.Add(Game.Shell.SceneNames.Consent, "Korean", "", "checkbox");
-        data.Add(Game.Shell.SceneNames.Consent, "French", "FR", "button_grey");
-        data.Add(Game.Shell.SceneNames.Story, "English", "", "comic_3");
+        data.Add(TankIdle.Game.Frame.SceneNames.Consent, "Korean", "", "checkbox");
+        data.Add(TankIdle.Game.Frame.SceneNames.Consent, "French", "FR", "button_grey");
+        data.Add(TankIdle.Game.Frame.SceneNames.Story, "English", "", "comic_3");
         return data;
     }
 

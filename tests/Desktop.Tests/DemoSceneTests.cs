@@ -1,6 +1,6 @@
 using TankIdle.Engine;
-using TankIdle.Game;
 using TankIdle.Game.Scenes.Demo;
+using TankIdle.Game;
 
 namespace TankIdle.Desktop.Tests;
 

@@ -1,8 +1,8 @@
 using TankIdle.Desktop.Art;
 using TankIdle.Engine;
-using TankIdle.Game;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
+using TankIdle.Game;
 
 namespace TankIdle.Desktop.Tests;
 
@@ -26,7 +26,7 @@ public class DungeonArtTests
         var world = new World(new WorldServices { Random = new GameRandom(3), Settings = settings });
         TankIdleGame.Register(world);
         var host = new HeadlessHost(world);
-        host.Start(Game.Shell.SceneNames.DungeonBattle);
+        host.Start(TankIdle.Game.Frame.SceneNames.DungeonBattle);
         var held = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < 420; i++)
         {

@@ -1,7 +1,8 @@
 using TankIdle.Desktop.Art;
 using TankIdle.Engine;
+using TankIdle.Game.Dungeon.Entry;
+using TankIdle.Game.Scenes.Fixtures;
 using TankIdle.Game;
-using TankIdle.Game.Progression;
 
 namespace TankIdle.Desktop.Tests;
 

@@ -1,8 +1,8 @@
 using TankIdle.Desktop.Audio;
 using TankIdle.Engine;
-using TankIdle.Game;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game;
 
 namespace TankIdle.Desktop.Tests;
 

@@ -1,4 +1,5 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables.Records;
+using TankIdle.Game.Data.Tables.Schemas;
 
 namespace TankIdle.ContentGen;
 

@@ -1,4 +1,5 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables.Schemas;
+using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.ContentGen;
 

@@ -1,5 +1,8 @@
-using TankIdle.Game.Data;
-using static TankIdle.Game.Data.ShippedContent;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables.Records;
+using TankIdle.Game.Data.Tables.Schemas;
+
+using static TankIdle.Game.Data.Tables.ShippedContent;
 
 namespace TankIdle.ContentGen;
 

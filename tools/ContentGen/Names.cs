@@ -1,3 +1,6 @@
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+
 namespace TankIdle.ContentGen;
 
 /// <summary>

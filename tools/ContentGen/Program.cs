@@ -1,5 +1,5 @@
 using TankIdle.ContentGen;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables;
 
 // Writes the generated tables into content/tables (or the folder given as the first argument).
 var folder = args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "content", "tables");

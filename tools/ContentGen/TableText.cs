@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.ContentGen;
 

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables;
 using static TankIdle.Desktop.Art.ArtStyle;
 
 namespace TankIdle.Desktop.Art;

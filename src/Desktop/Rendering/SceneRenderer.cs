@@ -2,6 +2,7 @@ using Raylib_cs;
 using TankIdle.Desktop.Art;
 using TankIdle.Desktop.Text;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Desktop.Rendering;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
-using TankIdle.Engine;
 using TankIdle.Desktop.Rendering;
+using TankIdle.Engine;
 
 namespace TankIdle.Desktop.Text;
 

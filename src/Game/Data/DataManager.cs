@@ -1,7 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Data;
 

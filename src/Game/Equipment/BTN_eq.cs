@@ -1,6 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 
 namespace TankIdle.Game.Equipment;
 

@@ -1,5 +1,4 @@
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Equipment;
 

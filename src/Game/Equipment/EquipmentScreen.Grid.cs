@@ -1,5 +1,5 @@
 using System.Numerics;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
 
 namespace TankIdle.Game.Equipment;
 

@@ -1,7 +1,11 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;

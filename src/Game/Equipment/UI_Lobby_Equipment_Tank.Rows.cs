@@ -1,4 +1,6 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;

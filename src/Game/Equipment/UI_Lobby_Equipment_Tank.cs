@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;

@@ -1,3 +1,5 @@
+using TankIdle.Game.Scenes.Lobby;
+
 namespace TankIdle.Game.Frame;
 
 /// <summary>

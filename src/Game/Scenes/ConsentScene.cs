@@ -1,6 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Services;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Services.Consent;
 
 namespace TankIdle.Game.Scenes;
 
@@ -27,7 +29,7 @@ public static class ConsentScene
         policy.UI_CHECKIMG_KOREA = BuildTermsView(world, main.Transform, policy);
         policy.UI_CHECKING_GDPR = BuildPrivacyView(world, main.Transform, policy);
         policy.UI_1_EXIT = BuildExitDialog(world, policy);
-        policy.Next_Scene = Shell.SceneNames.StartFeed;
+        policy.Next_Scene = SceneNames.StartFeed;
         policy.SetUI();
     }
 

@@ -1,10 +1,16 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Progression.Quests;
+using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Dungeon;
+using TankIdle.Game.Scenes.Feedback;
 using TankIdle.Game.Scenes.Lobby;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes.Sound;
+using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Shell.Sound;
 
 namespace TankIdle.Game.Scenes;
 
@@ -17,13 +23,13 @@ public static class DungeonScene
 {
     public static void Build(World world)
     {
-        var items = Battle.BattleBanks.Create(world);
+        var items = BattleBanks.Create(world);
         LobbyWallet.CreateTimers(world);
         var services = world.Create("Dungeon Services");
         // The run reports its clear and the enemies their kills to the counters of the save record.
         Add<TrackingManager>(world, services, t => t.Counters = () => DataManager.Instance.gameData);
-        Feedback.FeedbackHub.Create(world);
-        Add<InGameBgm>(world, services, Sound.SoundClips.BattleMusic);
+        FeedbackHub.Create(world);
+        Add<InGameBgm>(world, services, SoundClips.BattleMusic);
         Add<UI_Manager_Get_Item>(world, services);
         var backdrop = Add<Bg_Manager>(world, services);
 

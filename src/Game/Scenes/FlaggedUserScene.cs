@@ -1,5 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Services.Ban;
 
 namespace TankIdle.Game.Scenes;
 
@@ -8,7 +10,7 @@ public static class FlaggedUserScene
 {
     public static void Build(World world)
     {
-        world.Create("BugUser").AddComponent<Services.BugUser_quillmark>();
+        world.Create("BugUser").AddComponent<BugUser_quillmark>();
         Ui.Camera(world, Ui.Night);
         Ui.Backdrop(world, "Flagged Back", tint: new Color(110, 100, 130));
         Ui.Sprite(world, "Flagged Panel", "panel", new Vector2(0, 40), new Vector2(620, 520));

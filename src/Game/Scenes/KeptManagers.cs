@@ -1,6 +1,14 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes.Sound;
+using TankIdle.Game.Services.Ban;
+using TankIdle.Game.Services.Social;
 using TankIdle.Game.Services;
+using TankIdle.Game.Shell.Sound;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
@@ -52,7 +60,7 @@ public static class KeptManagers
         Ensure<SocialManager>(world, root);
         Ensure<Google_Login_Auto>(world, root);
         Ensure<Check_Ban_User_Quillmark>(world, root);
-        Ensure<BGM_MANAGER>(world, root, Sound.SoundClips.LobbyMusic);
+        Ensure<BGM_MANAGER>(world, root, SoundClips.LobbyMusic);
         return root;
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Shell.Sound;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;

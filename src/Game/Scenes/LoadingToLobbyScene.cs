@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Scenes.Texts;
 
 namespace TankIdle.Game.Scenes;
 

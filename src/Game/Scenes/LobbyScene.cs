@@ -1,10 +1,16 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Dungeon.Entry;
+using TankIdle.Game.Scenes.Battle;
+using TankIdle.Game.Scenes.Dungeon;
 using TankIdle.Game.Scenes.Equipment;
-using TankIdle.Game.Scenes.Upgrade;
 using TankIdle.Game.Scenes.Lobby;
+using TankIdle.Game.Scenes.Options;
+using TankIdle.Game.Scenes.Quests;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Scenes.Upgrade;
+using TankIdle.Game.Shell.Lobby;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
@@ -40,9 +46,9 @@ public static class LobbyScene
         LobbyTabs.Create(world, mainView,
             (LobbyTab.Upgrade, (w, page) => UpgradePage.Build(w, page)),
             (LobbyTab.Tank, (w, page) => EquipmentTabPages.Build(w, page)),
-            (LobbyTab.Option, (w, page) => Options.OptionsPage.Build(w, page)),
-            (LobbyTab.Quest, (w, page) => Quests.QuestPage.Build(w, page)),
-            (LobbyTab.Dungeon, (w, page) => Dungeon.DungeonPage.Build(w, page)));
+            (LobbyTab.Option, (w, page) => OptionsPage.Build(w, page)),
+            (LobbyTab.Quest, (w, page) => QuestPage.Build(w, page)),
+            (LobbyTab.Dungeon, (w, page) => DungeonPage.Build(w, page)));
         Ui.TakeLayer(world, first, BattleLayers.Interface);
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }

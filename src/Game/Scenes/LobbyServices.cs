@@ -1,10 +1,18 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
-using TankIdle.Game.Progression;
-using TankIdle.Game.Equipment;
-using TankIdle.Game.Services;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Dungeon.Entry;
+using TankIdle.Game.Equipment.Seams;
+using TankIdle.Game.Equipment.Upgrade;
+using TankIdle.Game.Progression.Book;
+using TankIdle.Game.Progression.CheckIn;
+using TankIdle.Game.Progression.Draws;
+using TankIdle.Game.Progression.Quests;
+using TankIdle.Game.Progression.Shop;
+using TankIdle.Game.Scenes.Feedback;
+using TankIdle.Game.Services.Ads;
+using TankIdle.Game.Shell.Options;
+using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Scenes;
 
@@ -25,7 +33,7 @@ public static class LobbyServices
         Add<Draw_Tb_Manager>(world, root);
         Add<FullAD_Ingame>(world, root);
         Add<Show_Fullads>(world, root);
-        Feedback.FeedbackHub.Create(world, root.Transform);
+        FeedbackHub.Create(world, root.Transform);
         Add<Bg_Manager>(world, root);
         Add<UIEF_W_Script>(world, root);
         Add<UI_Manager_Get_Item>(world, root);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Timers;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;

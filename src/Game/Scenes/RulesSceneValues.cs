@@ -1,4 +1,5 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.Game.Scenes;
 

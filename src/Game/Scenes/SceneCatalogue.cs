@@ -1,5 +1,6 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes.Fixtures;
 
 namespace TankIdle.Game.Scenes;
 
@@ -19,13 +20,13 @@ public static class SceneCatalogue
         scenes.Register(SceneNames.LoadingToLobby, LoadingToLobbyScene.Build);
         scenes.Register(SceneNames.DungeonBattle, DungeonScene.Build);
         scenes.Register(SceneNames.FlaggedUser, FlaggedUserScene.Build);
-        scenes.Register(Fixtures.TankFixtureScene.Name, Fixtures.TankFixtureScene.Build);
-        scenes.Register(Fixtures.EquipmentFixtureScene.Name, Fixtures.EquipmentFixtureScene.Build);
-        scenes.Register(Fixtures.CannonFixtureScene.Name, Fixtures.CannonFixtureScene.Build);
-        scenes.Register(Fixtures.FeedbackFixtureScene.Name, Fixtures.FeedbackFixtureScene.Build);
-        scenes.Register(Fixtures.UpgradeFixtureScene.Name, Fixtures.UpgradeFixtureScene.Build);
-        scenes.Register(Fixtures.OptionsFixtureScene.Name, Fixtures.OptionsFixtureScene.Build);
-        scenes.Register(Fixtures.QuestFixtureScene.Name, Fixtures.QuestFixtureScene.Build);
-        scenes.Register(Fixtures.DungeonFixtureScene.Name, Fixtures.DungeonFixtureScene.Build);
+        scenes.Register(TankFixtureScene.Name, TankFixtureScene.Build);
+        scenes.Register(EquipmentFixtureScene.Name, EquipmentFixtureScene.Build);
+        scenes.Register(CannonFixtureScene.Name, CannonFixtureScene.Build);
+        scenes.Register(FeedbackFixtureScene.Name, FeedbackFixtureScene.Build);
+        scenes.Register(UpgradeFixtureScene.Name, UpgradeFixtureScene.Build);
+        scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);
+        scenes.Register(QuestFixtureScene.Name, QuestFixtureScene.Build);
+        scenes.Register(DungeonFixtureScene.Name, DungeonFixtureScene.Build);
     }
 }

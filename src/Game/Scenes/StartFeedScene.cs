@@ -1,7 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Services;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Services.Feed;
 
 namespace TankIdle.Game.Scenes;
 

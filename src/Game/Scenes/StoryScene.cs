@@ -1,5 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;

@@ -1,6 +1,7 @@
 using System.Collections;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Sound;
 
 namespace TankIdle.Game.Shell;
 

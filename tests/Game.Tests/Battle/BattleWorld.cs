@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Tests.Data.Rules;
 
 namespace TankIdle.Game.Tests.Battle;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
-using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Services.Social;
 using TankIdle.Game.Services;
 
 namespace TankIdle.Game.Tests.Data;

@@ -1,9 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
-using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Data;
 

@@ -1,6 +1,6 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data;

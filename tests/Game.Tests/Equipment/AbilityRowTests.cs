@@ -1,6 +1,11 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Data;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Equipment.Upgrade;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Equipment;

@@ -1,7 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
-using TankIdle.Game.Services;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Services.Social;
 
 namespace TankIdle.Game.Tests.Equipment;
 

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Scenes.Equipment;
+using TankIdle.Game.Scenes;
 
 namespace TankIdle.Game.Tests.Equipment;
 

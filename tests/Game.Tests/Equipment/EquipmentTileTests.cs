@@ -1,6 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Equipment;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Tests.Equipment;
 
@@ -69,7 +71,7 @@ public class EquipmentTileTests
 
         w.TapTile(7);
 
-        Assert.Equal(7, TankIdle.Game.Shell.GameScript_UI.In(w.World)!.UI_Selected_Eq_Index[EquipmentType.Tank]);
+        Assert.Equal(7, TankIdle.Game.Shell.Lobby.GameScript_UI.In(w.World)!.UI_Selected_Eq_Index[EquipmentType.Tank]);
         Assert.Equal(7, w.Screen.UI_Selected_EQ_Index);
         Assert.True(w.Tile(7).UIOB_SELECTED!.ActiveSelf);
         Assert.False(w.Tile(4).UIOB_SELECTED!.ActiveSelf);

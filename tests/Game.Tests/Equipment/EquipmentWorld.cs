@@ -1,10 +1,14 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Equipment;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Fixtures;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Equipment;
 
@@ -30,7 +34,7 @@ internal sealed class EquipmentWorld : IDisposable
     public World World => lobby.World;
     public GameData Record => lobby.Record;
     public UI_Lobby_Equipment_Tank Screen => UI_Lobby_Equipment_Tank.In(World) ?? throw new Xunit.Sdk.XunitException("no tank screen");
-    public TankIdle.Game.Battle.GameScript_KDV Wallet => lobby.Wallet;
+    public TankIdle.Game.Battle.Lobby.GameScript_KDV Wallet => lobby.Wallet;
     public State_Manager State => lobby.State;
     public List<string> Calls { get; } = [];
 

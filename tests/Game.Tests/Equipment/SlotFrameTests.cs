@@ -1,6 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Equipment.Frames;
 using TankIdle.Game.Tests.Battle;
 
 namespace TankIdle.Game.Tests.Equipment;

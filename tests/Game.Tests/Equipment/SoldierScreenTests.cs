@@ -1,5 +1,5 @@
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Support;
+using TankIdle.Game.Data.Equipment;
 
 namespace TankIdle.Game.Tests.Equipment;
 

@@ -1,4 +1,6 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Equipment;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Tests.Equipment;
 
@@ -161,5 +163,5 @@ public class TankScreenActionTests
         Assert.Empty(w.Calls);
     }
 
-    private static int GameSelection(EquipmentWorld w) => TankIdle.Game.Shell.GameScript_UI.In(w.World)!.UI_Selected_Eq_Index[EquipmentType.Tank];
+    private static int GameSelection(EquipmentWorld w) => TankIdle.Game.Shell.Lobby.GameScript_UI.In(w.World)!.UI_Selected_Eq_Index[EquipmentType.Tank];
 }

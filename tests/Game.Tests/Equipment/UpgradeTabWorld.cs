@@ -1,10 +1,11 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data.Save;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Equipment.Upgrade;
 using TankIdle.Game.Scenes.Fixtures;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Equipment;
 

@@ -1,10 +1,12 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables.Records;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Rules;
 using TankIdle.Game.Tests.Data.Rules.Combat;
+using TankIdle.Game.Tests.Data.Rules;
 using TankIdle.Game.Tests.Shell;
 
 namespace TankIdle.Game.Tests.Frame;

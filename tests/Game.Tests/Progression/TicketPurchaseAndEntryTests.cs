@@ -1,8 +1,8 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Progression.Shop;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Progression;
 

@@ -1,6 +1,6 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Progression.Quests;
 
 namespace TankIdle.Game.Tests.Progression;
 

@@ -1,9 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Scenes;
-using TankIdle.Game.Services;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Services.Ban;
 using TankIdle.Game.Tests.Shell;
 
 namespace TankIdle.Game.Tests.Services;

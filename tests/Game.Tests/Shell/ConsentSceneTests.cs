@@ -1,7 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Services;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Services.Consent;
 
 namespace TankIdle.Game.Tests.Shell;
 

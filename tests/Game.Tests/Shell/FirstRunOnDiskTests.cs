@@ -1,9 +1,7 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
-using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Scenes;
-using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell;
 

@@ -1,5 +1,5 @@
-using TankIdle.Game.Data;
 using TankIdle.Engine;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 

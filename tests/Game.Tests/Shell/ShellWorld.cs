@@ -1,6 +1,5 @@
 using TankIdle.Engine;
 using TankIdle.Game.Scenes;
-using TankIdle.Game.Services;
 
 namespace TankIdle.Game.Tests.Shell;
 

@@ -1,6 +1,5 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Services;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Services.Feed;
 
 namespace TankIdle.Game.Tests.Shell;
 

@@ -1,7 +1,12 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
+using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Scenes;
+using TankIdle.Game.Services.Ban;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell;
@@ -57,7 +62,7 @@ public class StartSequenceTests
         game.Host.Start();
         var root = game.World.Find(KeptManagers.RootName)!;
         var rules = DataBaseScript.In(game.World);
-        var banCheck = TankIdle.Game.Services.Check_Ban_User_Quillmark.In(game.World);
+        var banCheck = TankIdle.Game.Services.Ban.Check_Ban_User_Quillmark.In(game.World);
         Assert.NotNull(banCheck);
 
         game.World.Scenes.LoadNow(SceneNames.StartFeed);
@@ -70,7 +75,7 @@ public class StartSequenceTests
         Assert.True(root.IsAlive);
         Assert.Single(game.World.Objects, o => o.Name == KeptManagers.RootName);
         Assert.Same(rules, DataBaseScript.In(game.World));
-        Assert.Same(banCheck, TankIdle.Game.Services.Check_Ban_User_Quillmark.In(game.World));
+        Assert.Same(banCheck, TankIdle.Game.Services.Ban.Check_Ban_User_Quillmark.In(game.World));
         Assert.NotNull(Scene_Manager.In(game.World));
         Assert.NotNull(FrameManager.In(game.World));
         Assert.NotNull(Unlock_Lv_Manager.In(game.World));
@@ -96,13 +101,13 @@ public class StartSequenceTests
         var state = State_Manager.In(game.World)!;
         Assert.False(state.Bool_Lobby);
         Assert.Equal(STATE_SCENE.GAME_BATTLE, state.State_Scene_This);
-        var tracking = TankIdle.Game.Progression.TrackingManager.In(game.World);
+        var tracking = TankIdle.Game.Progression.Quests.TrackingManager.In(game.World);
         Assert.NotNull(tracking);
         int fastKills = DataManager.Instance.gameData.Fast_Quest_Now_Value[1];
         tracking!.TRK_KILL_ENEMY(1);
         Assert.Equal(fastKills + 1, DataManager.Instance.gameData.Fast_Quest_Now_Value[1]);
 
-        var run = TankIdle.Game.Battle.Battle_InGame.In(game.World)!;
+        var run = TankIdle.Game.Dungeon.Battle.Battle_InGame.In(game.World)!;
         Assert.Equal((1, 1), (run.GAME_MODE, run.GAME_STAGE));
         run.tomain();
         Assert.NotNull(game.RunUntil(SceneNames.LoadingToLobby, 0.1));
@@ -123,7 +128,7 @@ public class StartSequenceTests
         game.World.Scenes.LoadNow(SceneNames.Lobby);
 
         Assert.Equal(("Sec", "Boss", "Stage"), (rules.String_Sec, rules.String_Boss, rules.String_Stage));
-        Assert.Equal("Stage", TankIdle.Game.Battle.GameScript_KDV.In(game.World)!.String_Stage);
+        Assert.Equal("Stage", TankIdle.Game.Battle.Lobby.GameScript_KDV.In(game.World)!.String_Stage);
     }
 
     [Fact]

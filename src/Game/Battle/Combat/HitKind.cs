@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Combat;
 
 /// <summary>What kind of shot hit: the damage-number style, the hit animation and the death type.</summary>
 public static class HitKind

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Combat;
 
 /// <summary>
 /// A projectile a shooter arms: conditions first or last, the enemy mark and the static bonus

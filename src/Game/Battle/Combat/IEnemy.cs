@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Combat;
 
 /// <summary>Everything a projectile can hurt: enemies, their shields and the player's tank.</summary>
 public interface IEnemy

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Battle;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Battle.Combat;
 
 /// <summary>
 /// A shot record: five floats that a shooter owns and rewrites before every shot. A projectile

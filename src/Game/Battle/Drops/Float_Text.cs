@@ -1,7 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Pooling;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Drops;
 
 /// <summary>
 /// A damage number or a word that pops, rises and fades over the battlefield, then goes back to

@@ -2,7 +2,7 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Drops;
 
 public sealed partial class ItemManager
 {

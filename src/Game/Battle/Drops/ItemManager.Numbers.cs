@@ -1,6 +1,7 @@
 using System.Numerics;
+using TankIdle.Game.Battle.Seams;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Drops;
 
 public sealed partial class ItemManager
 {

@@ -1,6 +1,9 @@
 using System.Numerics;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Equipment;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Drops;
 
 public sealed partial class ItemManager
 {
@@ -24,7 +27,7 @@ public sealed partial class ItemManager
     public void Make_Eq_Drop(int type, int index, Vector2 position) =>
         Make(Item_Eq, position)?.GetComponent<Item_Material>()?.Set_Eq(type, index);
 
-    public void Make_Cannon_Drop(int index, Vector2 position) => Make_Eq_Drop(Data.EquipmentType.Cannon, index, position);
+    public void Make_Cannon_Drop(int index, Vector2 position) => Make_Eq_Drop(EquipmentType.Cannon, index, position);
 
     /// <summary>A delivery drone at the spawner, loaded with a material when the flag is set, else with a cannon.</summary>
     public void Make_Lobby_Drone(bool material, int index, int count)

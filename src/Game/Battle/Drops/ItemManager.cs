@@ -1,8 +1,10 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Pooling;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Drops;
 
 /// <summary>
 /// The battle scenes' bank of object templates and the one maker of pickups, damage numbers,

@@ -1,8 +1,9 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>
 /// An enemy's strike: a melee hit that jumps onto the player's tank, or a missile pushed back

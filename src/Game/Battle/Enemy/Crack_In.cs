@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>
 /// A dungeon egg breaking in stages: the stage shown follows the HP fraction the owner passes,

@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>Attacks: the zombie strike, the enemy tank's volley, the double attack, the tank skill, the buff skill, traps.</summary>
 public sealed partial class Enemy_InGame

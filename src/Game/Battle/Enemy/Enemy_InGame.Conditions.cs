@@ -1,7 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>The 50 condition slots, counted down every frame, and the modifiers they give.</summary>
 public sealed partial class Enemy_InGame

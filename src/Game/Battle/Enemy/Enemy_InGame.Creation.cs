@@ -1,8 +1,11 @@
 using System.Collections;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>Creation: HP, rewards, model, spawn guard, tank data, shield and boss specials.</summary>
 public sealed partial class Enemy_InGame

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Sound;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>Taking hits: the full hit, the plain hit, on-hit extras and damage over time.</summary>
 public sealed partial class Enemy_InGame

@@ -1,7 +1,11 @@
-using TankIdle.Game.Data;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Progression.Quests;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>Death with its coins, items, effect, counters and reports; leaving without rewards.</summary>
 public sealed partial class Enemy_InGame

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>The per-frame update: bars, shield charge, conditions, attack timer, buff skill.</summary>
 public sealed partial class Enemy_InGame

@@ -1,7 +1,9 @@
 using System.Collections;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Rules.Records;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>Landing conditions, clearing them and healing.</summary>
 public sealed partial class Enemy_InGame

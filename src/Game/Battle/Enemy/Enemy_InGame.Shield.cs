@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>The owner's side of the shield: its break and its recharge.</summary>
 public sealed partial class Enemy_InGame

@@ -1,9 +1,11 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>
 /// The one enemy of both battle scenes: zombies and bosses, dungeon eggs and orbs, enemy tanks.

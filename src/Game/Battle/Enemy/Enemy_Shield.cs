@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Sound;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>
 /// An enemy's shield: a child object with its own collider (tag "ENEMY_SHIELD") in front of the

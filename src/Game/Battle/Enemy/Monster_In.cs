@@ -1,6 +1,7 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Tank;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Enemy;
 
 /// <summary>
 /// Shows an enemy's model, a picture (type 0) or a tank model (type 1), by monster index, and

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Lobby;
 
 /// <summary>
 /// Plays the camera's shake clips ("CAM_0" a light one, "CAM_2" a heavy one) as an offset that

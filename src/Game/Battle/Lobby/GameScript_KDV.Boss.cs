@@ -1,9 +1,12 @@
 using System.Collections;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Lobby;
 
 /// <summary>The boss of a stage: its call with the warning, the time limit, the clear into the next stage and the failure.</summary>
 public partial class GameScript_KDV

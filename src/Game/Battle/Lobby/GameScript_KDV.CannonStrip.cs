@@ -1,7 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Battle.Strip;
+using TankIdle.Game.Equipment.Frames;
+using TankIdle.Game.Scenes.Battle;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Lobby;
 
 /// <summary>The strip of the tank's five cannon slots: each slot's cannon, its charge, its seconds left and its ready glow.</summary>
 public partial class GameScript_KDV

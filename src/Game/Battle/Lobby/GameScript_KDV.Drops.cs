@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Lobby;
 
 /// <summary>The stage's own drops for a kill, the overkill material, and the bonus drones.</summary>
 public partial class GameScript_KDV

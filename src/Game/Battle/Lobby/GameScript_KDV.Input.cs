@@ -1,8 +1,11 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Seams;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Lobby;
 
 /// <summary>
 /// The player's hands on the lobby battle: the fire and cannon buttons, taps on the tank

@@ -1,7 +1,8 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Enemy;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Lobby;
 
 /// <summary>The lobby battle's panel: the stage label, the wave gauge, the to-boss button and the boss bars with the time limit.</summary>
 public partial class GameScript_KDV

@@ -1,11 +1,17 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Lobby;
 
 /// <summary>
 /// The lobby's endless stage battle: one monster at a time at the spawn point, the wave count of

@@ -1,6 +1,9 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Projectiles;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Lobby;
 
 /// <summary>
 /// The lobby's trap at the spawn point: set, it catches the first living enemy that walks in

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Pickups;
 
 /// <summary>The bones of a broken enemy: pushed out together by the death effect.</summary>
 public sealed class Item_Bone_Parents : Behaviour

@@ -1,8 +1,13 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Sound;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Pickups;
 
 /// <summary>An other-item pickup: one push, then after a short wait it pays wherever it lies; no magnet.</summary>
 public sealed class Item_Etc : Behaviour

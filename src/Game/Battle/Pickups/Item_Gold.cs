@@ -1,6 +1,9 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Dungeon.Battle;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Pickups;
 
 /// <summary>A gold pickup: its look follows the pile's size; it pays <see cref="GETGOLD"/>.</summary>
 public sealed class Item_Gold : Magnet_Pickup

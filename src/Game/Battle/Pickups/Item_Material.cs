@@ -1,7 +1,12 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Dungeon.Battle;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Pickups;
 
 /// <summary>A material, soul, equipment or cannon pickup: one class, the template's flags say what it pays.</summary>
 public sealed class Item_Material : Magnet_Pickup

@@ -1,8 +1,12 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Battle.Sound;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Pickups;
 
 /// <summary>
 /// What gold and material pickups share: one push out of the enemy, a wait, then the magnet pulls

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Pickups;
 
 #pragma warning disable CS8981 // the scene names this component in lower case
 /// <summary>A scene-placed magnet: once on, it closes on the object named "PlayerPos" by <see cref="timer"/> each frame.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Pooling;
 
 /// <summary>
 /// Keeps the battle's short-lived objects (bullets, shells, flashes, sparks, pickups) for reuse:

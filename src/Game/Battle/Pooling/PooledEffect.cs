@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Pooling;
 
 /// <summary>A short effect (muzzle flash, hit spark, explosion flash) that goes back to the battle pool when its time is up.</summary>
 public sealed class PooledEffect : Behaviour

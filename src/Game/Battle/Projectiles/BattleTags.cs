@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Projectiles;
 
 /// <summary>The collider tags the battle's projectiles and pickups react to.</summary>
 public static class BattleTags

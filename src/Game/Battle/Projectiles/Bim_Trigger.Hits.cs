@@ -1,6 +1,8 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pooling;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Projectiles;
 
 public sealed partial class Bim_Trigger
 {

@@ -1,8 +1,11 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Projectiles;
 
 /// <summary>
 /// The bullet: one push straight ahead, damages enemies and shields, passes through as many as its

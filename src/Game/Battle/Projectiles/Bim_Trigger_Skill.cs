@@ -1,8 +1,10 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Projectiles;
 
 /// <summary>
 /// The shell of cannons, the tank skill and the drone, and the explosion an explosive shell

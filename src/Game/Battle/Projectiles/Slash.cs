@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Projectiles;
 
 /// <summary>A slash-shaped effect: turned to a random angle, it grows or shrinks until it vanishes.</summary>
 public sealed class Slash : Behaviour

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Seams;
 
 /// <summary>Decimal lengths and digits of the non-negative numbers the digit displays draw.</summary>
 internal static class Digits

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Seams;
 
 /// <summary>
 /// The lobby's level-up delivery drone: what it carries, a material (index, count) or a cannon.

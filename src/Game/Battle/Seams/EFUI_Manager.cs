@@ -1,9 +1,10 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Seams;
 
 /// <summary>
 /// Floating interface words over the battlefield: a condition's name when it lands, in the debuff

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Seams;
 
 /// <summary>A sprite-digit display the drop spawner writes a number into.</summary>
 public interface IText

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Seams;
 
 /// <summary>
 /// A level plate drawn with sprite digits: six digits centred (<see cref="SetTextData_Lv"/>), or

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Seams;
 
 /// <summary>
 /// A six-digit number drawn with sprite digits (damage numbers): renderer 0 is the ones. A

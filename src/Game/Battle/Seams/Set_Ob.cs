@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Seams;
 
 /// <summary>A small display that shows one of its looks by index (an equipment pickup's type). Shows nothing without looks.</summary>
 public class Set_Ob : Behaviour

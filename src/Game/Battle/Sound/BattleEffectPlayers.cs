@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Sound;
 
 /// <summary>Battle sounds by number, played on the player's own audio source.</summary>
 public sealed class SfxManager_InGame_KDV : Published<SfxManager_InGame_KDV>

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Sound;
 
 /// <summary>The experience sounds the effects carrying an <see cref="SFX_EXP"/> play when they are created.</summary>
 public sealed class EffectManager_Exp : Published<EffectManager_Exp>

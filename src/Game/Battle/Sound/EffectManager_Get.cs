@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Sound;
 
 /// <summary>The pick-up sounds by <c>ItemType</c>: coins and materials pass 1, book gems 2.</summary>
 public sealed class EffectManager_Get : Published<EffectManager_Get>

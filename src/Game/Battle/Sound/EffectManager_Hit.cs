@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Sound;
 
 /// <summary>The battle's hit sounds: a plain hit, a block, a shield hit, a miss and a shield breaking.</summary>
 public sealed class EffectManager_Hit : Published<EffectManager_Hit>

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Sound;
 
 /// <summary>
 /// Mutes the effect source placed on its object when the object is created and the stored

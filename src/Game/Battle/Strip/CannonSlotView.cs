@@ -1,7 +1,8 @@
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Tank;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Strip;
 
 /// <summary>
 /// How a cannon strip shows the tank's five slots each frame: the charge cover, the ready glow, the

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Strip;
 
 /// <summary>The strip's level label and its two experience bars: before the run, and after it.</summary>
 public sealed partial class UI_Tank_Cannons_Battle

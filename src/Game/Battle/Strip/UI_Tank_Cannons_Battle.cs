@@ -1,9 +1,11 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Data;
+using TankIdle.Game.Equipment.Frames;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Strip;
 
 /// <summary>
 /// The strip at the bottom of the dungeon battle: the five cannon slots with their charge, seconds

@@ -1,8 +1,11 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Support;
 
 /// <summary>
 /// The tank's drone, the equipped one of the save record: it fires the shell of the cannon its

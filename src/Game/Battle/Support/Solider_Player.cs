@@ -1,8 +1,11 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Support;
 
 /// <summary>
 /// One of the tank's five soldiers, the one the save record puts in its slot: it fires its own

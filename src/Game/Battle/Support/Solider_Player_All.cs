@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Support;
 
 /// <summary>The tank's five soldier slots, loaded from the save record and asked together.</summary>
 public sealed class Solider_Player_All : Behaviour

@@ -1,9 +1,14 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Support;
 
 /// <summary>
 /// What the drone and a soldier share: the model shown by id, the bursts of shots with their

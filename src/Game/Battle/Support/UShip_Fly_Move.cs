@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Support;
 
 /// <summary>
 /// Flies the support ship down into place on "todown" and back up out of sight on "toup"; it

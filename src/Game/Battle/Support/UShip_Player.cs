@@ -1,9 +1,13 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Support;
 
 /// <summary>
 /// The support ship: it flies in when the ultimate is used, fires one burst of 25 shots of twice

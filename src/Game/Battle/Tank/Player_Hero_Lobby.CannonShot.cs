@@ -1,9 +1,13 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Shell.Seams;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>
 /// One cannon shot: the warning, then a damage shell from the cannon point, or a buff shell on the

@@ -1,7 +1,7 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>
 /// The tank's five cannon slots: what each slot holds, its charge, and which ready cannon fires

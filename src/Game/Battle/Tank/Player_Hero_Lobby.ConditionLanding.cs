@@ -1,8 +1,11 @@
 using System.Collections;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Rules.Records;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>Conditions landing on the tank: debuffs against its resistance, buffs without a roll, and clearing them.</summary>
 public sealed partial class Player_Hero_Lobby

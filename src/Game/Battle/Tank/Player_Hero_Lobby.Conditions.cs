@@ -1,7 +1,10 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>The tank's 50 condition slots, counted down every frame, and the modifiers they give.</summary>
 public sealed partial class Player_Hero_Lobby

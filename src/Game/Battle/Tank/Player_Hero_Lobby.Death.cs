@@ -1,4 +1,7 @@
-namespace TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Dungeon.Battle;
+
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>The tank's death: once, with its effect and empty bar; the dungeon's host is told at once.</summary>
 public sealed partial class Player_Hero_Lobby

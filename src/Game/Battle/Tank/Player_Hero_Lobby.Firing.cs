@@ -1,8 +1,14 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 public sealed partial class Player_Hero_Lobby
 {

@@ -1,6 +1,7 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Data.Rules.Records;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>Healing: a flat amount or a percent of the maximum HP, shown in the heal's style.</summary>
 public sealed partial class Player_Hero_Lobby

@@ -1,8 +1,10 @@
 using System.Numerics;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Sound;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>Taking hits: evasion against the enemy's accuracy, block, defence, on-hit extras and damage over time.</summary>
 public sealed partial class Player_Hero_Lobby

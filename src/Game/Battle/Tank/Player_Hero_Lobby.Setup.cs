@@ -1,7 +1,11 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 public sealed partial class Player_Hero_Lobby
 {

@@ -1,7 +1,9 @@
 using System.Collections;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>
 /// The tank skill: a charged shell of the tank's own, tried after every volley in which no cannon

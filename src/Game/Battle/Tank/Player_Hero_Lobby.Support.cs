@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 public sealed partial class Player_Hero_Lobby
 {

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>
 /// The ultimate's charge and its boosts. It charges by main-gun volleys, not by time, and the count

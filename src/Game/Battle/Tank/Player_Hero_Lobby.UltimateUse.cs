@@ -1,9 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Shell.Feedback;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>
 /// Casting the ultimate with a tap on the tank: the boosts start, the support ship flies in, the

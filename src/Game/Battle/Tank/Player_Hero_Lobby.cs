@@ -1,8 +1,12 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Support;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>
 /// The player's tank, the same in the lobby's stage battle and in the dungeon: its stats from the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>
 /// The whole tank's hit moves, while its animator plays them: a short shudder on "hit" and a hop

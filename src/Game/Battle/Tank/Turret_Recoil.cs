@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Battle;
+namespace TankIdle.Game.Battle.Tank;
 
 /// <summary>
 /// Kicks the turret back along its barrel while the turret animator plays its "attack" clip, and

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>Upgrade prices, plus-level caps, owned counts and the equipment book's gems.</summary>
 public sealed partial class Database_Eq_Manager

@@ -1,7 +1,8 @@
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>Each item's rarity, colour, element, name and sprite.</summary>
 public sealed partial class Database_Eq_Manager

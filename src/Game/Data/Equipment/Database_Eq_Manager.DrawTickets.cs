@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>Which ticket material a draw of an equipment type takes, and how many per draw (<c>DrawTicketData</c>).</summary>
 public sealed partial class Database_Eq_Manager

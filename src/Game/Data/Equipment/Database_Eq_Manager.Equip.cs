@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>What is equipped, and equipping by each kind's <see cref="EquipModel"/>.</summary>
 public sealed partial class Database_Eq_Manager

@@ -1,6 +1,6 @@
-using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>Granting items and their spare copies.</summary>
 public sealed partial class Database_Eq_Manager

@@ -1,7 +1,9 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Tables;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>
 /// The one place that knows, for every kind of item, which array of the save record holds what:

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>How the record keeps what is equipped of a kind.</summary>
 public enum EquipModel

@@ -1,6 +1,6 @@
 using TankIdle.Game.Data.Save;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>
 /// Which array of the save record holds what for each kind of item; null where a kind keeps no

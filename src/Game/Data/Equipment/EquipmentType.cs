@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>
 /// The integer code of an item kind. Every part of the game names an item as a pair of its code

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Equipment;
 
 /// <summary>The lobby's working copy of the materials on hand, which the lobby manager keeps and saves.</summary>
 public interface IMaterialWallet

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>The special ability rolled for a bullet skin (<c>BulletSkinSpecial</c>), and the TB draw, levels and prices.</summary>
 public sealed partial class DataBaseScript

@@ -1,6 +1,7 @@
 using System.Globalization;
+using TankIdle.Game.Data.Rules.Records;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Bullets of the upgrade tab: damage by level, prices, the unlock requirement and the level cap.</summary>
 public sealed partial class DataBaseScript

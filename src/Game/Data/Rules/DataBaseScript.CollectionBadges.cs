@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Collection entries of one rarity that could be completed now (the lobby's red badges), and the bonus texts.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>The levelled collections (materials, monsters, both books): their bonuses, level caps and level-up costs.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Collection entries: how many each kind has, which are active, and activating them.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,7 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>The ultimate's record, the element bonus, the defence reduction of a hit and the combat power.</summary>
 public sealed partial class DataBaseScript

@@ -1,6 +1,7 @@
 using System.Globalization;
+using TankIdle.Game.Data.Rules.Records;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Numbers and texts of the conditions by their code: the chance a shot applies one, how long it

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Crafting recipes and checks (<c>CraftRecipe</c>, <c>RarityRecipeData</c>) and the material

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Daily quests 1..9, cleared by the daily reset. Record <c>DailyQuestData</c>:

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Small display and timing rules.</summary>
 public sealed partial class DataBaseScript

@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>The colours of rarities, elements, item kinds and adventurer grades, and a few fixed interface colours.</summary>
 public sealed partial class DataBaseScript

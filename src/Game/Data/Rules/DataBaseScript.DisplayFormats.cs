@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Number and time formats (numbers in the current culture), sprite names and the time scale.</summary>
 public sealed partial class DataBaseScript

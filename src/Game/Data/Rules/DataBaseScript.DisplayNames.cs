@@ -1,6 +1,7 @@
 using System.Globalization;
+using TankIdle.Game.Data.Tables;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>The display names of rarities, elements, adventurer grades and bonus kinds.</summary>
 public sealed partial class DataBaseScript

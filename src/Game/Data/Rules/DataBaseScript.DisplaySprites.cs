@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Sprite names of wallet items, materials, stars and buttons.</summary>
 public sealed partial class DataBaseScript

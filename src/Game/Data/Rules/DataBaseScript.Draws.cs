@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Equipment draws: the rarity rolled, the odds shown for it (always the odds rolled), the pick

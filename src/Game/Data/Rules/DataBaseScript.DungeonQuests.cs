@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Dungeon quests 1..6: the best result of game mode n − 1 against a need that grows with the

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Base records of one item from its table row, and its totals raised by its plus level. Cannons

@@ -1,6 +1,6 @@
-using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Equipment;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Counts of owned and equipped items for badges and the equip-all arrows.</summary>
 public sealed partial class DataBaseScript

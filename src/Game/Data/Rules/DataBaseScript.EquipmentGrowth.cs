@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>What each plus level adds, as the equipment screens show it.</summary>
 public sealed partial class DataBaseScript

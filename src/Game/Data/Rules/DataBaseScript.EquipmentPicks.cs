@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>The five strongest cannons and soldiers, for equipping them automatically.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Experience a level needs, what enemies give, and the level-band scaling with the experience bonus.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Gift quests, level quests and the rewards for reaching a level. Record <c>GiftQuestData</c>:

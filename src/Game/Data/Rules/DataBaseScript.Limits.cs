@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>The configurable limits; the scene object may set every one, the code never changes them.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Material rows: recipes (<c>MaterialRecipeData</c>), types and rarities, and the material draw.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// What a battle needs of a dungeon stage (<c>ModeStageData</c>, 19 floats), its shield

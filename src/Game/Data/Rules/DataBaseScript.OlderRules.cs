@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Older formulas kept from earlier versions of the game; nothing in the game calls them now.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// The passive bonuses that owned or equipped items give the whole tank. Cannons, tanks, drones,

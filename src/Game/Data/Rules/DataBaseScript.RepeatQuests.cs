@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Repeat quests 1..6: a statistics counter of the record against a fixed need, paid in gems and

@@ -1,6 +1,8 @@
 using System.Globalization;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Tables;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Research abilities of the upgrade tab: values by level, prices, caps, the unlock gate and texts.</summary>
 public sealed partial class DataBaseScript

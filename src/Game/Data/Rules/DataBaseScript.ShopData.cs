@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Level packs, the goal-pack checks, the daily magic shop, gold packs and the rewarded-advert

@@ -1,6 +1,8 @@
+using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Tables;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Where the rules read from: the save record, the loaded tables and the equipment registry of

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Names, boss sprites, last stages and first-visit tutorials of the game modes.</summary>
 public sealed partial class DataBaseScript

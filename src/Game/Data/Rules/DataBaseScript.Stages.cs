@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// What a battle needs of a main-campaign stage (<c>MainStageData</c>, 19 floats). Stages repeat

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Dungeon tickets: the boss dungeon (mode 1) keeps a stock that refills over time; every other

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>Unlock checks that compare the player level with the unlock levels.</summary>
 public sealed partial class DataBaseScript

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// Bonuses of the tank skill, the cannons, the drone, the soldiers and damage over time; touch and

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>The words the rules append to their texts; the language texts replace them.</summary>
 public sealed partial class DataBaseScript

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// The rules service: every screen and the battle ask it for stats, prices, limits, texts and

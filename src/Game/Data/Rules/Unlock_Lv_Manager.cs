@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules;
 
 /// <summary>
 /// The player levels at which the lobby's buttons, tabs and sub-tabs, the dungeon modes and the

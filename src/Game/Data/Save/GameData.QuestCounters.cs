@@ -1,4 +1,4 @@
-using TankIdle.Game.Progression;
+using TankIdle.Game.Progression.Quests;
 
 namespace TankIdle.Game.Data.Save;
 

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables.Records;
+
+namespace TankIdle.Game.Data.Tables;
 
 public sealed partial class DataTableManager
 {

@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables.Schemas;
+
+namespace TankIdle.Game.Data.Tables;
 
 /// <summary>
 /// The row parsers, one per table: each builds one record from a row's column texts and adds it

@@ -1,6 +1,6 @@
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables;
 
 public sealed partial class DataTableManager
 {

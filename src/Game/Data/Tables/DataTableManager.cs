@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables;
 
 /// <summary>
 /// Holds every data table in one map per table, keyed by the row id, and serves the language

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables;
 
 /// <summary>The line splitter every table shares.</summary>
 public static class MADUtils

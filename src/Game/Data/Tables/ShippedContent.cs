@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables;
 
 /// <summary>
 /// The size of the content that ships in content/tables: the highest index of each kind of item,

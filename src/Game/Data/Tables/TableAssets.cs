@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables;
 
 /// <summary>The 37 table assets in the order the table manager loads them.</summary>
 public static class TableAssets

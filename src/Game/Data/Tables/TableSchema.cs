@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables;
 
 public enum ColumnKind { Text, Int, Float }
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables;
 
 /// <summary>A row that was left out of its table, and why.</summary>
 public readonly record struct DroppedRow(string Table, int Line, string Reason)

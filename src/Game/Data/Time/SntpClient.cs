@@ -1,7 +1,7 @@
-using System.Net;
 using System.Net.Sockets;
+using System.Net;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Time;
 
 /// <summary>Asks one time server for the current time with a single SNTP request over UDP (IPv4).</summary>
 public sealed class SntpClient

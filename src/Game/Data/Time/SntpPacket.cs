@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Time;
 
 /// <summary>
 /// The one SNTP exchange the game makes: a 48-byte client request, and the transmit timestamp

@@ -2,7 +2,7 @@ using System.Net.Sockets;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Time;
 
 /// <summary>
 /// A clock the player cannot set: one SNTP request to a public time server, with the device's

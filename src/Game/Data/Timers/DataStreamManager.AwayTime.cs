@@ -1,9 +1,8 @@
 using System.Globalization;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Timers;
 
 public sealed partial class DataStreamManager
 {

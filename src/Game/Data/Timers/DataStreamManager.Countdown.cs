@@ -1,7 +1,7 @@
-using TankIdle.Game.Battle;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Progression.Shop;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Timers;
 
 public sealed partial class DataStreamManager
 {

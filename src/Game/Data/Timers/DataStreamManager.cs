@@ -1,9 +1,9 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
 
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Timers;
 
 /// <summary>
 /// The real-time counters of the game: the 20 rewarded-advert cooldowns and the 20 ticket refill

@@ -1,8 +1,10 @@
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Frames;
 
 /// <summary>The small frame of one equipped cannon: its icon, plus level, power and rarity colour, or the empty look.</summary>
 public sealed class Frame_Cannon : Behaviour

@@ -1,7 +1,8 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Frames;
 
 /// <summary>The small frame of one equipped passive skill: its icon, plus level and rarity colour, or the empty look.</summary>
 public sealed class Frame_Skill : Behaviour

@@ -1,7 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Frames;
 
 /// <summary>What the cannon and passive-skill frames draw alike.</summary>
 internal static class Slot_Frame

@@ -1,7 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Seams;
 
 /// <summary>The charm inventory. It comes with the equipment screens.</summary>
 public sealed class INVEN_UI_EQ_13_CHARM : SceneService<INVEN_UI_EQ_13_CHARM>

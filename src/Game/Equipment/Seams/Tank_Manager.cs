@@ -1,7 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Seams;
 
 /// <summary>The lobby's tank information panel. It comes with the equipment screens.</summary>
 public sealed class Tank_Manager : SceneService<Tank_Manager>

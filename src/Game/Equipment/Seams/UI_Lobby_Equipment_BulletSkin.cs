@@ -1,7 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Seams;
 
 /// <summary>An equipment screen's item grid. It comes with the equipment screens.</summary>
 public sealed class UI_Lobby_Equipment_BulletSkin : SceneService<UI_Lobby_Equipment_BulletSkin>

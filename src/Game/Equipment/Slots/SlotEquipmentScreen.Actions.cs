@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Equipment;
+using TankIdle.Game.Shell.Seams;
+
+namespace TankIdle.Game.Equipment.Slots;
 
 /// <summary>The slot actions: equip into the selected slot (swapping), empty it or all five, fill all five by power.</summary>
 public abstract partial class SlotEquipmentScreen
@@ -65,7 +67,7 @@ public abstract partial class SlotEquipmentScreen
         Redraw_After_Action();
         Play_Every_Slot_Equip();
         Effects?.AudioPlay_Equip(0);
-        Shell.Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
+        Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
     }
 
     private void Play_Every_Slot_Equip()

@@ -1,8 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Popups;
+using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Slots;
 
 /// <summary>
 /// An equipment screen whose items go into five slots: the player taps a slot, taps an item and

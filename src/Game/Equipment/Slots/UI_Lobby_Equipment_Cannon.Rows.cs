@@ -1,8 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Slots;
 
 /// <summary>The cannon's own rows: damage with its plus bonus, critical figures, reload time, passive bonus and the carried condition.</summary>
 public sealed partial class UI_Lobby_Equipment_Cannon

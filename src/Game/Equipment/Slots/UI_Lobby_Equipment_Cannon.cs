@@ -1,8 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Shell.Seams;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Slots;
 
 /// <summary>
 /// The cannon screen: the tank's five cannon slots, the cannon grid and the selected cannon's

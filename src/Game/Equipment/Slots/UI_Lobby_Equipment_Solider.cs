@@ -1,9 +1,11 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Slots;
 
 /// <summary>
 /// The soldier screen: the tank's five soldier slots, the soldier grid and the selected soldier's

@@ -1,8 +1,8 @@
 using System.Globalization;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Tiles;
 
 /// <summary>The small reward tile of the gift-quest rows: an item's icon in its colour's frames and its count.</summary>
 public sealed class UI_EQ : Behaviour

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Upgrade;
 
 /// <summary>Holding the upgrade button: one more level every <see cref="Upgrade_MaxTime"/> seconds of game time.</summary>
 public sealed partial class Btn_0_Bullet

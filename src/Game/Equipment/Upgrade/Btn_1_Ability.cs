@@ -1,10 +1,12 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Upgrade;
 
 /// <summary>
 /// One research ability row: name, description, the value now and after the next level, the price

@@ -1,10 +1,12 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Upgrade;
 
 /// <summary>
 /// A bullet row drawn under drone names with a fixed display price of 100 gold for both actions.

@@ -1,7 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Upgrade;
 
 /// <summary>The number forms and colours the upgrade rows write with.</summary>
 internal static class RowFormat

@@ -1,7 +1,9 @@
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Options;
+using TankIdle.Game.Shell.Seams;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Upgrade;
 
 /// <summary>Levelling a research ability and what some abilities change beyond the rules.</summary>
 public sealed partial class Upgrade_Manager_0

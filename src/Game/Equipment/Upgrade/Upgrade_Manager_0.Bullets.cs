@@ -1,8 +1,10 @@
-using TankIdle.Game.Data;
-using TankIdle.Game.Progression;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Progression.Quests;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Seams;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Upgrade;
 
 /// <summary>The three bullet actions and the unlock pop-up of the next bullet.</summary>
 public sealed partial class Upgrade_Manager_0

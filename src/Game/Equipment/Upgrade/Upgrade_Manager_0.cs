@@ -1,13 +1,14 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Timers;
+using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
-using TankIdle.Game.Services;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Services.Social;
 
-namespace TankIdle.Game.Equipment;
+namespace TankIdle.Game.Equipment.Upgrade;
 
 /// <summary>
 /// The upgrade tab: it redraws the bullet and ability rows and the combat-power header, and owns

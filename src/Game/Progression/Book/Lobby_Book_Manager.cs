@@ -1,5 +1,6 @@
 using TankIdle.Game.Frame;
-namespace TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Progression.Book;
 
 /// <summary>The equipment book. Its counters come with the book screen.</summary>
 public sealed class Lobby_Book_Manager : SceneService<Lobby_Book_Manager>

@@ -1,5 +1,6 @@
 using TankIdle.Game.Frame;
-namespace TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Progression.CheckIn;
 
 /// <summary>
 /// The 7-day check-in. Until its screen and the network time come, no reward is ready, so

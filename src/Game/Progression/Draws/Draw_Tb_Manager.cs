@@ -1,5 +1,6 @@
 using TankIdle.Game.Frame;
-namespace TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Progression.Draws;
 
 /// <summary>The TB draw panel. Its buttons come with the TB draws.</summary>
 public sealed class Draw_Tb_Manager : SceneService<Draw_Tb_Manager>

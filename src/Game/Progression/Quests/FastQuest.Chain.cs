@@ -1,9 +1,13 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Feedback;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests;
 
 /// <summary>The chain's rules: the current quest, each quest kind's progress and caption, the rewards and the claim.</summary>
 public sealed partial class FastQuest

@@ -1,11 +1,14 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes.Lobby;
+using TankIdle.Game.Shell.Feedback;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests;
 
 /// <summary>
 /// The fast-quest strip of the lobby: one quest at a time from a fixed chain, its progress and

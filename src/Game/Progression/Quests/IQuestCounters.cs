@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests;
 
 /// <summary>
 /// The quest counters of the save record, by the record's own member names, and the player level

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests;
 
 /// <summary>The quest tab's pages, as the lobby's quest sub-tab state numbers them.</summary>
 public static class QuestTab

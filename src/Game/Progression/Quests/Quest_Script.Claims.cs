@@ -1,4 +1,7 @@
-namespace TankIdle.Game.Progression;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Rules;
+
+namespace TankIdle.Game.Progression.Quests;
 
 /// <summary>
 /// The claims. Each needs the input lock open and its quest done and not yet claimed; a claim whose
@@ -71,7 +74,7 @@ public sealed partial class Quest_Script
     {
         if (!InputOpen || Rules is not { } rules || Wallet is not { } wallet) return;
         var d = Record;
-        if (!rules.Quest_Bool(n) || d.QuestLv[n] > Data.DataBaseScript.RepeatQuestClaimLimit) return;
+        if (!rules.Quest_Bool(n) || d.QuestLv[n] > DataBaseScript.RepeatQuestClaimLimit) return;
         int gems = rules.Quest_Get_Gem(n) * times;
         d.QuestLv[n] += 1;
         rules.Quest_Minus(n);
@@ -82,7 +85,7 @@ public sealed partial class Quest_Script
         Effects?.AudioPlay_Success(0);
     }
 
-    private void Finish(Battle.GameScript_KDV wallet, int tab)
+    private void Finish(GameScript_KDV wallet, int tab)
     {
         wallet.PlayerData_Save();
         SetActive_UI(tab);

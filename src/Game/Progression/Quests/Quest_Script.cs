@@ -1,10 +1,12 @@
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Progression.Quests.Rows;
+using TankIdle.Game.Shell.Feedback;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests;
 
 /// <summary>
 /// The quest tab: it owns the row lists of its four pages and performs every claim (grant, mark,

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests;
 
 /// <summary>
 /// The counter service: battle, upgrade, draw, craft and advert code report game events here and

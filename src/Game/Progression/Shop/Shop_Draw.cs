@@ -1,9 +1,11 @@
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Feedback;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Shop;
 
 /// <summary>The draw shop. Its screen comes with the draws; a wallet save asks it to redraw. It also sells dungeon tickets.</summary>
 public sealed class Shop_Draw : SceneService<Shop_Draw>

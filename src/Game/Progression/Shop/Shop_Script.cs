@@ -1,5 +1,6 @@
 using TankIdle.Game.Frame;
-namespace TankIdle.Game.Progression;
+
+namespace TankIdle.Game.Progression.Shop;
 
 /// <summary>The shop screen. Its goal packs and advert slots come with the shop.</summary>
 public sealed class Shop_Script : SceneService<Shop_Script>

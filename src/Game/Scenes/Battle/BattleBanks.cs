@@ -1,5 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Sound;
 using TankIdle.Game.Scenes.Sound;
 
 namespace TankIdle.Game.Scenes.Battle;

@@ -1,7 +1,11 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Support;
+using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Scenes.Fixtures;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -56,7 +60,7 @@ public static class BattleSoldiers
             s.OB_ACTIVE = active;
             s.FX_CHARGED = ready;
             s.ULT_Bar = fill;
-            s.FX_GUNFIRE = Fixtures.TankFixtureTemplates.Flash;
+            s.FX_GUNFIRE = TankFixtureTemplates.Flash;
         });
         slot.AddComponent<Solider_Rank_Ring>(r => { r.Solider = soldier; r.Ring = ringLook; });
         return soldier;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Support;
+using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Scenes.Fixtures;
 
 namespace TankIdle.Game.Scenes.Battle;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
 
 namespace TankIdle.Game.Scenes.Battle;

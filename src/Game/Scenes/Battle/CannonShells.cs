@@ -1,6 +1,9 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Scenes.Fixtures;
 
 namespace TankIdle.Game.Scenes.Battle;

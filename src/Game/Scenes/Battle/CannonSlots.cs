@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Equipment.Frames;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -96,5 +97,5 @@ internal static class CannonSlots
         return frames;
     }
 
-    private const int Count = TankIdle.Game.Battle.Player_Hero_Lobby.Cannon_Slots;
+    private const int Count = TankIdle.Game.Battle.Tank.Player_Hero_Lobby.Cannon_Slots;
 }

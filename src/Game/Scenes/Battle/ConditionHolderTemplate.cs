@@ -1,6 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Rules.Records;
 
 namespace TankIdle.Game.Scenes.Battle;
 

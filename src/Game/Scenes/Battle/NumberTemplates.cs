@@ -1,6 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Rules.Records;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -47,9 +49,9 @@ public static class NumberTemplates
                 var (colour, scale) = KindStyles[kind];
                 world.Templates.Register(Damage(kind, unit), (w, p) => Number(w, p, colour, scale, mark));
             }
-            for (int code = 0; code < Data.ConditionCode.Count; code++)
+            for (int code = 0; code < ConditionCode.Count; code++)
             {
-                var colour = code == Data.ConditionCode.Heal ? HealColour : Data.ConditionCode.IsBuff(code) ? BuffColour : DebuffColour;
+                var colour = code == ConditionCode.Heal ? HealColour : ConditionCode.IsBuff(code) ? BuffColour : DebuffColour;
                 world.Templates.Register(Condition(code, unit), (w, p) => Number(w, p, colour, 0.9f, mark));
             }
         }
@@ -63,9 +65,9 @@ public static class NumberTemplates
         banks.Sprite_Damage = Bank(KindStyles.Length, k => Damage(k, ""));
         banks.Sprite_Damage_K = Bank(KindStyles.Length, k => Damage(k, "k"));
         banks.Sprite_Damage_M = Bank(KindStyles.Length, k => Damage(k, "m"));
-        banks.Sprite_Condition = Bank(Data.ConditionCode.Count, c => Condition(c, ""));
-        banks.Sprite_Condition_k = Bank(Data.ConditionCode.Count, c => Condition(c, "k"));
-        banks.Sprite_Condition_M = Bank(Data.ConditionCode.Count, c => Condition(c, "m"));
+        banks.Sprite_Condition = Bank(ConditionCode.Count, c => Condition(c, ""));
+        banks.Sprite_Condition_k = Bank(ConditionCode.Count, c => Condition(c, "k"));
+        banks.Sprite_Condition_M = Bank(ConditionCode.Count, c => Condition(c, "m"));
         banks.Sprite_ETCS = Bank(WordSprites.Length, Word);
         banks.Sprite_Txt_Item_Etc = Bank(6, _ => Amount);
     }

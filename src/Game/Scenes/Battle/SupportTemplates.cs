@@ -1,5 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Scenes.Fixtures;
 

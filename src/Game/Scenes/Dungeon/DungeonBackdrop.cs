@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Dungeon.Battle;
 
 namespace TankIdle.Game.Scenes.Dungeon;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Lobby;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Strip;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Scenes.Battle;
 
 namespace TankIdle.Game.Scenes.Dungeon;

@@ -1,9 +1,11 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Dungeon.Entry;
+using TankIdle.Game.Dungeon;
 using TankIdle.Game.Scenes.Upgrade;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Dungeon;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Scenes.Dungeon;
 

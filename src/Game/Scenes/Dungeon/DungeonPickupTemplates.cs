@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle;
 
 namespace TankIdle.Game.Scenes.Dungeon;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Scenes.Quests;
 
 namespace TankIdle.Game.Scenes.Dungeon;

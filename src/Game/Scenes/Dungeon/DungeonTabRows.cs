@@ -1,8 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Scenes.Quests;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Scenes.Dungeon;
 

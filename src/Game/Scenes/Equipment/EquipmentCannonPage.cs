@@ -1,7 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Equipment.Slots;
 
 namespace TankIdle.Game.Scenes.Equipment;
 

@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Equipment;
 

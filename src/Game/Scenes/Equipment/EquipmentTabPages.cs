@@ -1,6 +1,5 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes.Equipment;
 

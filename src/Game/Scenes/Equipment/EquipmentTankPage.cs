@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Equipment;
 
 namespace TankIdle.Game.Scenes.Equipment;

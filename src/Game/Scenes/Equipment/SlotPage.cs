@@ -1,7 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Equipment.Slots;
 using TankIdle.Game.Equipment;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Scenes.Equipment;
 

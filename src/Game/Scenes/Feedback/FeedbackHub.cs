@@ -1,8 +1,10 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Sound;
 using TankIdle.Game.Scenes.Sound;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Popups;
+using TankIdle.Game.Shell.Seams.Popups;
 
 namespace TankIdle.Game.Scenes.Feedback;
 

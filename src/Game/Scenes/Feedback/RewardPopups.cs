@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Scenes.Feedback;
 

@@ -1,7 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Save;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 

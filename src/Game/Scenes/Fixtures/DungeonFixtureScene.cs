@@ -1,6 +1,7 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 

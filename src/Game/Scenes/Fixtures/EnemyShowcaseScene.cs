@@ -1,6 +1,9 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Scenes.Battle;
 
 namespace TankIdle.Game.Scenes.Fixtures;
@@ -104,7 +107,7 @@ public sealed class EnemyShowcase : Behaviour
         var model = Models[count % Models.Length];
         var at = model.Transform.Position + new Vector2(0, 0.5f);
         if (count % 7 == 6) items.Make_Etc_Text(at, count / 7 % 5);
-        else if (count % 11 == 10) items.Make_Damage_Text_Condition(Amounts[count % 4], at, count % 2 == 0 ? 3 : Data.ConditionCode.Heal);
+        else if (count % 11 == 10) items.Make_Damage_Text_Condition(Amounts[count % 4], at, count % 2 == 0 ? 3 : ConditionCode.Heal);
         else items.Make_Damage_Text(Amounts[count % Amounts.Length], at, count % 4);
         if (count % 3 == 0)
         {

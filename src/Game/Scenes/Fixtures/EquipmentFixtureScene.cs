@@ -1,10 +1,9 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Save;
-using TankIdle.Game.Scenes.Equipment;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 

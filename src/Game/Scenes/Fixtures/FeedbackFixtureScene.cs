@@ -1,6 +1,8 @@
 using System.Collections;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data;
+using TankIdle.Game.Shell.Feedback;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
@@ -37,7 +39,7 @@ public sealed class FeedbackFixtureDirector : Behaviour
         hub.LOBBY_BULLET_UNLOCKED(1);
         hub.LOBBY_POWER_CHANGE_POPUP(1234, -120);
         hub.POPUP_GET_GOLD(500, false);
-        hub.Make_POPUP_GET_ITEM_4_plus_Eq([Data.ItemType.Gem, Data.ItemType.Gold, Data.ItemType.Material], [0, 0, 3], [50, 12000, 4],
-            Data.EquipmentType.Tank, 2);
+        hub.Make_POPUP_GET_ITEM_4_plus_Eq([ItemType.Gem, ItemType.Gold, ItemType.Material], [0, 0, 3], [50, 12000, 4],
+            EquipmentType.Tank, 2);
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Pooling;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 

@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 

@@ -1,6 +1,8 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Progression.Quests;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
@@ -20,7 +22,7 @@ public static class QuestFixtureScene
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
             lobby.GAME_STATE_BTN = LobbyTab.Quest;
-            lobby.GAME_STATE_8_Quest = Progression.QuestTab.Daily;
+            lobby.GAME_STATE_8_Quest = QuestTab.Daily;
             lobby.SetUI();
         }
     }

@@ -1,10 +1,15 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Battle;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes.Demo;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
@@ -28,7 +33,7 @@ public static class TankFixtureScene
             c.CullingMask = BattleLayers.WorldMask;
             c.Background = new Color(122, 196, 235);
         });
-        Demo.DemoBackdrop.Create(world);
+        DemoBackdrop.Create(world);
         var m = BattleBanks.Create(world);
         m.OB_BIM = Filled(200, TankFixtureTemplates.Bullet);
         m.OB_BIM_SKIN = Filled(200, TankFixtureTemplates.Bullet);

@@ -1,5 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
 
 namespace TankIdle.Game.Scenes.Fixtures;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Progression.Quests;
 
 namespace TankIdle.Game.Scenes.Lobby;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Fixtures;

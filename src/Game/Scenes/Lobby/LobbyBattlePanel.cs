@@ -1,7 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Scenes.Battle;
+using TankIdle.Game.Scenes.Texts;
 
 namespace TankIdle.Game.Scenes.Lobby;
 

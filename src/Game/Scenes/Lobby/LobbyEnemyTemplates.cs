@@ -1,5 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Scenes.Battle;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Scenes.Fixtures;
 
 namespace TankIdle.Game.Scenes.Lobby;

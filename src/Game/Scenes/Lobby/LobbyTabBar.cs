@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Lobby;
 

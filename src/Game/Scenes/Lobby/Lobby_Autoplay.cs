@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
 
 namespace TankIdle.Game.Scenes.Lobby;
 

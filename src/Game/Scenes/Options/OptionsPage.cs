@@ -1,7 +1,9 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Shell.Options;
 
 namespace TankIdle.Game.Scenes.Options;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Shell.Options;
 using static TankIdle.Game.Scenes.Options.OptionRows;
 
 namespace TankIdle.Game.Scenes.Options;

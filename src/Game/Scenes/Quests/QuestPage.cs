@@ -1,7 +1,9 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Progression.Quests.Rows;
+using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Scenes.Upgrade;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Quests;
 
@@ -75,7 +77,7 @@ public static class QuestPage
         return quests;
     }
 
-    private static Shell.GameScript_UI? GameScriptUi(World world) => Shell.GameScript_UI.In(world);
+    private static GameScript_UI? GameScriptUi(World world) => GameScript_UI.In(world);
 
     private static IEnumerable<int> Numbers(int last) => Enumerable.Range(1, last);
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Progression.Quests.Rows;
 using P = TankIdle.Game.Scenes.Quests.QuestRowParts;
 
 namespace TankIdle.Game.Scenes.Quests;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Equipment;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Equipment.Tiles;
+using TankIdle.Game.Progression.Quests.Rows;
 using P = TankIdle.Game.Scenes.Quests.QuestRowParts;
 
 namespace TankIdle.Game.Scenes.Quests;

@@ -1,5 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Sound;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Sound;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes.Sound;

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Scenes;
+namespace TankIdle.Game.Scenes.Texts;
 
 /// <summary>Texts of the dungeon battle's panels.</summary>
 internal static class DungeonTexts

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Scenes;
+namespace TankIdle.Game.Scenes.Texts;
 
 /// <summary>Texts of the lobby's tab bar, its pages and its dialogs.</summary>
 internal static class LobbyTabTexts

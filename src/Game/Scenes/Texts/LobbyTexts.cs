@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Scenes;
+namespace TankIdle.Game.Scenes.Texts;
 
 /// <summary>Texts of the lobby, the dungeon battle and the flagged-user screen.</summary>
 internal static class LobbyTexts

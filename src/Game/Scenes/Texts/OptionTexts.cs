@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Scenes;
+using TankIdle.Game.Scenes.Battle;
+
+namespace TankIdle.Game.Scenes.Texts;
 
 /// <summary>Captions of the options tab.</summary>
 internal static class OptionTexts

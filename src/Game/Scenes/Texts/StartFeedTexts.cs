@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Scenes;
+namespace TankIdle.Game.Scenes.Texts;
 
 /// <summary>Texts of the start-up feed scene.</summary>
 internal static class StartFeedTexts

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Scenes;
+namespace TankIdle.Game.Scenes.Texts;
 
 /// <summary>Texts of the logo and title.</summary>
 internal static class TitleTexts

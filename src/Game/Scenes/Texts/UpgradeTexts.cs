@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Scenes;
+namespace TankIdle.Game.Scenes.Texts;
 
 /// <summary>Captions of the upgrade tab.</summary>
 internal static class UpgradeTexts

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Equipment.Upgrade;
+using TankIdle.Game.Scenes.Texts;
 
 namespace TankIdle.Game.Scenes.Upgrade;
 

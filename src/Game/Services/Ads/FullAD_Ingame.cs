@@ -1,7 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Ads;
 
 /// <summary>Asks the advert client to load adverts ahead of time; the advert client comes with the adverts.</summary>
 public sealed class FullAD_Ingame : SceneService<FullAD_Ingame>

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Ban;
 
 /// <summary>Marks the record of a flagged player and stores it; above level 10 it is also copied to the cloud.</summary>
 public sealed class BugUser_quillmark : Behaviour

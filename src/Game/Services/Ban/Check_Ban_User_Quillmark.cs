@@ -1,9 +1,8 @@
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Services.Feed;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Ban;
 
 /// <summary>
 /// Sends a banned player to the flagged-user screen: the record's id against the local ban list,

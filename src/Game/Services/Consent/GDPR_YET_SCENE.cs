@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Consent;
 
 /// <summary>A scene button that goes to <see cref="NextScne_Agreed"/> once consent is stored, else to <see cref="NextScne"/>.</summary>
 public sealed class GDPR_YET_SCENE : Published<GDPR_YET_SCENE>

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Consent;
 
 /// <summary>
 /// The network country code that decides whether the consent scene shows its European view.

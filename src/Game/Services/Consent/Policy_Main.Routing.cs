@@ -1,6 +1,7 @@
+using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Consent;
 
 /// <summary>Which consent view a device needs, by its system language and network country.</summary>
 public sealed partial class Policy_Main
@@ -59,7 +60,7 @@ public sealed partial class Policy_Main
     public void CheckLanguage()
     {
         string language = World.Device.SystemLanguage;
-        int number = Data.DataManager.LanguageNumberOf(language);
+        int number = DataManager.LanguageNumberOf(language);
         World.Settings.SetInt(SettingKeys.Language, number);
         Log.Info("Language : " + language);
     }

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Consent;
 
 /// <summary>Shows the objects that match the consent and dialog states.</summary>
 public sealed partial class Policy_Main

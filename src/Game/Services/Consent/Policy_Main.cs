@@ -1,9 +1,8 @@
 using System.Collections;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Consent;
 
 /// <summary>
 /// The consent scene: shows the Korean two-box consent, the European consent or nothing, by the

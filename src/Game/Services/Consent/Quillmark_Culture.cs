@@ -1,7 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Consent;
 
 /// <summary>Optionally switches the app's culture to Russian when it starts; logs the culture in any case.</summary>
 public sealed class Quillmark_Culture : Behaviour

@@ -2,7 +2,7 @@ using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Feed;
 
 /// <summary>The event switches and the notice of this game's event row.</summary>
 public sealed partial class GDriver

@@ -2,7 +2,7 @@ using System.Collections;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Feed;
 
 /// <summary>
 /// The start-up feed scene: on the very first start it goes on after 1 s ("FIRST_PLAY" then

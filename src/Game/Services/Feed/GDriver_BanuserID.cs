@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Feed;
 
 /// <summary>Keeps the ban ids the start-up feed downloaded; every entry is "ID_DUMMYS" until then.</summary>
 public sealed class GDriver_BanuserID : Published<GDriver_BanuserID>

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Social;
 
 /// <summary>Starts the sign-in at start when the scene asks for it or the player chose automatic sign-in.</summary>
 public sealed class Google_Login_Auto : Published<Google_Login_Auto>

@@ -1,9 +1,8 @@
 using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Services;
+namespace TankIdle.Game.Services.Social;
 
 /// <summary>
 /// The game services: sign-in through the cloud-slot glue, leaderboards and achievements.

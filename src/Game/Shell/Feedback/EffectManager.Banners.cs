@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>The power-change banner and the boss banners.</summary>
 public sealed partial class EffectManager

@@ -1,4 +1,8 @@
-namespace TankIdle.Game.Shell;
+using TankIdle.Game.Data;
+using TankIdle.Game.Shell.Popups;
+using TankIdle.Game.Shell.Seams.Popups;
+
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>Result cards, the level-up and the tutorial pop-ups: a new object each call, which closes itself.</summary>
 public sealed partial class EffectManager
@@ -131,6 +135,6 @@ public sealed partial class EffectManager
     {
         Report();
         Part<UIPOPUP_GET_ITEM_3>(Make(UI_GET_ITEM_3, nameof(UI_GET_ITEM_3)))
-            .SetItem_3([Data.ItemType.Gem, Data.ItemType.Gold, item_type], [0, 0, item_index], [gem, gold, item_count]);
+            .SetItem_3([ItemType.Gem, ItemType.Gold, item_type], [0, 0, item_index], [gem, gold, item_count]);
     }
 }

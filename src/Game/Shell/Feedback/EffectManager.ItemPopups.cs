@@ -1,8 +1,9 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
-using ItemPopup = TankIdle.Game.Shell.UIPOPUP_GET_ITEM;
+using TankIdle.Game.Shell.Popups;
+using ItemPopup = TankIdle.Game.Shell.Popups.UIPOPUP_GET_ITEM;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>
 /// Item and material toasts and full pop-ups. A toast replaces whatever the slot holds; a full

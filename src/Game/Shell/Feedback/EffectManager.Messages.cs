@@ -1,7 +1,7 @@
 using System.Globalization;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>System messages and the banners with a slot each: a new one destroys the one before.</summary>
 public sealed partial class EffectManager

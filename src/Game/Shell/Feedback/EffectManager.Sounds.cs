@@ -1,6 +1,7 @@
 using TankIdle.Engine;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>
 /// The interface sounds the screens ask for, each a clip of its list played once on the hub's

@@ -1,10 +1,10 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Shell.Popups;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>
 /// The scene's one feedback hub: system messages and banners, each kind one on screen at a time in

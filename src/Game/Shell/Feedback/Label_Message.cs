@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>The text of a system message or banner, handed over with "SetLabelMessage".</summary>
 public sealed class Label_Message : Behaviour

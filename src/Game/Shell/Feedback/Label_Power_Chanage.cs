@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>The text of the power-change banner, handed over with "SetLabelMessage".</summary>
 public sealed class Label_Power_Chanage : Behaviour

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Feedback;
 
 /// <summary>The colour of a system message; the index into <see cref="EffectManager.SystemMessageOb"/>.</summary>
 public static class MessageColour

@@ -1,6 +1,9 @@
+using TankIdle.Game.Equipment.Seams;
+using TankIdle.Game.Equipment.Slots;
 using TankIdle.Game.Equipment;
+using TankIdle.Game.Shell.Seams;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Lobby;
 
 /// <summary>
 /// The main tab buttons, the panel's close button and the jumps other screens make into a place

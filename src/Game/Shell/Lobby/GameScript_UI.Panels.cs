@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Lobby;
 
 /// <summary>
 /// The panels and tab sprites of every group, set by the scene. A group left empty has no page

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Lobby;
 
 /// <summary>The one redraw of the lobby interface from the state fields.</summary>
 public sealed partial class GameScript_UI

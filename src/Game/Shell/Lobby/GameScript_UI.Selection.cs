@@ -1,6 +1,7 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Lobby;
 
 /// <summary>The selection the equipment screens share, and the pages the lobby opens on.</summary>
 public sealed partial class GameScript_UI

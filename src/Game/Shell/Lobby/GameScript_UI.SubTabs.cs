@@ -1,6 +1,7 @@
+using TankIdle.Game.Equipment.Seams;
 using TankIdle.Game.Equipment;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Lobby;
 
 /// <summary>The sub-tab buttons: each, while input is accepted, sets its group's state, redraws and clicks.</summary>
 public sealed partial class GameScript_UI

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Lobby;
 
 /// <summary>What covers the lobby: the values of <see cref="GameScript_UI.GAME_STATE_ALL"/>.</summary>
 public static class LobbyOverlay

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Lobby;
 
 /// <summary>The lobby's main tabs: the values of <see cref="GameScript_UI.GAME_STATE_BTN"/>.</summary>
 public static class LobbyTab

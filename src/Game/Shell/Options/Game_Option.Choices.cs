@@ -1,7 +1,8 @@
-using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Options;
 
 /// <summary>The language and music choices, the story replay and the links to the maker's pages.</summary>
 public sealed partial class Game_Option

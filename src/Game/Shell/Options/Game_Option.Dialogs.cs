@@ -1,6 +1,8 @@
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Lobby;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Options;
 
 /// <summary>
 /// The buttons of the lobby's dialogs (the exit question, the review request and the cloud dialogs)

@@ -1,9 +1,10 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Options;
 
 /// <summary>The redraw of the tab from the stored options, in the order the tab has always drawn.</summary>
 public sealed partial class Game_Option

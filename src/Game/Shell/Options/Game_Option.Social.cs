@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Options;
 
 /// <summary>
 /// The tab's account half as the wallet sees it: the time of the last cloud save and the level

@@ -1,7 +1,8 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Sound;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Options;
 
 /// <summary>
 /// The on/off switches and the cycling buttons. Each stores its option, redraws and clicks; none

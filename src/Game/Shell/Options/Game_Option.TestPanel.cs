@@ -1,7 +1,9 @@
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Options;
 
 /// <summary>The developer test panel: quick grants, a reset and a level jump, each saved like a lobby gain.</summary>
 public sealed partial class Game_Option

@@ -1,8 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Options;
 
 /// <summary>
 /// The lobby's options tab. The options are plain stored integers (an absent key reads 0, the

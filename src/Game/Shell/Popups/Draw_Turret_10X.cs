@@ -1,6 +1,7 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>A grid of draw result cards; it holds the input lock from its creation until it is closed.</summary>
 public sealed class Draw_Turret_10X : Behaviour

@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>The grids of 11 or 55 draw or craft results, one item tile each.</summary>
 public sealed class GET_EQ_11x : Behaviour

@@ -1,8 +1,10 @@
 using System.Globalization;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>What the reward pop-ups share: the rules they ask for names, sprites and colours, and the input lock.</summary>
 internal static class RewardLooks

@@ -1,7 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>
 /// A TB result card: the TB's picture on glows of its rarity colour, its name and rarity. A card

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>The item or material toast and full pop-up: the item's picture and "+" its count in its colour.</summary>
 public sealed class UIPOPUP_GET_ITEM : Behaviour

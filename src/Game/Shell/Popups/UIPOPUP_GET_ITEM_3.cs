@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>Three reward cells (a count below 1 hides its cell) and, on the four-cell template, an equipment cell.</summary>
 public sealed class UIPOPUP_GET_ITEM_3 : Behaviour

@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>The dismantle yield: up to three materials, each with its own count; an index below 1 hides its cell.</summary>
 public sealed class UIPOPUP_GET_MAT_3 : Behaviour

@@ -1,7 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>The draw-odds labels on a draw button: one chance per rarity 1 to 5, with the count range for materials.</summary>
 public sealed class UI_Btn_Persent : Behaviour

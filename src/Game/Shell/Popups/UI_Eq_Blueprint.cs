@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>The card of a new blueprint found in the battle; it never touches the input lock.</summary>
 public sealed class UI_Eq_Blueprint : Behaviour

@@ -1,8 +1,10 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>
 /// The item tile of the result cards and grids: the item's picture in frames of its rarity colour,

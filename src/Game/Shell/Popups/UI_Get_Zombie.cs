@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>The card of a monster's first soul: its picture, number and name in its rarity colour.</summary>
 public sealed class UI_Get_Zombie : Behaviour

@@ -1,7 +1,8 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>
 /// The icon cell of the dungeon's result list and the stage-picker rows: an item or an equipment's
@@ -22,7 +23,7 @@ public sealed class UI_Items : Behaviour
     public void SetUI_ITEM(int item_type, int index)
     {
         var rules = RewardLooks.Rules(World);
-        if (!Show_Icon(!(item_type == Data.ItemType.Material && index <= 0))) { Write_Number(0); return; }
+        if (!Show_Icon(!(item_type == ItemType.Material && index <= 0))) { Write_Number(0); return; }
         RewardLooks.Picture(Sprite_Icon, rules.Get_Item_Sprite_Name(item_type, index));
         if (Bool_With_Frame) RewardLooks.Paint(Sprite_Frame, rules.Get_Color_Item(item_type, index));
         Write_Number(index);

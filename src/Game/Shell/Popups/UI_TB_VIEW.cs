@@ -1,7 +1,9 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>
 /// The TB draw level view: the draw level with its experience bar, and for each rarity 1 to 6 the

@@ -1,7 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Seams;
 
 /// <summary>
 /// The app's constants as the options tab reads them: the addresses of the maker's pages. They come

@@ -1,8 +1,7 @@
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Seams;
 
 /// <summary>The lobby's feature locks and red badges. They come with the lobby screen; until then there is nothing to recompute.</summary>
 public sealed class Lobby_Unlock_UI_Script : SceneService<Lobby_Unlock_UI_Script>

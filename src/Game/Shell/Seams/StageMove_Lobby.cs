@@ -1,7 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Seams;
 
 /// <summary>The stage picker as the lobby calls it. The picker itself comes with its own screen.</summary>
 public sealed class StageMove_Lobby : SceneService<StageMove_Lobby>

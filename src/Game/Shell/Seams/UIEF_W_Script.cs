@@ -1,7 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Seams;
 
 /// <summary>The lobby's interface effects as the wallet and the equipment screens see them: the combat-power change banner, the click rings and the equipment effects.</summary>
 public sealed class UIEF_W_Script : SceneService<UIEF_W_Script>

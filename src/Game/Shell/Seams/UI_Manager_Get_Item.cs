@@ -1,7 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Seams;
 
 /// <summary>The pickup feed: one line per item picked up in the lobby battle; and the flash of a firing cannon's slot.</summary>
 public sealed class UI_Manager_Get_Item : SceneService<UI_Manager_Get_Item>

@@ -1,8 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Sound;
 
 /// <summary>
 /// The lobby's music player, kept across scene loads: the lobby and stage tracks, the boss

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Sound;
 
 public enum State_BGM
 {

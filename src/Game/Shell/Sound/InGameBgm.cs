@@ -1,8 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Sound;
 
 /// <summary>
 /// The dungeon battle's music player: muted until the battle begins, then the run's track, or

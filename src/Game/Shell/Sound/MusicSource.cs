@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Sound;
 
 /// <summary>
 /// What the music players do to their looping source. Music is never stopped: it is silenced

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Sound;
 
 /// <summary>
 /// One sound effect of a player's clip list: played once, overlapping whatever already plays on

@@ -1,5 +1,8 @@
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Scenes.Battle;
 
 namespace TankIdle.Game.Tests.Battle.Drops;

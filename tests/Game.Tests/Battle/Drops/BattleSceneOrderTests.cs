@@ -1,6 +1,6 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Drops;
 

@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Drops;

@@ -1,6 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables.Records;
 
 namespace TankIdle.Game.Tests.Battle.Drops;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Drops;

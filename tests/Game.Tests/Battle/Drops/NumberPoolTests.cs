@@ -1,5 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Pooling;
+using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Scenes.Battle;
 
 namespace TankIdle.Game.Tests.Battle.Drops;

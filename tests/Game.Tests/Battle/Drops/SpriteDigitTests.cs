@@ -1,6 +1,6 @@
 using System.Globalization;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Seams;
 
 namespace TankIdle.Game.Tests.Battle.Drops;
 

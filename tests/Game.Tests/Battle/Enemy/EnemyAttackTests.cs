@@ -1,6 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Tables.Records;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 

@@ -1,5 +1,5 @@
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Data.Tables.Records;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 

@@ -1,5 +1,7 @@
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Data.Tables.Records;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Tests.Battle.Tank;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Sound;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 

@@ -1,4 +1,4 @@
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Data.Tables.Records;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 

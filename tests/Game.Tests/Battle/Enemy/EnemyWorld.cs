@@ -1,10 +1,18 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
-using TankIdle.Game.Progression;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data.Tables.Records;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Tests.Data.Rules;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;

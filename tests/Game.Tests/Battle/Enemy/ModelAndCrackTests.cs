@@ -1,5 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Tank;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 

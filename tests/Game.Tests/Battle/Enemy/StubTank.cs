@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 

@@ -1,5 +1,7 @@
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 
@@ -33,7 +35,7 @@ public sealed class LobbyBossInputTests
     {
         using var road = new LobbyRoad();
         var calls = new List<string>();
-        TankIdle.Game.Shell.UIEF_W_Script.In(road.Lobby.World)!.Called += calls.Add;
+        TankIdle.Game.Shell.Seams.UIEF_W_Script.In(road.Lobby.World)!.Called += calls.Add;
         road.Until(() => road.Enemy is not null);
 
         road.Lobby.World.Find("Fire")!.GetComponent<TankIdle.Engine.Button>()!.SimulateClick();
@@ -124,7 +126,7 @@ public sealed class LobbyGiveUpTests
         road.Until(() => road.Enemy is not null);
         road.Lobby.RunSeconds(5);
 
-        var enemies = road.Lobby.World.Objects.Where(o => o.IsAlive && o.GetComponent<TankIdle.Game.Battle.Enemy_InGame>() is not null).ToList();
+        var enemies = road.Lobby.World.Objects.Where(o => o.IsAlive && o.GetComponent<TankIdle.Game.Battle.Enemy.Enemy_InGame>() is not null).ToList();
         Assert.Single(enemies);
         Assert.True(road.Enemy!.Bool_Boss);
         Assert.True(road.Battle.In_BossBattle_Time_Go);

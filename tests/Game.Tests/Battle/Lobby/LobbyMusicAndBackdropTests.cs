@@ -1,6 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Shell.Sound;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 

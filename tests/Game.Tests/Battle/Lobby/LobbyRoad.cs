@@ -1,7 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Tests.Data.Wallet;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 

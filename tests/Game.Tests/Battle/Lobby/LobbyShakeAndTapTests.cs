@@ -1,6 +1,8 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 
@@ -27,12 +29,12 @@ public sealed class LobbyShakeAndTapTests
         var ultimate = tank.GameObject.AddComponent<UltimateReceiver>();
         var at = road.Battle.Battle_Camera!.WorldToScreen(tank.Transform.Position);
 
-        TankIdle.Game.Shell.GameScript_UI.In(road.Lobby.World)!.GAME_STATE_ALL = 1;
+        TankIdle.Game.Shell.Lobby.GameScript_UI.In(road.Lobby.World)!.GAME_STATE_ALL = 1;
         road.Lobby.World.Input.QueueTap(at);
         road.Lobby.RunSeconds(LobbyRoad.Frame * 2);
         Assert.Equal(0, ultimate.Asked);
 
-        TankIdle.Game.Shell.GameScript_UI.In(road.Lobby.World)!.GAME_STATE_ALL = 0;
+        TankIdle.Game.Shell.Lobby.GameScript_UI.In(road.Lobby.World)!.GAME_STATE_ALL = 0;
         road.Lobby.World.Input.QueueTap(at);
         road.Lobby.RunSeconds(LobbyRoad.Frame * 2);
         Assert.Equal(1, ultimate.Asked);

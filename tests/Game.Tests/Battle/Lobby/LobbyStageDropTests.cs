@@ -1,6 +1,8 @@
 using System.Numerics;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 

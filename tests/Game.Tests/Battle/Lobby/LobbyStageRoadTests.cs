@@ -1,4 +1,3 @@
-using TankIdle.Game.Battle;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 

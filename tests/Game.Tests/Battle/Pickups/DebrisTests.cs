@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Pickups;
 
 namespace TankIdle.Game.Tests.Battle.Pickups;
 

@@ -1,8 +1,12 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Sound;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Tests.Battle.Drops;
 
 namespace TankIdle.Game.Tests.Battle.Pickups;
 
@@ -21,7 +25,7 @@ public class PickupCreditTests
         w.World.Templates.Register(Amount, (world, p) =>
         {
             var go = world.Create(Amount, p);
-            go.AddComponent<Drops.ShownNumber>();
+            go.AddComponent<ShownNumber>();
             return go;
         });
         w.World.Create("sounds").AddComponent<EffectManager_Get>(s => s.SFX_GET_ITEM = ["", "pick"]);
@@ -94,7 +98,7 @@ public class PickupCreditTests
         Assert.Equal(lobby ? [35] : [], w.Host.Gold);
         Assert.Equal(lobby ? [] : ["run item 1x35"], run.Credits);
         var amount = Assert.Single(w.World.Objects, o => o.IsAlive && o.Name == Amount);
-        Assert.Equal([35], amount.GetComponent<Drops.ShownNumber>()!.Numbers);
+        Assert.Equal([35], amount.GetComponent<ShownNumber>()!.Numbers);
         Assert.Equal(1, Count(w, Got));
     }
 

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Sound;
+using TankIdle.Game.Data.Tables.Records;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Seams;

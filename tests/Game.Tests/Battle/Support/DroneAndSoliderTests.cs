@@ -1,5 +1,7 @@
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Battle.Support;
+using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Support;

@@ -1,4 +1,5 @@
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Projectiles;
 
 namespace TankIdle.Game.Tests.Battle.Support;
 

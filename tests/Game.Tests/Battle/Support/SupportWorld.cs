@@ -1,6 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Support;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Fixtures;

@@ -1,5 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Tank;

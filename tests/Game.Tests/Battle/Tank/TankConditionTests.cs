@@ -1,5 +1,6 @@
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules.Records;
 
 namespace TankIdle.Game.Tests.Battle.Tank;
 

@@ -1,6 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Tank;

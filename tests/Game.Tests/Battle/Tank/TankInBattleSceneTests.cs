@@ -1,8 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Scenes.Battle;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Battle.Tank;
 

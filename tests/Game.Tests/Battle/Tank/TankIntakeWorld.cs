@@ -1,7 +1,11 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Sound;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Tank;
 

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Battle.Tank;
 
 namespace TankIdle.Game.Tests.Battle.Tank;
 

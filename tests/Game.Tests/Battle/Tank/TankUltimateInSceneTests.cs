@@ -1,9 +1,10 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Battle.Dungeon;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Battle.Tank;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Tests.Battle.Lobby;
+using TankIdle.Game.Tests.Dungeon.Battle;
 using TankIdle.Game.Tests.Shell.Feedback;
 
 namespace TankIdle.Game.Tests.Battle.Tank;

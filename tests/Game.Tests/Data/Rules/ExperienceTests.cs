@@ -1,4 +1,5 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Tables.Records;
 
 namespace TankIdle.Game.Tests.Data.Rules;
 

@@ -1,6 +1,10 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Tables.Records;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Data;
 using TankIdle.Game.Tests.Data.Tables;
 
 namespace TankIdle.Game.Tests.Data.Rules;

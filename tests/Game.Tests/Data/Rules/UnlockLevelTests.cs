@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 
 namespace TankIdle.Game.Tests.Data.Rules;
 

@@ -1,4 +1,4 @@
-using static TankIdle.Game.Data.ShippedContent;
+using static TankIdle.Game.Data.Tables.ShippedContent;
 
 namespace TankIdle.Game.Tests.Data.Tables;
 

@@ -1,5 +1,6 @@
 using TankIdle.Game.Scenes.Battle;
-using static TankIdle.Game.Data.ShippedContent;
+
+using static TankIdle.Game.Data.Tables.ShippedContent;
 
 namespace TankIdle.Game.Tests.Data.Tables;
 

@@ -1,5 +1,6 @@
-using TankIdle.Game.Data;
-using static TankIdle.Game.Data.ShippedContent;
+using TankIdle.Game.Data.Tables;
+
+using static TankIdle.Game.Data.Tables.ShippedContent;
 
 namespace TankIdle.Game.Tests.Data.Tables;
 

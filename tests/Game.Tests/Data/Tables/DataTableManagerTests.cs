@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data.Tables;

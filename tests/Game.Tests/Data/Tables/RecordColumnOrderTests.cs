@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Reflection;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.Game.Tests.Data.Tables;
 

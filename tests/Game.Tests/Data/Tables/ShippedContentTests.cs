@@ -1,5 +1,6 @@
 using TankIdle.ContentGen;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables.Schemas;
+using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.Game.Tests.Data.Tables;
 

@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.Game.Tests.Data.Tables;
 

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Time;
+using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Tests.Data.Time;

@@ -1,8 +1,9 @@
 using System.Globalization;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Data.Timers;
 

@@ -1,6 +1,7 @@
-using TankIdle.Game.Progression;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
+using TankIdle.Game.Progression.Shop;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Data.Timers;
 

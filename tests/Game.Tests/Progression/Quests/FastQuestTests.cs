@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Progression;
+using TankIdle.Game.Progression.Quests;
+using TankIdle.Game.Scenes.Lobby;
 
 namespace TankIdle.Game.Tests.Progression.Quests;
 

@@ -1,4 +1,6 @@
-using TankIdle.Game.Progression;
+using TankIdle.Game.Data;
+using TankIdle.Game.Progression.Quests.Rows;
+using TankIdle.Game.Progression.Quests;
 
 namespace TankIdle.Game.Tests.Progression.Quests;
 

@@ -1,6 +1,6 @@
 using TankIdle.Engine;
-using TankIdle.Game.Progression;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Progression.Quests;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Tests.Progression.Quests;
 

@@ -1,9 +1,10 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data.Save;
-using TankIdle.Game.Progression;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Progression.Quests.Rows;
+using TankIdle.Game.Progression.Quests;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Progression.Quests;
 

@@ -1,4 +1,6 @@
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Popups;
+using TankIdle.Game.Shell.Seams.Popups;
 
 namespace TankIdle.Game.Tests.Shell.Feedback;
 

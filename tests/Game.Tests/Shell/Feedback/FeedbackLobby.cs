@@ -1,7 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Shell.Feedback;
 

@@ -1,7 +1,11 @@
 using TankIdle.Engine;
+using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Fixtures;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Shell.Popups;
+using TankIdle.Game.Shell.Seams.Popups;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Shell.Feedback;
 
@@ -28,7 +32,7 @@ public class FeedbackScenesTests
     {
         using var f = new FeedbackLobby();
         var battle = f.World.Create("Battle");
-        battle.AddComponent<TankIdle.Game.Battle.Battle_InGame>();
+        battle.AddComponent<TankIdle.Game.Dungeon.Battle.Battle_InGame>();
         var listener = battle.AddComponent<StartListener>();
 
         f.Hub.POPUP_Tutorial_INGAME(6);

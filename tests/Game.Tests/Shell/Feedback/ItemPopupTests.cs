@@ -1,5 +1,5 @@
 using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Tests.Shell.Feedback;
 

@@ -1,6 +1,8 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Tests.Shell.Feedback;
 

@@ -1,5 +1,6 @@
+using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Scenes.Feedback;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Feedback;
 
 namespace TankIdle.Game.Tests.Shell.Feedback;
 
@@ -79,7 +80,7 @@ public class SystemMessageTests
         f.Hub.SYSMSG_SKILL_POPUP_ULT();
         f.Hub.LOBBY_BULLET_UNLOCKED(2);
 
-        string bullet = TankIdle.Game.Data.Database_Eq_Manager.In(f.World)!.Get_String_Name_Equipment(0, 2);
+        string bullet = TankIdle.Game.Data.Equipment.Database_Eq_Manager.In(f.World)!.Get_String_Name_Equipment(0, 2);
         Assert.NotEqual("", bullet);
         Assert.Equal(FeedbackLobby.Text(193), FeedbackLobby.Shown(f.Hub.OB_POPUP_SYSMSG_SKILL));
         string unlocked = FeedbackLobby.Text(542) + ": [99FF66]" + bullet + "[-]";

@@ -1,4 +1,8 @@
+using TankIdle.Game.Equipment.Seams;
 using TankIdle.Game.Equipment;
+using TankIdle.Game.Scenes;
+using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell.Lobby;

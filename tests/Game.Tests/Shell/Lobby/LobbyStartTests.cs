@@ -1,6 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Scenes;
+using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Tests.Shell.Lobby;
 

@@ -1,4 +1,6 @@
 using TankIdle.Engine;
+using TankIdle.Game.Scenes;
+using TankIdle.Game.Shell.Lobby;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell.Lobby;

@@ -1,7 +1,8 @@
 using TankIdle.Engine;
 using TankIdle.Game.Scenes.Lobby;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Scenes;
+using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Shell.Lobby;
 

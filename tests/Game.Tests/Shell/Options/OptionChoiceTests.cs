@@ -1,7 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes;
+using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Shell.Sound;
 
 namespace TankIdle.Game.Tests.Shell.Options;
 
@@ -161,7 +163,7 @@ public class OptionStoredValueTests
         if (key == SettingKeys.Camera) Assert.All(o.Sprite_OnOff_Cams, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
         if (key == SettingKeys.Language) Assert.All(o.Language_Selected, s => Assert.Equal("Btn_Gray_Off", s.SpriteName));
         if (key == SettingKeys.LobbyTrack) Assert.All(o.OB_SELECTED_BGM, m => Assert.False(m.ActiveSelf));
-        if (key == SettingKeys.Camera) Assert.Equal(8f, Game.Battle.GameScript_KDV.In(tab.World)!.Battle_Camera!.OrthographicSize, 3);
+        if (key == SettingKeys.Camera) Assert.Equal(8f, TankIdle.Game.Battle.Lobby.GameScript_KDV.In(tab.World)!.Battle_Camera!.OrthographicSize, 3);
         tab.Click("Sprite_ONOFF_SHAKECAM");
         Assert.Equal(1, tab.Settings.GetInt(SettingKeys.ShakeOff));
     }

@@ -1,7 +1,9 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes;
+using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Shell.Options;
 
 namespace TankIdle.Game.Tests.Shell.Options;
 

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Shell;
 
@@ -62,7 +63,7 @@ public class OptionSwitchTests
         tab.Click("Btn_Auto_DRONE");
         Assert.True(tab.Shown("OB_AUTO_DRONE"));
         Assert.False(tab.Shown("OB_OFF_AUTO_DRONE"));
-        Assert.Equal(Game.Data.DataBaseScript.Yellow, tab.Options.Label_Auto_DRONE!.Color);
+        Assert.Equal(TankIdle.Game.Data.Rules.DataBaseScript.Yellow, tab.Options.Label_Auto_DRONE!.Color);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using TankIdle.Engine;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Scenes;
+using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Shell.Options;
 using TankIdle.Game.Tests.Shell.Lobby;
 
 namespace TankIdle.Game.Tests.Shell.Options;

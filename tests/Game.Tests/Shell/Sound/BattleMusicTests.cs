@@ -1,8 +1,9 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Sound;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Battle.Dungeon;
+using TankIdle.Game.Shell.Sound;
+using TankIdle.Game.Tests.Dungeon.Battle;
 
 namespace TankIdle.Game.Tests.Shell.Sound;
 

@@ -1,10 +1,10 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Battle.Sound;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Feedback;
 using TankIdle.Game.Scenes.Sound;
-using TankIdle.Game.Shell;
-using TankIdle.Game.Tests.Data.Wallet;
+using TankIdle.Game.Shell.Feedback;
+using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Shell.Sound;
 

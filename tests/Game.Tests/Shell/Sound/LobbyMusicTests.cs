@@ -1,9 +1,8 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Sound;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Sound;
 using TankIdle.Game.Tests.Battle.Lobby;
-using TankIdle.Game.Tests.Data.Wallet;
 
 namespace TankIdle.Game.Tests.Shell.Sound;
 

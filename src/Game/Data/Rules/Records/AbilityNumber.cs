@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules.Records;
 
 /// <summary>
 /// The number of a research ability: its row key in the ability table and its index into the

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules.Records;
 
 /// <summary>
 /// The kinds of collection. Codes 0..5 are the equipment collections and equal the members'

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules.Records;
 
 /// <summary>Columns of the ultimate skill's record (float[5]).</summary>
 public static class UltData

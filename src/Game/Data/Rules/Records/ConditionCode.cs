@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules.Records;
 
 /// <summary>
 /// The code of a status condition, 0..49, indexing a fighter's 50 condition slots: 0 is no

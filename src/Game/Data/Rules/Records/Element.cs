@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules.Records;
 
 /// <summary>The element of bullets, cannons and tanks: 0 none, 1 to 5 the five elements.</summary>
 public static class Element

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules.Records;
 
 /// <summary>Columns of a cannon's base record (int[5]): shell damage percent, critical chance, critical damage, reload seconds, passive damage percent.</summary>
 public static class CannonBaseData

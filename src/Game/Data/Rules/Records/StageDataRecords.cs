@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Rules.Records;
 
 /// <summary>Columns of a main-campaign stage's record (float[19]), as <c>Get_Data_M0_Stage_Datas</c> builds it.</summary>
 public static class MainStageData

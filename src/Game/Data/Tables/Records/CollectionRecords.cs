@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables.Records;
 
 /// <summary>An entry of one of the six equipment collections (bullets to soldiers).</summary>
 public sealed class RefEqCollect

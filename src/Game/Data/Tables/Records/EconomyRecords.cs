@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables.Records;
 
 /// <summary>A research ability of the upgrade tab (table csv_ability).</summary>
 public sealed class RefAbility

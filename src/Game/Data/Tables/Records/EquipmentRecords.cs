@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables.Records;
 
 /// <summary>A bullet of the upgrade tab (table csv_0_bullet).</summary>
 public sealed class RefBullet

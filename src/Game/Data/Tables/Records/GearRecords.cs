@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables.Records;
 
 /// <summary>A bullet skin (table csv_6_bskin).</summary>
 public sealed class Ref6BSkin

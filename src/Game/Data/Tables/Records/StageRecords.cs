@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables.Records;
 
 /// <summary>A main-campaign stage (table csv_Stage).</summary>
 public sealed class RefStage

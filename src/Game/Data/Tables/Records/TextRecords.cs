@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Data;
+namespace TankIdle.Game.Data.Tables.Records;
 
 /// <summary>A text of the interface in the ten languages (table csv_Language).</summary>
 public sealed class RefLanguage

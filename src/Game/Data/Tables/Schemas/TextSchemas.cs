@@ -1,4 +1,6 @@
-namespace TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables.Records;
+
+namespace TankIdle.Game.Data.Tables.Schemas;
 
 /// <summary>The column order of each row record: column 1 onwards, as the tables hold them.</summary>
 public static partial class RecordSchemas

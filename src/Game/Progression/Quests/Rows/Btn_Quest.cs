@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests.Rows;
 
 /// <summary>
 /// A repeat-quest row: a statistics counter against a fixed need, paid in gems again and again

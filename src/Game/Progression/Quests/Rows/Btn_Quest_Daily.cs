@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests.Rows;
 
 /// <summary>A daily-quest row: today's counter against the need, its item reward, claimable once a day.</summary>
 public sealed class Btn_Quest_Daily : QuestRow

@@ -1,8 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Equipment;
+using TankIdle.Game.Equipment.Tiles;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests.Rows;
 
 /// <summary>A gift-quest row: a one-time reward, claimable once its progress meets the need.</summary>
 public sealed class Btn_Quest_Gift : QuestRow

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests.Rows;
 
 /// <summary>A reach-level row: a one-time material reward for reaching a player level.</summary>
 public sealed class Btn_Quest_Level : QuestRow

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests.Rows;
 
 /// <summary>A dungeon-quest row: the best result of a game mode against a need that grows one level per claim.</summary>
 public sealed class Btn_Quest_Normal : QuestRow

@@ -1,8 +1,8 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests.Rows;
 
 /// <summary>
 /// One entry of the level-up reward table: what reaching a level gives. It has no claim: the

@@ -1,10 +1,12 @@
 using System.Globalization;
 using TankIdle.Engine;
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Tables;
+using TankIdle.Game.Data;
 using static TankIdle.Game.Frame.Widgets;
 
-namespace TankIdle.Game.Progression;
+namespace TankIdle.Game.Progression.Quests.Rows;
 
 /// <summary>
 /// What every row of the quest tab shares: it draws itself when it first starts, marks that it has

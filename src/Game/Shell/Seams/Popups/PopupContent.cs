@@ -1,7 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Seams.Popups;
 
 /// <summary>
 /// What the level-up and tutorial pop-ups show until their own screens come: one text with the

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Seams.Popups;
 
 /// <summary>The level-up pop-up: the level reached.</summary>
 public sealed class UI_LV_Up : PopupContent

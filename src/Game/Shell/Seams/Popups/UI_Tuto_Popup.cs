@@ -1,8 +1,8 @@
 using System.Collections;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Dungeon.Battle;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Seams.Popups;
 
 /// <summary>
 /// A tutorial pop-up: its index, set by its template, shown as its title. It closes itself after

@@ -1,4 +1,4 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Data.Save;
 
 namespace TankIdle.Game.Tests.Data.Rules.Collections;

@@ -1,5 +1,6 @@
-using TankIdle.Game.Data;
-using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data.Tables.Records;
 
 namespace TankIdle.Game.Tests.Data.Rules.Collections;
 

@@ -1,5 +1,5 @@
-using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Tables.Records;
 
 namespace TankIdle.Game.Tests.Data.Rules.Economy;
 

@@ -1,4 +1,3 @@
-using TankIdle.Game.Data;
 
 namespace TankIdle.Game.Tests.Data.Rules.Economy;
 

@@ -1,4 +1,4 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Tables.Records;
 
 namespace TankIdle.Game.Tests.Data.Rules.Economy;
 

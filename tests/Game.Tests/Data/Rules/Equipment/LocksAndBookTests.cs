@@ -1,4 +1,4 @@
-using TankIdle.Game.Data;
+using TankIdle.Game.Data.Equipment;
 
 namespace TankIdle.Game.Tests.Data.Rules.Equipment;
 

@@ -1,3 +1,5 @@
+using TankIdle.Game.Data.Tables.Records;
+
 namespace TankIdle.Game.Tests.Data.Rules.Quests;
 
 public class ShopDataTests
@@ -40,7 +42,7 @@ public class ShopDataTests
     public void Magic_shop_slots_read_their_row_and_gold_packs_are_fixed()
     {
         var w = ProgressWorld.Create();
-        w.Tables.refAirdrop[3] = new Game.Data.RefAirdrop
+        w.Tables.refAirdrop[3] = new TankIdle.Game.Data.Tables.Records.RefAirdrop
         {
             ITEM_REWARD_TYPE = 0, ITEM_REWARD_INDEX = 12, ITEM_REWARD_NUMB = 5, ITEM_PRICE_TYPE = 2, ITEM_PRICE_INDEX = 0, ITEM_PRICE_NUMB = 60,
         };
