@@ -6,19 +6,22 @@ namespace TankIdle.Game.Tests.Data.Time;
 
 /// <summary>
 /// A time server on 127.0.0.1 that answers each request with the reply it was given (or stays
-/// silent when the reply is null), and keeps the requests it received.
+/// silent when the reply is null), and keeps the requests it received. It serves on a thread of
+/// its own, so a busy thread pool (the tests run in parallel) cannot hold its answer back past
+/// the client's time-out.
 /// </summary>
 internal sealed class FakeTimeServer : IDisposable
 {
     private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
     private readonly byte[]? reply;
-    private readonly Task serving;
+    private readonly Thread serving;
     private readonly List<byte[]> requests = new();
 
     public FakeTimeServer(byte[]? reply)
     {
         this.reply = reply;
-        serving = Task.Run(Serve);
+        serving = new Thread(Serve) { IsBackground = true, Name = "fake time server" };
+        serving.Start();
     }
 
     public int Port => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
@@ -38,15 +41,16 @@ internal sealed class FakeTimeServer : IDisposable
         return packet[..length];
     }
 
-    private async Task Serve()
+    private void Serve()
     {
         try
         {
             while (true)
             {
-                var received = await socket.ReceiveAsync();
-                lock (requests) requests.Add(received.Buffer);
-                if (reply is not null) await socket.SendAsync(reply, received.RemoteEndPoint);
+                var from = new IPEndPoint(IPAddress.Any, 0);
+                var received = socket.Receive(ref from);
+                lock (requests) requests.Add(received);
+                if (reply is not null) socket.Send(reply, reply.Length, from);
             }
         }
         catch (ObjectDisposedException) { }
@@ -56,6 +60,6 @@ internal sealed class FakeTimeServer : IDisposable
     public void Dispose()
     {
         socket.Dispose();
-        serving.Wait(TimeSpan.FromSeconds(2));
+        serving.Join(TimeSpan.FromSeconds(2));
     }
 }
