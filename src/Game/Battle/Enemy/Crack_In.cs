@@ -27,7 +27,7 @@ public sealed class Crack_In : Behaviour
     public void SETCRACK(float value, bool hit)
     {
         if (Numb_Parts == 0) return;
-        Now_Crack_Numb = Stage_Of(value);
+        Now_Crack_Numb = CrackStageOf(value);
         for (int i = 0; i < Numb_Parts; i++) OB_CRACK[i].SetActive(i == Now_Crack_Numb);
         if (!hit || Bool_Breaked[Now_Crack_Numb]) return;
         Bool_Breaked[Now_Crack_Numb] = true;
@@ -35,5 +35,5 @@ public sealed class Crack_In : Behaviour
     }
 
     /// <summary>The crack rule of the rules service; the whole egg while a scene has no rules.</summary>
-    private int Stage_Of(float value) => DataBaseScript.In(World)?.Check_Number_Crack_Numb_by_Value(value, Numb_Parts) ?? 0;
+    private int CrackStageOf(float value) => DataBaseScript.In(World)?.Check_Number_Crack_Numb_by_Value(value, Numb_Parts) ?? 0;
 }

@@ -40,11 +40,11 @@ public sealed class Monster_In : Behaviour
     {
         if (Monster_Type == TankModel)
         {
-            Shown_Tank()?.HIT_RED();
+            ShownTankModel()?.HIT_RED();
             return;
         }
         if (Monster_Type != Picture) return;
-        var picture = Shown_Picture();
+        var picture = ShownPicture();
         if (picture is null) return;
         picture.Color = Color.Red;
         flashEndsAt = Time.Time + FlashSeconds;
@@ -53,23 +53,23 @@ public sealed class Monster_In : Behaviour
 
     public void ATTACK()
     {
-        if (Monster_Type == TankModel) Shown_Tank()?.ANI_TANK_TOP?.SetTrigger("attack");
+        if (Monster_Type == TankModel) ShownTankModel()?.ANI_TANK_TOP?.SetTrigger("attack");
     }
 
     protected override void Update()
     {
         if (!flashing || Time.Time < flashEndsAt) return;
         flashing = false;
-        var picture = Shown_Picture();
+        var picture = ShownPicture();
         if (picture is not null) picture.Color = Color.White;
     }
 
-    private Sprite? Shown_Picture() =>
+    private Sprite? ShownPicture() =>
         (uint)Monster_Index < (uint)Monster_Sprite.Length ? Monster_Sprite[Monster_Index] : null;
 
     /// <summary>The tank model shown for an enemy tank, if any.</summary>
-    public Tank_In? ShownTank => Shown_Tank();
+    public Tank_In? ShownTank => ShownTankModel();
 
-    private Tank_In? Shown_Tank() =>
+    private Tank_In? ShownTankModel() =>
         (uint)Monster_Index < (uint)Tank_Scripts.Length ? Tank_Scripts[Monster_Index] : null;
 }

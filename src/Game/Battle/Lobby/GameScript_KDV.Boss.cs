@@ -65,23 +65,23 @@ public partial class GameScript_KDV
     private IEnumerator Wait_Make_Enemy_Boss()
     {
         Music?.Off_Bgm();
-        Make_At_Spawn(ItemManager.In(World)?.FX_BOSS_WARNING);
+        MakeAtSpawn(ItemManager.In(World)?.FX_BOSS_WARNING);
         EffectManager.In(World)?.Ef_Boss_Waring();
         In_Waiting_Game = true;
         yield return new WaitSeconds(BossWarningSeconds);
 
         Music?.Set_Bgm(Now_Bgm_Boss, BGM_MANAGER.ModeBoss);
         In_Waiting_Game = false;
-        var boss = Spawn_Enemy(EnemyOb_Boss, Now_Enemy_Index, Now_Enemy_Lv);
+        var boss = SpawnEnemy(EnemyOb_Boss, Now_Enemy_Index, Now_Enemy_Lv);
         if (Now_Enemy_Boss_Shield_Index > 0) boss?.Set_Shield(Now_Enemy_Boss_Shield_Index, Now_Enemy_Shield_Value, false, ShieldRecoverySeconds);
         In_BossBattle_Time_Go = true;
         yield return new WaitSeconds(0.1f);
 
-        Make_At_Spawn(ItemManager.In(World)?.FX_BOSS_GROUND_HIT);
+        MakeAtSpawn(ItemManager.In(World)?.FX_BOSS_GROUND_HIT);
         Shake_Cam(2);
     }
 
-    private void Make_At_Spawn(string? template)
+    private void MakeAtSpawn(string? template)
     {
         if (string.IsNullOrEmpty(template)) return;
         var at = SpawnPoint;

@@ -53,7 +53,7 @@ public partial class GameScript_KDV
     }
 
     /// <summary>Every frame: the breakable drone's cool-down.</summary>
-    private void Update_Drone_Breakable()
+    private void UpdateDroneBreakable()
     {
         if (Bool_Can_Drone_Breakable) return;
         Time_Delay_Drone_Breakable_Stream += Time.DeltaTime;
@@ -73,9 +73,9 @@ public partial class GameScript_KDV
     }
 
     /// <summary>The bonus drone of a reached level, two seconds later.</summary>
-    public void Drop_Lobby_Drone(int level) => StartRoutine(Wait_Lobby_Drone(level));
+    public void Drop_Lobby_Drone(int level) => StartRoutine(DropLobbyDroneLater(level));
 
-    private IEnumerator Wait_Lobby_Drone(int level)
+    private IEnumerator DropLobbyDroneLater(int level)
     {
         yield return new WaitSeconds(2f);
         if (Rules is not { } rules) yield break;

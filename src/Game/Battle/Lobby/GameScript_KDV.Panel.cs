@@ -28,10 +28,10 @@ public partial class GameScript_KDV
     private (double hp, double max)? shownBossHp;
     private int? shownBossSeconds;
 
-    private Enemy_InGame? Current_Enemy => ob_mon_make is { IsAlive: true } go ? go.GetComponent<Enemy_InGame>() : null;
+    private Enemy_InGame? CurrentEnemy => ob_mon_make is { IsAlive: true } go ? go.GetComponent<Enemy_InGame>() : null;
 
     /// <summary>Has the rules take their words in the player's language, then takes them for the labels.</summary>
-    private void Take_Words()
+    private void TakeWords()
     {
         if (Rules is not { } rules) return;
         rules.Set_Language_Text();
@@ -50,20 +50,20 @@ public partial class GameScript_KDV
             ON_Normal_Battle?.SetActive(false);
             // A boss on the field (or on its way) cannot be called again.
             On_Btn_toboss?.SetActive(false);
-            if (Current_Enemy is { } boss) Boss_Panel(boss);
+            if (CurrentEnemy is { } boss) ShowBossPanel(boss);
             else ON_Boss_Battle?.SetActive(false);
         }
         else
         {
-            Normal_Panel();
+            ShowNormalPanel();
         }
-        Show_Stage_Label();
+        ShowStageLabel();
         ENEMY_EXIST = ob_mon_make is { IsAlive: true };
         foreach (var ob in UI_NORMALS) ob.SetActive(Bool_Normal_Battle);
         UI_Stream_Cannon();
     }
 
-    private void Boss_Panel(Enemy_InGame boss)
+    private void ShowBossPanel(Enemy_InGame boss)
     {
         ON_Boss_Battle?.SetActive(!In_Waiting_Game);
         Boss_Hp_Now = boss.HP;
@@ -90,7 +90,7 @@ public partial class GameScript_KDV
         if (Boss_Time_Stream <= 0) togiveup();
     }
 
-    private void Normal_Panel()
+    private void ShowNormalPanel()
     {
         Bool_Normal_Battle = true;
         ON_Normal_Battle?.SetActive(true);
@@ -109,7 +109,7 @@ public partial class GameScript_KDV
     }
 
     /// <summary>The stage word and number, with the boss word during a boss battle.</summary>
-    private void Show_Stage_Label()
+    private void ShowStageLabel()
     {
         if (shownStage == (Now_Stage, In_BossBattle)) return;
         shownStage = (Now_Stage, In_BossBattle);

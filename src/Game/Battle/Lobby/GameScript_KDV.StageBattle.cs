@@ -59,7 +59,7 @@ public partial class GameScript_KDV
     private bool OverlayOpen => (GameScript_UI.In(World)?.GAME_STATE_ALL ?? 0) != 0;
 
     /// <summary>The battle's part of the lobby start, after the wallet is loaded.</summary>
-    private void Start_Stage_Battle()
+    private void StartStageBattle()
     {
         Music?.Off_Bgm();
         BLACK_UI?.SetActive(true);
@@ -72,7 +72,7 @@ public partial class GameScript_KDV
         Start_Next_Monster();
     }
 
-    private void Start_Tank_And_Banner()
+    private void StartTankAndBanner()
     {
         if (Player_Tank is { IsAlive: true } tank)
         {
@@ -82,7 +82,7 @@ public partial class GameScript_KDV
         EffectManager.In(World)?.SYSMSG_Stage(Now_Stage);
     }
 
-    private void Arm_Trap() => Trap_Script?.Active_This(true);
+    private void ArmTrap() => Trap_Script?.Active_This(true);
 
     /// <summary>Starts the current stage from its row: music, backdrop, drops, then the first monster.</summary>
     public void Start_Next_Monster()
@@ -137,12 +137,12 @@ public partial class GameScript_KDV
         In_Waiting_Game = true;
         yield return new WaitSeconds(Time_Delay_Monster_Make);
         In_Waiting_Game = false;
-        var enemy = Spawn_Enemy(EnemyOb, Now_Enemy_Index, Now_Enemy_Lv);
+        var enemy = SpawnEnemy(EnemyOb, Now_Enemy_Index, Now_Enemy_Lv);
         if (Now_Enemy_Shield_Index > 0) enemy?.Set_Shield(Now_Enemy_Shield_Index, Now_Enemy_Shield_Value, false, ShieldRecoverySeconds);
     }
 
     /// <summary>Makes a monster or boss at the spawn point and creates it from its spawn record.</summary>
-    private Enemy_InGame? Spawn_Enemy(string template, int index, int level)
+    private Enemy_InGame? SpawnEnemy(string template, int index, int level)
     {
         outenemy_data = SpawnData.New(index, level);
         if (string.IsNullOrEmpty(template)) return null;

@@ -49,7 +49,7 @@ public partial class GameScript_KDV : Published<GameScript_KDV>, IMaterialWallet
 
     protected override void Awake()
     {
-        Take_Words();
+        TakeWords();
         if (State_Manager.In(World) is { } state)
         {
             state.Bool_Boss_Battle = false;
@@ -65,11 +65,11 @@ public partial class GameScript_KDV : Published<GameScript_KDV>, IMaterialWallet
     {
         PlayerData_Load();
         SetUI_Level();
-        Start_Stage_Battle();
+        StartStageBattle();
         SetUI_Material();
-        Start_Tank_And_Banner();
+        StartTankAndBanner();
         Check_Lvup_Start();
-        Arm_Trap();
+        ArmTrap();
     }
 
     protected override void Update()
@@ -77,6 +77,6 @@ public partial class GameScript_KDV : Published<GameScript_KDV>, IMaterialWallet
         CheckRay();
         UI_Update();
         Update_Auto_Save();
-        Update_Drone_Breakable();
+        UpdateDroneBreakable();
     }
 }

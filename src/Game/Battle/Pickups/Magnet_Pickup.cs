@@ -90,7 +90,7 @@ public abstract class Magnet_Pickup : Behaviour
         if (!magnet)
         {
             waitLeft -= Time.DeltaTime;
-            if (waitLeft <= 0) Start_Magnet();
+            if (waitLeft <= 0) StartMagnet();
         }
         if (magnet && Target_Ob is { IsAlive: true } target)
         {
@@ -103,7 +103,7 @@ public abstract class Magnet_Pickup : Behaviour
         if (Fail_Safe_Left <= 0) Collect();
     }
 
-    private void Start_Magnet()
+    private void StartMagnet()
     {
         Bool_Can_Get = true;
         if (Rig is not null) Rig.IsKinematic = true;

@@ -15,7 +15,7 @@ public sealed partial class UI_Tank_Cannons_Battle
     /// <summary>The level and experience as the battle starts, on both bars.</summary>
     public void Start_UI_Level()
     {
-        if (Level_Fill() is not { } fill) return;
+        if (WriteLevel() is not { } fill) return;
         if (Bar_Exp is not null) Bar_Exp.Value = fill;
         if (Bar_Exp_End is not null) Bar_Exp_End.Value = fill;
     }
@@ -23,12 +23,12 @@ public sealed partial class UI_Tank_Cannons_Battle
     /// <summary>After the run's experience is added: the level now, on the end bar alone.</summary>
     public void Ending_UI_Level()
     {
-        if (Level_Fill() is not { } fill) return;
+        if (WriteLevel() is not { } fill) return;
         if (Bar_Exp_End is not null) Bar_Exp_End.Value = fill;
     }
 
     /// <summary>Writes the level and percent labels and gives the share of the level's experience reached.</summary>
-    private float? Level_Fill()
+    private float? WriteLevel()
     {
         if (Record is not { } d || DataBaseScript.In(World) is not { } rules) return null;
         float fill = d.playerExp / (float)rules.Get_Need_Exp(d.playerLevel);

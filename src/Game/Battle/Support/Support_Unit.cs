@@ -58,7 +58,7 @@ public abstract class Support_Unit : Behaviour
     protected override void Update()
     {
         if (!Runs_This_Frame()) return;
-        Stream_Burst();
+        StepBurst();
         Show_Ready();
         SetBar();
     }
@@ -67,7 +67,7 @@ public abstract class Support_Unit : Behaviour
     protected virtual void Show_Ready() { }
 
     /// <summary>One step of the running burst, or of the recharge while not ready.</summary>
-    private void Stream_Burst()
+    private void StepBurst()
     {
         if (Bool_Attacking)
         {
@@ -97,17 +97,17 @@ public abstract class Support_Unit : Behaviour
     {
         if (World.Settings.GetInt(Auto_Key) != 1) return;
         if (!Equipped || !Bool_Can_Attack || Bool_Attacking) return;
-        Begin_Burst();
+        BeginBurst();
     }
 
     /// <summary>Starts a burst unless one runs, ready or not.</summary>
     public void Attack_Start()
     {
         if (Bool_Attacking) return;
-        Begin_Burst();
+        BeginBurst();
     }
 
-    private void Begin_Burst()
+    private void BeginBurst()
     {
         Bool_Can_Attack = false;
         Bool_Attacking = true;

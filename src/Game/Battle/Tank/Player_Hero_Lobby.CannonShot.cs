@@ -21,7 +21,7 @@ public sealed partial class Player_Hero_Lobby
     private IEnumerator Wait_Cannon_Shot(int slot)
     {
         var bank = ItemManager.In(World);
-        Spawn_Turned(bank?.FX_PING_CANNON, Pos_Skill_Ping?.Position ?? Transform.Position);
+        SpawnTurned(bank?.FX_PING_CANNON, Pos_Skill_Ping?.Position ?? Transform.Position);
         bank?.Make_FX_Ping_Charge(Transform.Position, 0);
         UI_Manager_Get_Item.In(World)?.TOEFFECT_CANNON_SKILL(slot, true);
         yield return new WaitSeconds(Cannon_Warning_Seconds);
@@ -31,13 +31,13 @@ public sealed partial class Player_Hero_Lobby
         else
         {
             Player_Move?.SetTrigger("skill");
-            Pos_Cannon_Shot = Cannon_Point;
-            Power_Shot_Effects();
+            Pos_Cannon_Shot = CannonPoint;
+            PlayPowerShotEffects();
         }
         Rand_numb_Cri_Cannon = Random.Range(0f, 100f);
         Critical_Cannon_Bool = Rand_numb_Cri_Cannon <= CRI_PERSENT_CANNON + Cri_Per_Cannon_Float_Numb[slot];
         SetBim_Datas_Cannon(slot);
-        var shell = Spawn_Shell(Bim_Cannon[slot]);
+        var shell = SpawnShell(Bim_Cannon[slot]);
 
         if (buff)
         {
@@ -64,12 +64,12 @@ public sealed partial class Player_Hero_Lobby
         float u = Condition_Ult_Damup;
         float hit = HIT_SUCCESS_CANNON + Speed_Condition_HitSuccess_Per_up - Speed_Condition_HitSuccess_Per_down;
         float damage = Cannon_Dam_Float[slot] * DAMAGE;
-        Fill_Cannon(SendData_Cannon, damage * u * e * a * k, HitKind.Heavy, slot, hit);
-        Fill_Cannon(SendData_Cannon_Critical,
+        FillCannonShot(SendData_Cannon, damage * u * e * a * k, HitKind.Heavy, slot, hit);
+        FillCannonShot(SendData_Cannon_Critical,
             u * damage * (Cri_Dam_Cannon_Float + Cri_Dam_Cannon_Float_Numb[slot]) * e * a * k, HitKind.HeavyCritical, slot, hit);
     }
 
-    private void Fill_Cannon(float[] record, float damage, int kind, int slot, float hit)
+    private void FillCannonShot(float[] record, float damage, int kind, int slot, float hit)
     {
         record[ShotData.Damage] = damage;
         record[ShotData.PassThrough] = 0;
@@ -78,10 +78,10 @@ public sealed partial class Player_Hero_Lobby
         record[ShotData.HitChance] = hit;
     }
 
-    private Vector2 Cannon_Point => Pos_Cannon?.Position ?? Transform.Position;
+    private Vector2 CannonPoint => Pos_Cannon?.Position ?? Transform.Position;
 
     /// <summary>The shell of a cannon or the skill at the shot point, turned as the cannon point; none without a template.</summary>
-    private IAttack? Spawn_Shell(string template)
+    private IAttack? SpawnShell(string template)
     {
         if (string.IsNullOrEmpty(template)) return null;
         var shell = BattlePool.Of(World).Spawn(template, Pos_Cannon_Shot, Pos_Cannon?.Rotation ?? Transform.Rotation);
@@ -89,16 +89,16 @@ public sealed partial class Player_Hero_Lobby
     }
 
     /// <summary>The power shot and its dust at the tank, the cannon's muzzle fire at the cannon point.</summary>
-    private void Power_Shot_Effects()
+    private void PlayPowerShotEffects()
     {
         if (ItemManager.In(World) is not { } bank) return;
-        Spawn_Turned(bank.OB_FX_POWERSHOT.Length > 0 ? bank.OB_FX_POWERSHOT[0] : null, Transform.Position);
-        Spawn_Turned(bank.OB_DUST_POWRESHOT, Transform.Position);
-        Spawn_Turned(bank.OB_GUNFIRE_CANNON.Length > 0 ? bank.OB_GUNFIRE_CANNON[0] : null, Cannon_Point);
+        SpawnTurned(bank.OB_FX_POWERSHOT.Length > 0 ? bank.OB_FX_POWERSHOT[0] : null, Transform.Position);
+        SpawnTurned(bank.OB_DUST_POWRESHOT, Transform.Position);
+        SpawnTurned(bank.OB_GUNFIRE_CANNON.Length > 0 ? bank.OB_GUNFIRE_CANNON[0] : null, CannonPoint);
     }
 
     /// <summary>An effect of the bank at a point, turned as the tank.</summary>
-    private void Spawn_Turned(string? template, Vector2 at)
+    private void SpawnTurned(string? template, Vector2 at)
     {
         if (string.IsNullOrEmpty(template)) return;
         World.Instantiate(template, at).Transform.Rotation = Transform.Rotation;

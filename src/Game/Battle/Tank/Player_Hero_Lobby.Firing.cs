@@ -59,7 +59,7 @@ public sealed partial class Player_Hero_Lobby
         gunfireDue.Enqueue(Time.Time + Gunfire_Delay);
     }
 
-    private void Run_Due_Gunfire()
+    private void RunDueGunfire()
     {
         while (gunfireDue.TryPeek(out var due) && Time.Time >= due)
         {

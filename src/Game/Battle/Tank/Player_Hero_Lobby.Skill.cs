@@ -56,15 +56,15 @@ public sealed partial class Player_Hero_Lobby
         if (Tank_Skill_Buff) Pos_Cannon_Shot = Transform.Position;
         else
         {
-            Pos_Cannon_Shot = Cannon_Point;
+            Pos_Cannon_Shot = CannonPoint;
             Player_Move?.SetTrigger("skill");
-            Power_Shot_Effects();
+            PlayPowerShotEffects();
             Rand_numb_Cri_Cannon = Random.Range(0f, 100f);
             Critical_Cannon_Bool = Rand_numb_Cri_Cannon <= CRI_PERSENT;
         }
         Pos_Tankskill = Pos_Cannon_Shot;
         SetBim_Datas();
-        var shell = Spawn_Shell(Bim_TankSkill);
+        var shell = SpawnShell(Bim_TankSkill);
 
         if (!Tank_Skill_Buff)
         {

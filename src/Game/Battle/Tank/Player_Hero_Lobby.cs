@@ -110,7 +110,7 @@ public sealed partial class Player_Hero_Lobby : Published<Player_Hero_Lobby>, IE
         SetBar();
     }
 
-    protected override void LateUpdate() => Run_Due_Gunfire();
+    protected override void LateUpdate() => RunDueGunfire();
 
     /// <summary>The same heat-window step as the frame loop's.</summary>
     public void Stream_auto_mouse_lock()

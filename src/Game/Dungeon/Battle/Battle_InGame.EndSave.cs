@@ -28,8 +28,8 @@ public partial class Battle_InGame
         var record = DataManager.Exists ? DataManager.Instance.gameData : null;
         if (clear && record is not null)
         {
-            if (Known_Run) Save_Mode_Records(record);
-            Pay_Gains(record);
+            if (Known_Run) SaveModeRecords(record);
+            PayGains(record);
         }
         DataStreamManager.In(World)?.Save_Time_Data_no_Save();
         if (DataManager.Exists) DataManager.Instance.SaveData();
@@ -43,7 +43,7 @@ public partial class Battle_InGame
     }
 
     /// <summary>The mode's score, best result and ticket counts of a clear.</summary>
-    private void Save_Mode_Records(GameData record)
+    private void SaveModeRecords(GameData record)
     {
         int m = GAME_MODE, s = GAME_STAGE;
         switch (m)
@@ -73,7 +73,7 @@ public partial class Battle_InGame
     }
 
     /// <summary>The stage's equipment when rolled, the materials, souls, experience and currencies, and the ultimate's charge.</summary>
-    private void Pay_Gains(GameData record)
+    private void PayGains(GameData record)
     {
         if (Bool_Map_Drop_Eq) Database_Eq_Manager.In(World)?.toGet_Eq_by_Type(Map_Drop_Eq_Type, Map_Drop_Eq_Index);
         for (int i = 1; i < Get_Material_Number.Length && i < record.material_have.Length; i++)

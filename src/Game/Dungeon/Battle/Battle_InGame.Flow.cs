@@ -70,19 +70,19 @@ public partial class Battle_InGame
     public void Clear_Boss()
     {
         if (BattleState.Ended(GameState)) return;
-        Leave_Fight(BattleState.Clearing);
-        StartRoutine(Wait_End(BattleState.Cleared, clear: true));
+        LeaveFight(BattleState.Clearing);
+        StartRoutine(EndAfterDelay(BattleState.Cleared, clear: true));
     }
 
     /// <summary>The tank died: the dying sequence, then the over panel with the end save without gains.</summary>
     public virtual void Death_Player()
     {
         if (BattleState.Ended(GameState)) return;
-        Leave_Fight(BattleState.Dying);
-        StartRoutine(Wait_End(BattleState.Over, clear: false));
+        LeaveFight(BattleState.Dying);
+        StartRoutine(EndAfterDelay(BattleState.Over, clear: false));
     }
 
-    private void Leave_Fight(int state)
+    private void LeaveFight(int state)
     {
         if (State is { } flags)
         {
@@ -93,7 +93,7 @@ public partial class Battle_InGame
         Music?.OFFBGM();
     }
 
-    private IEnumerator Wait_End(int panelState, bool clear)
+    private IEnumerator EndAfterDelay(int panelState, bool clear)
     {
         yield return new WaitSeconds(HideTankSeconds);
         Player_Tank?.Active_This(false);

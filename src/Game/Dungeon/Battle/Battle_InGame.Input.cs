@@ -44,7 +44,7 @@ public partial class Battle_InGame
     }
 
     /// <summary>The back key pauses a run being played and resumes a paused one, while the interface takes input.</summary>
-    private void Check_Back_Key()
+    private void CheckBackKey()
     {
         if (State is not { UI_ACTIVE: true } || !World.Input.BackPressed) return;
         if (GameState == BattleState.Paused) toresume();

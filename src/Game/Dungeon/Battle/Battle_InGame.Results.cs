@@ -50,9 +50,9 @@ public partial class Battle_InGame
             Numbs = 1;
         }
         for (int type = ItemType.Gold; type <= ItemType.BossCoin; type++)
-            if (Get_Items_Number[type] > 0) Add_Result(type, 0, Get_Items_Number[type]);
+            if (Get_Items_Number[type] > 0) AddResult(type, 0, Get_Items_Number[type]);
         for (int i = Get_Material_Number.Length - 1; i >= 1; i--)
-            if (Get_Material_Number[i] > 0) Add_Result(ItemType.Material, i, Get_Material_Number[i]);
+            if (Get_Material_Number[i] > 0) AddResult(ItemType.Material, i, Get_Material_Number[i]);
         for (int i = 0; i < Max_Numb_Inven; i++)
         {
             if (!Bool_Item_On[i]) continue;
@@ -61,7 +61,7 @@ public partial class Battle_InGame
         }
     }
 
-    private void Add_Result(int type, int index, int amount)
+    private void AddResult(int type, int index, int amount)
     {
         if (Numbs >= Max_Numb_Inven) return;
         GET_ITEM_TYPE[Numbs] = type;

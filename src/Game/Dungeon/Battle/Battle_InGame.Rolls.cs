@@ -23,7 +23,7 @@ public partial class Battle_InGame
     public float Randnumb_Drop_Material_2, Randnumb_Drop_Eq;
 
     /// <summary>Owned equipment of these types never drops again: alien parts, charms, adventurers and blueprints.</summary>
-    private static bool Drops_Only_Once(int type) =>
+    private static bool DropsOnlyOnce(int type) =>
         type is EquipmentType.AlienParts or EquipmentType.Charm or EquipmentType.Adventurer
             or EquipmentType.DroneBlueprint or EquipmentType.TankBlueprint;
 
@@ -52,7 +52,7 @@ public partial class Battle_InGame
             Bool_Owned_Drop_Eq = Database_Eq_Manager.In(World)?.Get_Eq_Unlocked(Map_Drop_Eq_Type, Map_Drop_Eq_Index) ?? false;
             Randnumb_Drop_Eq = Random.Range(0f, 100f);
             if (Randnumb_Drop_Eq <= Map_Drop_Eq_Persent + rules.Get_Plus_Drop_Persent_End(Map_Drop_Eq_Persent))
-                Bool_Map_Drop_Eq = !(Bool_Owned_Drop_Eq && Drops_Only_Once(Map_Drop_Eq_Type));
+                Bool_Map_Drop_Eq = !(Bool_Owned_Drop_Eq && DropsOnlyOnce(Map_Drop_Eq_Type));
         }
         Set_Stage_Gold();
     }

@@ -115,15 +115,15 @@ public partial class Battle_InGame : Published<Battle_InGame>
             foreach (var sprite in Sprite_Boss_Icon) sprite.SpriteName = icon;
         }
         int tutorial = Known_Run && Rules is { } r ? r.Get_Data_Check_Tutorial_InGame(GAME_MODE, GAME_STAGE) : 0;
-        if (tutorial == 0 || !Open_Tutorial(tutorial)) Start_Game();
-        Lock_Next_Restart();
+        if (tutorial == 0 || !OpenTutorial(tutorial)) Start_Game();
+        LockNextAndRestart();
     }
 
     /// <summary>
     /// Opens the in-battle tutorial pop-up, whose closing starts the game. False when the scene has no
     /// feedback hub or the hub no pop-up of that number, so the run starts at once instead of waiting for ever.
     /// </summary>
-    private bool Open_Tutorial(int tutorial)
+    private bool OpenTutorial(int tutorial)
     {
         if (EffectManager.In(World) is not { } hub || (uint)tutorial >= (uint)hub.UI_POPUP_TUTORIAL_INGAME.Length) return false;
         hub.POPUP_Tutorial_INGAME(tutorial);
@@ -131,7 +131,7 @@ public partial class Battle_InGame : Published<Battle_InGame>
     }
 
     /// <summary>Next and Restart covered and disabled, then opened from their unlock level on.</summary>
-    private void Lock_Next_Restart()
+    private void LockNextAndRestart()
     {
         SetAll(OB_LOCKED_BTN_NEXT_RESTART, true);
         foreach (var button in Collider_Locked_Btn_Next_Restart) button.Interactable = false;
@@ -147,7 +147,7 @@ public partial class Battle_InGame : Published<Battle_InGame>
         Update_Stream();
         if (GameState == BattleState.Playing) CheckRay();
         if (Bool_Gold_View) SetUI_Item_View_Update();
-        Check_Back_Key();
+        CheckBackKey();
     }
 
     /// <summary>Shows the panels of the current state and hides the others; other values leave them as they are.</summary>

@@ -57,28 +57,28 @@ public partial class Battle_Map_Manager
         if (Enemy_Boss is { IsAlive: true } boss)
         {
             Max_Enemy_Hp = boss.MAX_HP;
-            Show_Boss_Hp(boss.HP, boss.MAX_HP);
+            ShowBossHp(boss.HP, boss.MAX_HP);
             if (Bar_Enemey_Hp is not null) Bar_Enemey_Hp.Value = boss.X_SIZE;
             if (Bar_Enemey_Hp_Slow is not null) Bar_Enemey_Hp_Slow.Value = boss.X_SIZE_SLOW;
             ENEMY_EXIST = true;
         }
         else
         {
-            Show_Boss_Hp(0, Max_Enemy_Hp);
+            ShowBossHp(0, Max_Enemy_Hp);
             if (Bar_Enemey_Hp is not null) Bar_Enemey_Hp.Value = 0;
             if (Bar_Enemey_Hp_Slow is not null) Bar_Enemey_Hp_Slow.Value = 0;
             ENEMY_EXIST = false;
         }
     }
 
-    private void Show_Boss_Hp(double hp, double max)
+    private void ShowBossHp(double hp, double max)
     {
         if (Label_Boss_Hp is null || shownBoss == (hp, max)) return;
         shownBoss = (hp, max);
-        Label_Boss_Hp.Text = Gold_Format(hp) + " / " + Gold_Format(max);
+        Label_Boss_Hp.Text = FormatGold(hp) + " / " + FormatGold(max);
     }
 
-    private string Gold_Format(double value) =>
+    private string FormatGold(double value) =>
         Rules?.Get_String_Number_Gold(value) ?? value.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>The condition icons of both fighters, while the option "View_Buff_UI" is 0; otherwise they stay as last drawn.</summary>
@@ -86,11 +86,11 @@ public partial class Battle_Map_Manager
     {
         if (World.Settings.GetInt(SettingKeys.ConditionIconsOff) != 0) return;
         if (Player_Tank is { IsAlive: true } tank)
-            nownumb_player_buff = Show_Icons(UIOB_BUFF_PLAYER, Sprite_Bar_BUFF_PLAYER, Player_Buff_Index,
+            nownumb_player_buff = ShowConditionIcons(UIOB_BUFF_PLAYER, Sprite_Bar_BUFF_PLAYER, Player_Buff_Index,
                 tank.BOOL_CONDITION, tank.Time_Condition, tank.Max_Time_Condition);
         if (Enemy_Boss is { IsAlive: true } boss)
         {
-            nownumb_enemy_buff = Show_Icons(UIOB_BUFF_ENEMY, Sprite_Bar_BUFF_ENEMY, Enemy_Buff_Index,
+            nownumb_enemy_buff = ShowConditionIcons(UIOB_BUFF_ENEMY, Sprite_Bar_BUFF_ENEMY, Enemy_Buff_Index,
                 boss.BOOL_CONDITION, boss.Time_Condition, boss.Max_Time_Condition);
         }
         else
@@ -101,7 +101,7 @@ public partial class Battle_Map_Manager
     }
 
     /// <summary>Shows the icon of every condition in force with its time left, lined up leftwards; the number shown.</summary>
-    private static int Show_Icons(GameObject[] icons, Sprite[] fills, int[] shownCodes, bool[] on, float[] time, float[] maxTime)
+    private static int ShowConditionIcons(GameObject[] icons, Sprite[] fills, int[] shownCodes, bool[] on, float[] time, float[] maxTime)
     {
         int shown = 0;
         int slots = Math.Min(Math.Min(icons.Length, on.Length), shownCodes.Length);

@@ -121,7 +121,7 @@ public partial class Battle_Map_Manager : Published<Battle_Map_Manager>
             boss.Start_Set_Buff((int)sp[BossSpData.BuffSkill], sp[BossSpData.BuffSkillPeriod]);
         }
         Battle_InGame.In(World)?.SetUI_Enemy_Sp_On(sp);
-        Ground_Hit();
+        MakeGroundHit();
     }
 
     /// <summary>Makes a boss at the spawn point; an attacking kind also gets the stage's shield.</summary>
@@ -141,11 +141,11 @@ public partial class Battle_Map_Manager : Published<Battle_Map_Manager>
             if (attacks && This_Boss_Sd_Index > 0)
                 Enemy_Boss.Set_Shield(This_Boss_Sd_Index, This_Boss_Sd_Value, This_Boss_Sd_Recovery_On, This_Boss_Sd_Recovery_Time);
         }
-        if (withGroundHit) Ground_Hit();
+        if (withGroundHit) MakeGroundHit();
         return Enemy_Boss;
     }
 
-    private void Ground_Hit()
+    private void MakeGroundHit()
     {
         if (Items is { FX_BOSS_GROUND_HIT.Length: > 0 } items) World.Instantiate(items.FX_BOSS_GROUND_HIT, SpawnPoint);
     }
