@@ -14,11 +14,11 @@ public partial class GameScript_KDV
     public virtual void Get_Exp(int get_numb_)
     {
         int gain = Rules?.Get_Exp_by_PlayerLv(get_numb_, 1) ?? get_numb_;
-        Gain_Exp(gain);
+        GainExp(gain);
     }
 
     /// <summary>Experience as given.</summary>
-    public virtual void Get_Exp_Normal(int get_numb_) => Gain_Exp(get_numb_);
+    public virtual void Get_Exp_Normal(int get_numb_) => GainExp(get_numb_);
 
     public void Get_Exp_Normal_Test(int get_numb_)
     {
@@ -28,7 +28,7 @@ public partial class GameScript_KDV
     }
 
     /// <summary>While a panel is open the experience grows without a level-up; the next gain in the main view levels up.</summary>
-    private void Gain_Exp(int gain)
+    private void GainExp(int gain)
     {
         Get_Exp_Ins = gain;
         Now_Exp += gain;
@@ -52,7 +52,7 @@ public partial class GameScript_KDV
         Changed_Tank_Datas();
         SetUI_Level();
         Effects?.POPUP_LVUP(Level);
-        StartRoutine(Level_Up_Effect());
+        StartRoutine(PlayLevelUpEffect());
         Game_Option.In(World)?.Check_Reach_Lv(Level);
         return true;
     }
@@ -66,7 +66,7 @@ public partial class GameScript_KDV
             GameScript_UI.In(World)?.toopen_review();
     }
 
-    private IEnumerator Level_Up_Effect()
+    private IEnumerator PlayLevelUpEffect()
     {
         yield return new WaitSeconds(1f);
         var template = ItemManager.In(World)?.FX_LVUP;

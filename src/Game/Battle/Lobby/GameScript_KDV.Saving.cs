@@ -52,10 +52,10 @@ public partial class GameScript_KDV
 
         DataStreamManager.In(World)?.Save_Time_Data_no_Save();
         DataManager.Instance.SaveData();
-        Redraw_After_Save();
+        RedrawAfterSave();
     }
 
-    private void Redraw_After_Save()
+    private void RedrawAfterSave()
     {
         var world = World;
         Tank_Manager.In(world)?.SetUI_Infor();

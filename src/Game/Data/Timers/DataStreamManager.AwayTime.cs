@@ -20,7 +20,7 @@ public sealed partial class DataStreamManager
         {
             Log.Info("go to Background");
             // The start's catch-up still pending is credited now, before the stamp moves on.
-            CatchUp_Since_Start();
+            CatchUpSinceStart();
             if (State_Manager.In(World) is { State_Scene_This: STATE_SCENE.GAME_BATTLE })
                 Battle_InGame.In(World)?.topause_ingame();
             Save_Time_BR_Added();
@@ -43,7 +43,7 @@ public sealed partial class DataStreamManager
     public void GetTimeDiff() => CatchUp(World.Settings.GetString(SettingKeys.SavedAt));
 
     /// <summary>The start's catch-up, once: the time since the stamp read when the service started.</summary>
-    private void CatchUp_Since_Start()
+    private void CatchUpSinceStart()
     {
         if (Stamp_At_Start is not { } text) return;
         Stamp_At_Start = null;

@@ -26,7 +26,7 @@ public sealed partial class DataStreamManager
             }
             TimeBuff[i] = 0;
             BuffBool[i] = false;
-            Cooldown_Ended();
+            OnCooldownEnded();
         }
         var tickets = Record.Now_Ticket;
         int modes = Math.Min(Slots, tickets.Length);
@@ -43,7 +43,7 @@ public sealed partial class DataStreamManager
         }
     }
 
-    private void Cooldown_Ended()
+    private void OnCooldownEnded()
     {
         if (InBattleScene)
         {

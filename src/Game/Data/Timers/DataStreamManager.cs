@@ -61,7 +61,7 @@ public sealed partial class DataStreamManager : Published<DataStreamManager>, IR
     private System.Collections.IEnumerator CatchUpAfterStart()
     {
         yield return new WaitSeconds(0.5f);
-        CatchUp_Since_Start();
+        CatchUpSinceStart();
     }
 
     /// <summary>Refreshes every mode's ticket cap from the rules.</summary>
