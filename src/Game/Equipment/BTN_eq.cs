@@ -84,15 +84,15 @@ public sealed partial class BTN_eq : Behaviour
 
         var rarity = Rules.Get_Color_By_Star(item_rare);
         if (Sprite_Color[0] is { } back) back.Alpha = 1f;
-        if (item_unlocked_) Draw_Owned(rarity);
-        else Draw_Not_Owned(rarity);
+        if (item_unlocked_) DrawOwned(rarity);
+        else DrawNotOwned(rarity);
 
         UIOB_SELECTED?.SetActive(selected_eq == Final_Index);
         UIOB_EQUIPED?.SetActive(Bool_This_Equiped);
         Check_RedOn_Btn();
     }
 
-    private void Draw_Owned(Color rarity)
+    private void DrawOwned(Color rarity)
     {
         if (Sprite_Item is not null) Sprite_Item.Color = EquipmentColours.White;
         if (Label_Lv is not null) Label_Lv.Text = item_plus_ > 0 ? Level_Text(EQ_Type, item_plus_) : "";
@@ -101,7 +101,7 @@ public sealed partial class BTN_eq : Behaviour
             if (frame is not null) frame.Color = rarity;
     }
 
-    private void Draw_Not_Owned(Color rarity)
+    private void DrawNotOwned(Color rarity)
     {
         if (Sprite_Item is not null) Sprite_Item.Color = EquipmentColours.Gray;
         if (Label_Lv is not null) Label_Lv.Text = "";

@@ -14,13 +14,13 @@ public abstract partial class EquipmentScreen
         UI_Selected_EQ_Index = Selection;
         SetText(Label_Total_Passive, "+" + Number(Total_Passive()) + "%");
         Redraw_Before_Selection();
-        if (UI_Selected_EQ_Index == 0) Clear_Selection();
-        else Draw_Selection(UI_Selected_EQ_Index);
+        if (UI_Selected_EQ_Index == 0) ClearSelection();
+        else DrawSelection(UI_Selected_EQ_Index);
         Redraw_Side_Panels();
         SetUI_OnOff_Inven_Eq();
     }
 
-    private void Clear_Selection()
+    private void ClearSelection()
     {
         if (Sprite_Selected_Eq is not null) Sprite_Selected_Eq.Enabled = false;
         SetText(Label_Selected_Eq_Rare, "");
@@ -39,7 +39,7 @@ public abstract partial class EquipmentScreen
         Show(BTN_Selected_Eq_Break, false);
     }
 
-    private void Draw_Selection(int index)
+    private void DrawSelection(int index)
     {
         var registry = Registry;
         var rules = Rules;

@@ -26,7 +26,7 @@ public sealed class Frame_Cannon : Behaviour
 
         var levels = DataManager.Instance.gameData.Plus_Cannon;
         Lv_Cannon = index < levels.Length ? levels[index] : 0;
-        if (Label_Lv is not null) Label_Lv.Text = Slot_Frame.Level_Text(Lv_Cannon);
+        if (Label_Lv is not null) Label_Lv.Text = Slot_Frame.LevelText(Lv_Cannon);
         var rules = DataBaseScript.In(World);
         if (Label_Power is not null && rules is not null)
             Label_Power.Text = rules.Get_Cannon_Power(index).ToString(CultureInfo.CurrentCulture);

@@ -24,7 +24,7 @@ public sealed class Frame_Skill : Behaviour
 
         var levels = DataManager.Instance.gameData.Eq_17_Skill_Plus;
         Lv_Skill = index < levels.Length ? levels[index] : 0;
-        if (Label_Lv is not null) Label_Lv.Text = Slot_Frame.Level_Text(Lv_Skill);
+        if (Label_Lv is not null) Label_Lv.Text = Slot_Frame.LevelText(Lv_Skill);
         Slot_Frame.Paint(World, EquipmentType.PassiveSkill, index, Sprite_Skill, Sprite_Frame, out grade_this);
     }
 }

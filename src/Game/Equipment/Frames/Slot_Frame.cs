@@ -8,7 +8,7 @@ namespace TankIdle.Game.Equipment.Frames;
 internal static class Slot_Frame
 {
     /// <summary>"" at plus level 0, else "Lv." and the level.</summary>
-    public static string Level_Text(int level) => level > 0 ? "Lv." + level : "";
+    public static string LevelText(int level) => level > 0 ? "Lv." + level : "";
 
     /// <summary>The item's icon, and every frame sprite in the colour of its rarity, which it hands back.</summary>
     public static void Paint(World world, int type, int index, Sprite? icon, Sprite[] frames, out int rarity)

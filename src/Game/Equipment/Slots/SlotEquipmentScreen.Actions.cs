@@ -50,7 +50,7 @@ public abstract partial class SlotEquipmentScreen
         for (int k = 0; k < Slot_Count; k++) registry.toEquip_Eq_by_Type(EQ_TYPE, 0, k);
         wallet.PlayerData_Save_With_Tank_Power_Change();
         Redraw_After_Action();
-        Play_Every_Slot_Equip();
+        PlayEverySlotEquip();
         Effects?.AudioPlay_Equip(0);
     }
 
@@ -65,12 +65,12 @@ public abstract partial class SlotEquipmentScreen
         wallet.PlayerData_Save_With_Tank_Power_Change();
         Reload_Tank_Items();
         Redraw_After_Action();
-        Play_Every_Slot_Equip();
+        PlayEverySlotEquip();
         Effects?.AudioPlay_Equip(0);
         Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
     }
 
-    private void Play_Every_Slot_Equip()
+    private void PlayEverySlotEquip()
     {
         if (UiEffects is not { } effects) return;
         for (int k = 0; k < Slot_Count; k++) Play_Slot_Equip(effects, k);

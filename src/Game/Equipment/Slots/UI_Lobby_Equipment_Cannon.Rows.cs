@@ -28,11 +28,11 @@ public sealed partial class UI_Lobby_Equipment_Cannon
         s_eq_sp_index = rules.Get_Cannon_Sp_by_index(index);
 
         tank_total_dam_end = rules.Get_Damage_with_Total_Tank_Persent(s_eq_default_dam + s_eq_plus_dam);
-        SetText(Label_Selected_Eq_Damage, Bonus_Text(s_eq_default_dam, s_eq_plus_dam) + " (" + rules.Get_String_Damage_Blue(tank_total_dam_end) + ")");
+        SetText(Label_Selected_Eq_Damage, BonusText(s_eq_default_dam, s_eq_plus_dam) + " (" + rules.Get_String_Damage_Blue(tank_total_dam_end) + ")");
         SetText(Label_Selected_Eq_Cri_Per, Number(s_eq_default_cri_per) + "%");
         SetText(Label_Selected_Eq_Cri_Dam, Number(s_eq_default_cri_dam) + "%");
         SetText(Label_Selected_Eq_Colddown, Number(d[CannonBaseData.Reloadtime]) + rules.String_Sec);
-        SetText(Label_Selected_Eq_Passive_Damup, "+" + Bonus_Text(s_eq_passive_damup_default, s_eq_passive_damup_by_lv));
+        SetText(Label_Selected_Eq_Passive_Damup, "+" + BonusText(s_eq_passive_damup_default, s_eq_passive_damup_by_lv));
 
         int c = s_eq_sp_index;
         Show(OB_SELECTED_EQ_SP, c >= 1);
@@ -56,6 +56,6 @@ public sealed partial class UI_Lobby_Equipment_Cannon
     }
 
     /// <summary>"v%", or "v([99ff00]+b[-])%" with a plus-level bonus.</summary>
-    internal static string Bonus_Text(int value, int bonus) =>
+    internal static string BonusText(int value, int bonus) =>
         bonus > 0 ? Number(value) + "([99ff00]+" + Number(bonus) + "[-])%" : Number(value) + "%";
 }

@@ -64,7 +64,7 @@ public sealed class UI_Lobby_Equipment_Solider : SlotEquipmentScreen
         s_eq_passive_damup_default = d[HelperBaseData.Passive_Dam_Per];
         s_eq_plus_dam = rules.GetData_Solider_Damup_Per_Plus_by_lv(s_eq_default_dam, lv);
         s_eq_passive_damup_by_lv = rules.GetData_Solider_Passive_Damup_Per_Plus_by_lv(s_eq_passive_damup_default, lv);
-        s_eq_sp_index = Carried_Condition(index);
+        s_eq_sp_index = CarriedCondition(index);
 
         if (Sprite_Solider_Bim is not null)
         {
@@ -72,11 +72,11 @@ public sealed class UI_Lobby_Equipment_Solider : SlotEquipmentScreen
             Sprite_Solider_Bim.SpriteName = "Sbu_" + Number(index);
         }
         tank_total_dam_end = rules.Get_Damage_with_Total_Tank_Persent(s_eq_default_dam + s_eq_plus_dam);
-        SetText(Label_Selected_Eq_Damage, UI_Lobby_Equipment_Cannon.Bonus_Text(s_eq_default_dam, s_eq_plus_dam)
+        SetText(Label_Selected_Eq_Damage, UI_Lobby_Equipment_Cannon.BonusText(s_eq_default_dam, s_eq_plus_dam)
             + " (" + rules.Get_String_Damage_Blue(tank_total_dam_end) + ")");
         SetText(Label_Selected_Eq_Ammo, "x" + Number(s_eq_default_ammo));
         SetText(Label_Selected_Eq_Colddown, Number(d[HelperBaseData.Coldtime]) + rules.String_Sec);
-        SetText(Label_Selected_Eq_Passive_Damup, "+" + UI_Lobby_Equipment_Cannon.Bonus_Text(s_eq_passive_damup_default, s_eq_passive_damup_by_lv));
+        SetText(Label_Selected_Eq_Passive_Damup, "+" + UI_Lobby_Equipment_Cannon.BonusText(s_eq_passive_damup_default, s_eq_passive_damup_by_lv));
         if (s_eq_sp_index > 0)
         {
             Show(OB_SP_DATA, true);
@@ -86,7 +86,7 @@ public sealed class UI_Lobby_Equipment_Solider : SlotEquipmentScreen
     }
 
     /// <summary>The condition the soldier's table row carries; 0 for a row the tables lack.</summary>
-    private static int Carried_Condition(int index) =>
+    private static int CarriedCondition(int index) =>
         DataTableManager.Instance is { IsAlive: true } tables && tables.ref5Solider.TryGetValue(index, out var row) ? row.ITEM_SP_INDEX : 0;
 
     protected override void Clear_Type_Rows()
