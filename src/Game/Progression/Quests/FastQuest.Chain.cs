@@ -61,7 +61,7 @@ public sealed partial class FastQuest
         _ => "",
     };
 
-    private static Color Reward_Colour(DataBaseScript rules, int kind, int index) => kind switch
+    private static Color RewardColour(DataBaseScript rules, int kind, int index) => kind switch
     {
         0 => rules.Get_Color_Item(ItemType.Material, index),
         1 => rules.Get_Color_Item(ItemType.Gold, 0),

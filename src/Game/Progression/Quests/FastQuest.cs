@@ -80,7 +80,7 @@ public sealed partial class FastQuest : SceneService<FastQuest>
         if (Label_Quest_Reward is { } reward)
         {
             reward.Text = "+" + rules.Get_String_Number_Gold(fq_reward_price);
-            reward.Color = Reward_Colour(rules, fq_reward_type_1, fq_reward_type_2);
+            reward.Color = RewardColour(rules, fq_reward_type_1, fq_reward_type_2);
         }
         if (Sprite_Icon_Quest is { } icon)
         {

@@ -103,23 +103,23 @@ public static class FeedbackHub
         t.Register(BossWarning, (w, _) => Siren(Fixed(w, "Boss Warning", "WARNING: BOSS", FeedbackLooks.Red, 3f)));
         t.Register(BossClear, (w, _) => Sounding(Fixed(w, "Boss Clear", "STAGE CLEAR", FeedbackLooks.Green, 2f), SoundClips.ExpStageClear));
         t.Register(BossFail, (w, _) => Fixed(w, "Boss Fail", "FAILED", FeedbackLooks.Red, 2f));
-        t.Register(ItemPopups[0], (w, _) => RewardPopups.Item_Full(w, "Item Reward"));
-        t.Register(ItemPopups[1], (w, _) => RewardPopups.Item_Toast(w, "Item Toast", -130));
-        t.Register(MaterialPopups[0], (w, _) => RewardPopups.Item_Full(w, "Material Reward"));
-        t.Register(MaterialPopups[1], (w, _) => RewardPopups.Item_Toast(w, "Material Toast", -200));
-        t.Register(MaterialsOf3, (w, _) => RewardPopups.Materials_3(w, "Dismantle Yield"));
-        t.Register(ItemsOf3, (w, _) => RewardPopups.Items_3(w, "Rewards", equipment: false));
-        t.Register(ItemsOf4, (w, _) => RewardPopups.Items_3(w, "Rewards", equipment: true));
+        t.Register(ItemPopups[0], (w, _) => RewardPopups.FullItem(w, "Item Reward"));
+        t.Register(ItemPopups[1], (w, _) => RewardPopups.ItemToast(w, "Item Toast", -130));
+        t.Register(MaterialPopups[0], (w, _) => RewardPopups.FullItem(w, "Material Reward"));
+        t.Register(MaterialPopups[1], (w, _) => RewardPopups.ItemToast(w, "Material Toast", -200));
+        t.Register(MaterialsOf3, (w, _) => RewardPopups.ThreeMaterials(w, "Dismantle Yield"));
+        t.Register(ItemsOf3, (w, _) => RewardPopups.ThreeItems(w, "Rewards", equipment: false));
+        t.Register(ItemsOf4, (w, _) => RewardPopups.ThreeItems(w, "Rewards", equipment: true));
         t.Register(LevelUp, (w, _) => Sounding(Panel<UI_LV_Up>(w, "Level Up", "Level Up", 4f), SoundClips.ExpLevelUp));
         for (int n = 0; n < TutorialCount; n++)
         {
             int index = n;
-            t.Register(Tutorial(n), (w, _) => Tutorial_Panel(w, index, lobby: true));
+            t.Register(Tutorial(n), (w, _) => TutorialPanel(w, index, lobby: true));
         }
         for (int n = 0; n < TutorialInGameCount; n++)
         {
             int index = n;
-            t.Register(TutorialInGame(n), (w, _) => Tutorial_Panel(w, index, lobby: false));
+            t.Register(TutorialInGame(n), (w, _) => TutorialPanel(w, index, lobby: false));
         }
         foreach (var kind in new[] { "bullet", "eq", "eq_ingame", "material" })
             t.Register(Card(kind), (w, _) => RewardPopups.Card(w, "Result Card", "You got"));
@@ -176,7 +176,7 @@ public static class FeedbackHub
     /// bare "Tutorial n" panel would only stand in the player's way. It closes at once, so a battle that
     /// waits for it starts.
     /// </summary>
-    private static GameObject Tutorial_Panel(World w, int index, bool lobby)
+    private static GameObject TutorialPanel(World w, int index, bool lobby)
     {
         var root = Ui.Group(w, "Tutorial");
         root.AddComponent<UI_Tuto_Popup>(p =>

@@ -18,7 +18,7 @@ internal static class RewardPopups
     private static readonly Vector2 RowSize = new(560, 320);
 
     /// <summary>The full item or material pop-up: the picture on its glow and "+" the count.</summary>
-    public static GameObject Item_Full(World w, string name)
+    public static GameObject FullItem(World w, string name)
     {
         var root = FeedbackLooks.Frame(w, name, PanelSize, "Reward", PopupSeconds);
         var t = root.Transform;
@@ -33,7 +33,7 @@ internal static class RewardPopups
     }
 
     /// <summary>The toast: a strip with the small picture beside "+" the count; it has no glow.</summary>
-    public static GameObject Item_Toast(World w, string name, float y)
+    public static GameObject ItemToast(World w, string name, float y)
     {
         var root = FeedbackLooks.Strip(w, name, y, 60, 34, FeedbackLooks.Gold, ToastSeconds, out var count);
         var item = Ui.Sprite(w, name + " Item", "Icon_Gold", new Vector2(-90, y), new Vector2(52), root.Transform);
@@ -44,7 +44,7 @@ internal static class RewardPopups
     }
 
     /// <summary>The dismantle yield: three material cells side by side.</summary>
-    public static GameObject Materials_3(World w, string name)
+    public static GameObject ThreeMaterials(World w, string name)
     {
         var root = FeedbackLooks.Frame(w, name, RowSize, "Materials", PopupSeconds);
         var cells = new GameObject[3];
@@ -78,7 +78,7 @@ internal static class RewardPopups
     }
 
     /// <summary>Three reward cells, and with <paramref name="equipment"/> a fourth for the equipment that comes with them.</summary>
-    public static GameObject Items_3(World w, string name, bool equipment)
+    public static GameObject ThreeItems(World w, string name, bool equipment)
     {
         var root = FeedbackLooks.Frame(w, name, RowSize, "Rewards", PopupSeconds);
         var at = RewardTiles.Grid(4, 4, 128, new Vector2(0, -20));

@@ -84,14 +84,14 @@ public sealed class TankFixtureDirector : Behaviour
     {
         if (Tank is null) return;
         if (State_Manager.In(World) is { } state) state.Bool_In_Fight = true;
-        Equip_Helpers();
+        EquipHelpers();
         Tank.SetTank_Start();
         Tank.Start_Move();
         Tank.toclick_attack_on();
     }
 
     /// <summary>The fixture's record owns and equips a drone and five soldiers that fire by themselves.</summary>
-    private void Equip_Helpers()
+    private void EquipHelpers()
     {
         var d = DataManager.Instance.gameData;
         d.Bool_Drone[FixtureDrone] = true;

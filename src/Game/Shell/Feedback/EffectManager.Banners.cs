@@ -18,10 +18,10 @@ public sealed partial class EffectManager
     {
         Report();
         double[] data = [power, change];
-        StartRoutine(Show_Power_Change(data));
+        StartRoutine(ShowPowerChange(data));
     }
 
-    private IEnumerator Show_Power_Change(double[] data)
+    private IEnumerator ShowPowerChange(double[] data)
     {
         yield return new WaitSeconds(PowerChangeDelay);
         Clear(INS_OB_LOBBYPOPUP);

@@ -17,13 +17,13 @@ public sealed partial class EffectManager
     public void POPUP_GET_ITEM(int item_type, int count, bool full)
     {
         Report();
-        Show_Item(item_type, count, full);
+        ShowItem(item_type, count, full);
     }
 
     public void POPUP_GET_GEM(int n, bool full)
     {
         Report();
-        Show_Item(ItemType.Gem, n, full);
+        ShowItem(ItemType.Gem, n, full);
     }
 
     /// <summary>The gem pop-up with the full flag as a number (not 0 is full).</summary>
@@ -32,7 +32,7 @@ public sealed partial class EffectManager
     public void POPUP_GET_GOLD(int n, bool full)
     {
         Report();
-        Show_Item(ItemType.Gold, n, full);
+        ShowItem(ItemType.Gold, n, full);
     }
 
     public void POPUP_GET_GOLD(int n, int full) => POPUP_GET_GOLD(n, full != 0);
@@ -40,7 +40,7 @@ public sealed partial class EffectManager
     public void POPUP_GET_MONSTERSOUL(int n, bool full)
     {
         Report();
-        Show_Item(ItemType.MonsterSoul, n, full);
+        ShowItem(ItemType.MonsterSoul, n, full);
     }
 
     public void POPUP_GET_MONSTERSOUL(int n, int full) => POPUP_GET_MONSTERSOUL(n, full != 0);
@@ -48,13 +48,13 @@ public sealed partial class EffectManager
     public void POPUP_GET_MATERIAL(int material_index, int count, bool full)
     {
         Report();
-        Show_Material(material_index, count, full);
+        ShowMaterial(material_index, count, full);
     }
 
     public void POPUP_GET_MATERIALS(int material_index, int count, bool full)
     {
         Report();
-        Show_Material(material_index, count, full);
+        ShowMaterial(material_index, count, full);
     }
 
     public void POPUP_GET_MATERIALS(int material_index, int count, int full) => POPUP_GET_MATERIALS(material_index, count, full != 0);
@@ -68,7 +68,7 @@ public sealed partial class EffectManager
         Part<UIPOPUP_GET_MAT_3>(OB_POPUP_SYSMSG_GET_MATERIAL_3).SetItem_Material_3(index1, count1, index2, count2, index3, count3);
     }
 
-    private void Show_Item(int item_type, int count, bool full)
+    private void ShowItem(int item_type, int count, bool full)
     {
         if (!full) Clear(OB_POPUP_SYSMSG_GET_ITEM);
         get_item_full_ = full ? FullPopup : Toast;
@@ -78,7 +78,7 @@ public sealed partial class EffectManager
         OB_POPUP_SYSMSG_GET_ITEM.SendMessage(nameof(ItemPopup.SetItem), senddata_get_items, requireReceiver: true);
     }
 
-    private void Show_Material(int material_index, int count, bool full)
+    private void ShowMaterial(int material_index, int count, bool full)
     {
         if (!full) Clear(OB_POPUP_SYSMSG_GET_MATERIAL);
         get_mat_full_ = full ? FullPopup : Toast;

@@ -12,43 +12,43 @@ public sealed partial class EffectManager
     public void SystemMessage(string text, int colour)
     {
         Report();
-        Show_System_Message(text, colour);
+        ShowSystemMessage(text, colour);
     }
 
     public void SYSMSG_White(string text)
     {
         Report();
-        Show_System_Message(text, MessageColour.White);
+        ShowSystemMessage(text, MessageColour.White);
     }
 
     public void SYSMSG_Green(string text)
     {
         Report();
-        Show_System_Message(text, MessageColour.Green);
+        ShowSystemMessage(text, MessageColour.Green);
     }
 
     public void SYSMSG_Red(string text)
     {
         Report();
-        Show_System_Message(text, MessageColour.Red);
+        ShowSystemMessage(text, MessageColour.Red);
     }
 
     public void SYSMSG_BUY_SUCCESS()
     {
         Report();
-        Show_System_Message(Text(268), MessageColour.Green);
+        ShowSystemMessage(Text(268), MessageColour.Green);
     }
 
     public void SYS_MSG_NEED_LOGIN()
     {
         Report();
-        Show_System_Message(Text(923), MessageColour.Red);
+        ShowSystemMessage(Text(923), MessageColour.Red);
     }
 
     public void SYS_MSG_NEED_WAIT()
     {
         Report();
-        Show_System_Message(Text(912), MessageColour.Red);
+        ShowSystemMessage(Text(912), MessageColour.Red);
     }
 
     /// <summary>The stage banner: the stage word, a blank and the number; it shares the system message's slot.</summary>
@@ -76,14 +76,14 @@ public sealed partial class EffectManager
     public void SYSMSG_SKILL_POPUP(string text)
     {
         Report();
-        Show_Skill_Banner(text);
+        ShowSkillBanner(text);
     }
 
     /// <summary>The skill banner with the ultimate's name.</summary>
     public void SYSMSG_SKILL_POPUP_ULT()
     {
         Report();
-        Show_Skill_Banner(Text(193));
+        ShowSkillBanner(Text(193));
     }
 
     /// <summary>The banner of a bullet that has just been unlocked, its name in green.</summary>
@@ -97,14 +97,14 @@ public sealed partial class EffectManager
         SendText(INS_OB_LOBBYPOPUP_BULLET_UNLOCK, String_LOBBYPOPUP_BULLET_UNLOCK);
     }
 
-    private void Show_System_Message(string text, int colour)
+    private void ShowSystemMessage(string text, int colour)
     {
         Clear(OB_POPUP_SYSMSG);
         OB_POPUP_SYSMSG = Make(SystemMessageOb[colour], nameof(SystemMessageOb));
         SendText(OB_POPUP_SYSMSG, text);
     }
 
-    private void Show_Skill_Banner(string text)
+    private void ShowSkillBanner(string text)
     {
         Clear(OB_POPUP_SYSMSG_SKILL);
         OB_POPUP_SYSMSG_SKILL = Make(SYS_MSG_SKILL, nameof(SYS_MSG_SKILL));

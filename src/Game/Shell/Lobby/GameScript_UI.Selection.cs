@@ -21,7 +21,7 @@ public sealed partial class GameScript_UI
     private const int Last_Start_Page_Dungeon_M1 = 5;
 
     /// <summary>Types 1 to 19 start at their equipped item, or 1 when none is equipped.</summary>
-    private void Fill_Selected_Eq_Index()
+    private void FillSelectedEqIndex()
     {
         var registry = Database_Eq_Manager.In(World);
         for (int type = 1; type <= Selected_Types_From_Equipped; type++)
@@ -32,7 +32,7 @@ public sealed partial class GameScript_UI
     }
 
     /// <summary>The bullet page and the mode-1 dungeon page of the highest unlocked ones, ten to a page.</summary>
-    private void Set_Start_Pages()
+    private void SetStartPages()
     {
         var rules = DataBaseScript.In(World);
         Max_Unlocked_Index_Bullet = rules?.Get_Max_Unlocked_Bullet() ?? 0;

@@ -61,7 +61,7 @@ public sealed partial class GameScript_UI : SceneService<GameScript_UI>
     protected override void Awake()
     {
         base.Awake();
-        Fill_Selected_Eq_Index();
+        FillSelectedEqIndex();
         GAME_STATE_KWL = 0;
         GAME_STATE_ALL = 0;
         GAME_STATE_BTN = 0;
@@ -80,7 +80,7 @@ public sealed partial class GameScript_UI : SceneService<GameScript_UI>
         GAME_STATE_6_Option = 1;
         GAME_STATE_8_0_Quest = 1;
         GAME_STATE_2_Craft = 1;
-        Set_Start_Pages();
+        SetStartPages();
         SetUI();
     }
 

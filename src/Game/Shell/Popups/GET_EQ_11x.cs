@@ -17,9 +17,9 @@ public sealed class GET_EQ_11x : Behaviour
 
     public void SETUI_GET_55x(int[] types, int[] indexes, bool[] new_flags) => Fill(55, types, indexes, new_flags);
 
-    public void SETUI_GET_MATERIAL_11x(int[] indexes, int[] counts) => Fill_Materials(11, indexes, counts);
+    public void SETUI_GET_MATERIAL_11x(int[] indexes, int[] counts) => FillMaterials(11, indexes, counts);
 
-    public void SETUI_GET_MATERIAL_55x(int[] indexes, int[] counts) => Fill_Materials(55, indexes, counts);
+    public void SETUI_GET_MATERIAL_55x(int[] indexes, int[] counts) => FillMaterials(55, indexes, counts);
 
     /// <summary>The close button: only a grid that took the input lock frees it and closes.</summary>
     public void DesThis()
@@ -37,7 +37,7 @@ public sealed class GET_EQ_11x : Behaviour
         }
     }
 
-    private void Fill_Materials(int cells, int[] indexes, int[] counts)
+    private void FillMaterials(int cells, int[] indexes, int[] counts)
     {
         for (int i = 0; i < cells; i++) Invens_Item[i].SETUI_MATERIAL(indexes[i], counts[i]);
     }

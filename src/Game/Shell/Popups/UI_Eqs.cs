@@ -51,7 +51,7 @@ public sealed class UI_Eqs : Behaviour
         RewardLooks.Picture(Sprite_Item, registry.Get_Eq_Sprite_Name(eq_type, index));
         RewardLooks.Paint(Sprite_Color, colour);
         RewardLooks.Write(Label_no, "no." + RewardLooks.Number(index));
-        Show_Rarity(colour);
+        ShowRarity(colour);
         RewardLooks.Write(Label_Have, "");
         bool blueprint = eq_type is EquipmentType.DroneBlueprint or EquipmentType.TankBlueprint;
         if (blueprint && !Bool_New)
@@ -72,7 +72,7 @@ public sealed class UI_Eqs : Behaviour
         RewardLooks.Paint(Sprite_Color, colour);
         RewardLooks.Write(Label_no, "no." + RewardLooks.Number(material_index));
         RewardLooks.Write(Label_Have, "+" + RewardLooks.Number(count));
-        Show_Rarity(colour);
+        ShowRarity(colour);
     }
 
     public void SETUI_ITEM(int item_type, int index, int count)
@@ -108,7 +108,7 @@ public sealed class UI_Eqs : Behaviour
         if (Bool_With_UI_ACTIVE) RewardLooks.Release(this);
     }
 
-    private void Show_Rarity(Color colour)
+    private void ShowRarity(Color colour)
     {
         RewardLooks.Write(Label_Rare, RewardLooks.Rules(World).Get_Name_Rare(item_rare), colour);
         if (!Bool_New) return;

@@ -23,26 +23,26 @@ public sealed class UI_Items : Behaviour
     public void SetUI_ITEM(int item_type, int index)
     {
         var rules = RewardLooks.Rules(World);
-        if (!Show_Icon(!(item_type == ItemType.Material && index <= 0))) { Write_Number(0); return; }
+        if (!ShowIcon(!(item_type == ItemType.Material && index <= 0))) { WriteNumber(0); return; }
         RewardLooks.Picture(Sprite_Icon, rules.Get_Item_Sprite_Name(item_type, index));
         if (Bool_With_Frame) RewardLooks.Paint(Sprite_Frame, rules.Get_Color_Item(item_type, index));
-        Write_Number(index);
+        WriteNumber(index);
     }
 
     public void SetUI_EQ(int eq_type, int index, bool check_owned, bool is_new)
     {
         var registry = RewardLooks.Registry(World);
         Show(OB_CHECK_NEW, is_new);
-        if (!Show_Icon(index > 0))
+        if (!ShowIcon(index > 0))
         {
-            Write_Number(0);
+            WriteNumber(0);
             Bool_Owned = false;
             OB_CHECK_OWNED?.SetActive(false);
             return;
         }
         RewardLooks.Picture(Sprite_Icon, registry.Get_Eq_Sprite_Name(eq_type, index));
         if (Bool_With_Frame) RewardLooks.Paint(Sprite_Frame, registry.Get_Color_Eq_by_Rare_(eq_type, index));
-        Write_Number(index);
+        WriteNumber(index);
         if (OB_CHECK_OWNED is null) return;
         Bool_Owned = check_owned && registry.Get_Eq_Unlocked(eq_type, index);
         OB_CHECK_OWNED.SetActive(Bool_Owned);
@@ -57,11 +57,11 @@ public sealed class UI_Items : Behaviour
     }
 
     /// <summary>A cell with nothing in it (no material, no equipment) hides its icon rather than show a picture of nothing.</summary>
-    private bool Show_Icon(bool shown)
+    private bool ShowIcon(bool shown)
     {
         Sprite_Icon?.GameObject.SetActive(shown);
         return shown;
     }
 
-    private void Write_Number(int index) => RewardLooks.Write(Label_No, index <= 0 ? "" : "no." + RewardLooks.Number(index));
+    private void WriteNumber(int index) => RewardLooks.Write(Label_No, index <= 0 ? "" : "no." + RewardLooks.Number(index));
 }

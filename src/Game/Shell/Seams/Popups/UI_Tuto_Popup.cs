@@ -19,10 +19,10 @@ public sealed class UI_Tuto_Popup : PopupContent
     protected override void Start()
     {
         Show("Tutorial " + Number(Type_This));
-        StartRoutine(Close_Later());
+        StartRoutine(CloseLater());
     }
 
-    private IEnumerator Close_Later()
+    private IEnumerator CloseLater()
     {
         yield return new WaitSeconds(Close_Seconds);
         DesThis();
