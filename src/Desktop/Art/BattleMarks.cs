@@ -9,7 +9,6 @@ namespace TankIdle.Desktop.Art;
 /// </summary>
 public static class BattleMarks
 {
-    public const int ShieldKinds = 4;
     public const int CrackStages = 4;
 
     public static IEnumerable<Drawing> Drawings()

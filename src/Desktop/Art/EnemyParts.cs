@@ -57,7 +57,4 @@ internal static class EnemyParts
             Shape(c, tooth, new SKColor(0xFF, 0xF8, 0xE8), stroke * 0.4f, shadow: false);
         }
     }
-
-    public static SKColor Mix(SKColor a, SKColor b, float t) => new(
-        (byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t), (byte)(a.Blue + (b.Blue - a.Blue) * t), a.Alpha);
 }

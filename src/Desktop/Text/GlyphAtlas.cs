@@ -58,7 +58,6 @@ public sealed class GlyphAtlas : IDisposable
         MissingCount = missing.Count;
     }
 
-    public Font Font => font;
     public int PixelSize { get; }
     /// <summary>Distance from the top of a line to the baseline, in atlas pixels.</summary>
     public float Baseline { get; }

@@ -121,13 +121,6 @@ public abstract class Behaviour : Component
         return routine;
     }
 
-    public void StopRoutine(Routine? routine)
-    {
-        if (routine is null) return;
-        routine.Stop();
-        routines.Remove(routine);
-    }
-
     public void StopAllRoutines()
     {
         foreach (var r in routines) r.Stop();

@@ -11,8 +11,6 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public static readonly Color Green = new(0, 255, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
-    public Color WithAlpha(float alpha) => this with { A = (byte)Math.Clamp((int)MathF.Round(alpha * 255f), 0, 255) };
-
     public float Alpha => A / 255f;
 
     /// <summary>Parses "rrggbb" (either case); false for anything else.</summary>

@@ -49,8 +49,6 @@ public sealed class Transform
             LocalScale.Y == 0 ? 0 : unrotated.Y / LocalScale.Y);
     }
 
-    public void Translate(Vector2 by) => Position += by;
-
     /// <summary>Re-parents, keeping the world position (default) or the local one.</summary>
     public void SetParent(Transform? parent, bool keepWorldPosition = true)
     {

@@ -25,7 +25,6 @@ public abstract class Collider2D : Behaviour
     internal bool InSweepOrder;
 
     public Vector2 Centre => Transform.TransformPoint(Offset);
-    public Rigidbody2D? AttachedBody => GameObject.GetComponentInParent<Rigidbody2D>();
 
     /// <summary>True while this collider can report.</summary>
     public bool IsLive => Registration != 0 && IsActiveAndEnabled;

@@ -27,7 +27,6 @@ public sealed class Physics2D
     }
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
-    public IReadOnlyList<Collider2D> Colliders => colliders;
 
     /// <summary>Whether colliders on these two layers meet (both directions change together).</summary>
     public void SetLayerCollision(int a, int b, bool collide)

@@ -37,16 +37,6 @@ public sealed class Camera : Behaviour
         return new Vector2(Canvas.Width / 2f + (world.X - centre.X) / u, Canvas.Height / 2f - (world.Y - centre.Y) / u);
     }
 
-    /// <summary>World point to viewport (0,0 bottom left, 1,1 top right).</summary>
-    public Vector2 WorldToViewport(Vector2 world)
-    {
-        var s = WorldToScreen(world);
-        return new Vector2(s.X / Canvas.Width, 1f - s.Y / Canvas.Height);
-    }
-
-    public Vector2 ViewportToWorld(Vector2 viewport) =>
-        ScreenToWorld(new Vector2(viewport.X * Canvas.Width, (1f - viewport.Y) * Canvas.Height));
-
     public bool Draws(GameObject go) => LayerMask.Contains(CullingMask, go.Layer);
 
     protected internal override void OnEnable() => World.Widgets.AddCamera(this);

@@ -33,6 +33,4 @@ public sealed class Label : Widget
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
     public bool Outline { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
-
-    public string PlainText => ColorMarks.Strip(text);
 }

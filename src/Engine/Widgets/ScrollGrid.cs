@@ -20,12 +20,6 @@ public sealed class ScrollGrid : Widget
 
     public float MaxScroll => MathF.Max(0, ContentHeight - Size.Y);
 
-    public void ScrollTo(float offset)
-    {
-        ScrollOffset = Math.Clamp(offset, 0, MaxScroll);
-        Reposition();
-    }
-
     /// <summary>Places every active child in its cell.</summary>
     public void Reposition()
     {

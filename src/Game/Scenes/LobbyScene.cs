@@ -21,7 +21,6 @@ public static class LobbyScene
     public static void Build(World world)
     {
         var items = Scenes.Battle.BattleBanks.Create(world);
-        world.Create("Lobby").AddComponent<LobbyPlaceholder>();
         LobbyServices.Create(world);
         var battle = LobbyBattle.Create(world, items);
         var ui = Ui.Camera(world, Ui.Night);

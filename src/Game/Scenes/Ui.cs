@@ -9,7 +9,6 @@ namespace TankIdle.Game.Scenes;
 /// </summary>
 internal static class Ui
 {
-    public static readonly Color Ink = new(34, 38, 52);
     public static readonly Color Paper = new(250, 247, 240);
     public static readonly Color Night = new(24, 30, 46);
     public static readonly Color Accent = new(255, 196, 64);

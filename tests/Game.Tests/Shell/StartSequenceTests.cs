@@ -13,8 +13,6 @@ namespace TankIdle.Game.Tests.Shell;
 
 public class StartSequenceTests
 {
-    private static readonly System.Numerics.Vector2 Anywhere = new(360, 640);
-
     [Fact]
     public void From_an_empty_store_the_game_walks_every_start_scene_into_the_lobby()
     {

@@ -24,9 +24,6 @@ public sealed class Monster_In : Behaviour
     private double flashEndsAt;
     private bool flashing;
 
-    /// <summary>Seconds of red flash left on the shown picture.</summary>
-    public float Flash_Left => flashing ? (float)Math.Max(0, flashEndsAt - Time.Time) : 0f;
-
     public void Set_Monster(int index)
     {
         Monster_Index = index;

@@ -25,7 +25,6 @@ internal sealed class RecordJsonOut
 
     public RecordJsonOut(int capacity = 256 * 1024) => buffer = new byte[capacity];
 
-    public int Length => length;
     public ReadOnlySpan<byte> Written => buffer.AsSpan(0, length);
     public void Clear() => length = 0;
     public byte[] ToArray() => buffer.AsSpan(0, length).ToArray();

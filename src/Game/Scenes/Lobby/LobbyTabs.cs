@@ -24,9 +24,6 @@ public static class LobbyTabs
     /// <summary>Top edge of the tab bar; the pages end here.</summary>
     public const float BarTop = -480;
 
-    /// <summary>What the scene wires further: the controller, each tab's page and the tank tab's content.</summary>
-    public sealed record Pieces(GameScript_UI Controller, GameObject[] Pages, Transform TankPage);
-
     /// <summary>The main view with the fast-quest strip, made before the battle controls so they can be put in it.</summary>
     public static GameObject MainView(World world)
     {
@@ -40,7 +37,7 @@ public static class LobbyTabs
     /// over them. Each of <paramref name="contents"/> builds a tab's screen into the room under its title
     /// while the page is still shown, so the screen has woken before the controller's first redraw hides it.
     /// </summary>
-    public static Pieces Create(World world, GameObject mainView, params (int Tab, Action<World, Transform> Fill)[] contents)
+    public static void Create(World world, GameObject mainView, params (int Tab, Action<World, Transform> Fill)[] contents)
     {
         var tabPanel = Ui.Group(world, "Tab Panel");
         var pages = new GameObject[LobbyTab.Count];
@@ -68,7 +65,6 @@ public static class LobbyTabs
             int numb = tab;
             bar.Buttons[tab].Clicked += () => ui.selectbot(numb);
         }
-        return new Pieces(ui, pages, tankPage.Transform);
     }
 
     private static float PageHeight => PageTop - BarTop;
