@@ -42,10 +42,6 @@ public sealed partial class UI_Lobby_Equipment_Tank : EquipmentScreen
     public Label? Label_Selected_Eq_Rare_Craft;
     public GameObject? BTN_Selected_Eq_Craft;
 
-    public bool Bool_On_Passive_View;
-    /// <summary>[0] shown while the passive view is on, [1] while it is off.</summary>
-    public GameObject?[] OB_UI_PASSIVE_ONOFF = new GameObject?[2];
-
     public UI_Lobby_Equipment_Tank() => EQ_TYPE = EquipmentType.Tank;
 
     protected override GameObject? Craft_Open_Button => BTN_Selected_Eq_Craft;
@@ -63,22 +59,6 @@ public sealed partial class UI_Lobby_Equipment_Tank : EquipmentScreen
     public void SetUI()
     {
         for (int i = 0; i < UI_INVENS.Length; i++) Show(UI_INVENS[i], i == UI_State);
-    }
-
-    /// <summary>The passive view: 0 turns it on, 1 off, any other number leaves it.</summary>
-    public void toonoff_passive(int numb)
-    {
-        if (!Input_Open) return;
-        if (numb == 0) Bool_On_Passive_View = true;
-        else if (numb == 1) Bool_On_Passive_View = false;
-        SETUI_UI_PASSIVE_ONOFF();
-        Effects?.AudioPlay_Click(0);
-    }
-
-    public void SETUI_UI_PASSIVE_ONOFF()
-    {
-        if (OB_UI_PASSIVE_ONOFF.Length > 0) Show(OB_UI_PASSIVE_ONOFF[0], Bool_On_Passive_View);
-        if (OB_UI_PASSIVE_ONOFF.Length > 1) Show(OB_UI_PASSIVE_ONOFF[1], !Bool_On_Passive_View);
     }
 
     protected override int Total_Passive()

@@ -3,30 +3,13 @@ using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell;
 
-/// <summary>A behaviour beside a <see cref="Button"/> that loads a scene when the button is clicked, after the click sound.</summary>
-public abstract class SceneButton : Behaviour
+/// <summary>A button's behaviour that loads a scene when the button is clicked, after the click sound.</summary>
+public abstract class SceneButton : ButtonAction
 {
-    private Button? button;
-
     /// <summary>The scene this button loads.</summary>
     protected abstract string TargetScene { get; }
 
-    protected override void Awake()
-    {
-        button = GetComponent<Button>() ?? throw new InvalidOperationException($"'{Name}' has no button");
-        button.Clicked += OnClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (button is not null) button.Clicked -= OnClicked;
-    }
-
-    private void OnClicked()
-    {
-        ClickSound.Play(World);
-        World.Scenes.Load(TargetScene);
-    }
+    protected override void Act() => World.Scenes.Load(TargetScene);
 }
 
 /// <summary>Loads <see cref="NEXTSCENE"/>.</summary>

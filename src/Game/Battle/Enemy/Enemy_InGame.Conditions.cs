@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Data.Rules;
@@ -71,21 +72,7 @@ public sealed partial class Enemy_InGame
         ResetModifiers();
         var on = BOOL_CONDITION;
         for (int i = 0; i < Slots; i++)
-        {
-            if (!on[i])
-            {
-                EF_CONDITION[i]?.SetActive(false);
-                continue;
-            }
-            EF_CONDITION[i]?.SetActive(true);
-            Time_Condition[i] -= dt;
-            if (Time_Condition[i] < 0)
-            {
-                Time_Condition[i] = 0;
-                on[i] = false;
-                EndCondition(i);
-            }
-        }
+            if (ConditionSlotTimers.CountDown(i, on, Time_Condition, EF_CONDITION, dt)) EndCondition(i);
 
         if (on[1] || on[2] || on[13]) Can_Attack = false;
 

@@ -58,14 +58,8 @@ public sealed partial class Enemy_InGame
     /// <summary>Every debuff slot (0 included) ends at the next count-down.</summary>
     public void Delete_DeBuff() => EndAtNextCountDown(0, ConditionCode.LastDebuff);
 
-    private void EndAtNextCountDown(int first, int last)
-    {
-        for (int i = first; i <= last; i++)
-        {
-            BOOL_CONDITION[i] = true;
-            Time_Condition[i] = 0;
-        }
-    }
+    private void EndAtNextCountDown(int first, int last) =>
+        ConditionSlotTimers.EndAtNextCountDown(BOOL_CONDITION, Time_Condition, first, last);
 
     public void Heal_Persent(float percent)
     {

@@ -78,13 +78,6 @@ public sealed partial class Player_Hero_Lobby
     /// <summary>Every debuff slot (0 included) ends at the next count-down.</summary>
     public void Delete_DeBuff() => EndAtNextCountDown(ConditionCode.None, ConditionCode.LastDebuff);
 
-    /// <summary>Until that count-down runs the slots count as on, and each shows its effect for that one frame.</summary>
-    private void EndAtNextCountDown(int first, int last)
-    {
-        for (int i = first; i <= last; i++)
-        {
-            BOOL_CONDITION[i] = true;
-            Time_Condition[i] = 0;
-        }
-    }
+    private void EndAtNextCountDown(int first, int last) =>
+        ConditionSlotTimers.EndAtNextCountDown(BOOL_CONDITION, Time_Condition, first, last);
 }

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
@@ -67,21 +68,7 @@ public sealed partial class Player_Hero_Lobby
         ResetConditionModifiers();
         float dt = Time.DeltaTime;
         var on = BOOL_CONDITION;
-        for (int i = 0; i < ConditionSlots; i++)
-        {
-            if (!on[i])
-            {
-                EF_CONDITION[i]?.SetActive(false);
-                continue;
-            }
-            EF_CONDITION[i]?.SetActive(true);
-            Time_Condition[i] -= dt;
-            if (Time_Condition[i] < 0)
-            {
-                Time_Condition[i] = 0;
-                on[i] = false;
-            }
-        }
+        for (int i = 0; i < ConditionSlots; i++) ConditionSlotTimers.CountDown(i, on, Time_Condition, EF_CONDITION, dt);
 
         if (on[1] || on[2]) Bool_Condition_Can_Attack = false;
         TickDot(3, dt);

@@ -1,4 +1,3 @@
-using TankIdle.Engine;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Dungeon.Entry;
@@ -8,26 +7,10 @@ namespace TankIdle.Game.Dungeon.Entry;
 /// <see cref="Mode"/> at <see cref="Stage"/> through <see cref="Dungeon_Manager.togo_dungeon"/>, so the
 /// input lock and the ticket check hold as they will on that screen.
 /// </summary>
-public sealed class Button_ToDungeon : Behaviour
+public sealed class Button_ToDungeon : ButtonAction
 {
     public int Mode = 1;
     public int Stage = 1;
-    private Button? button;
 
-    protected override void Awake()
-    {
-        button = GetComponent<Button>() ?? throw new InvalidOperationException($"'{Name}' has no button");
-        button.Clicked += OnClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (button is not null) button.Clicked -= OnClicked;
-    }
-
-    private void OnClicked()
-    {
-        ClickSound.Play(World);
-        Dungeon_Manager.In(World)?.togo_dungeon(Mode, Stage);
-    }
+    protected override void Act() => Dungeon_Manager.In(World)?.togo_dungeon(Mode, Stage);
 }

@@ -3,6 +3,7 @@ using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.Popups;
 using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
@@ -14,7 +15,7 @@ namespace TankIdle.Game.Dungeon.Entry;
 /// mark, the stage caption, boss and map pictures and the drop cells. An entry draws itself when it
 /// first starts and again each time it is shown; the panel redraws a mode's entries after a sweep.
 /// </summary>
-public abstract class DungeonEntry : Behaviour
+public abstract class DungeonEntry : SelfDrawingView
 {
     public int Mode = 1;
     public GameObject? BTN_ENTER, BTN_LOCKED;
@@ -26,23 +27,6 @@ public abstract class DungeonEntry : Behaviour
     public bool Bool_Can_Go_Dungeon;
     public float[] getdata_csv_map = [];
     public int drop_item_type, drop_mat1_index, drop_mat2_index, map_index;
-
-    private bool started;
-
-    protected override void Start()
-    {
-        if (started) return;
-        started = true;
-        SetUI();
-    }
-
-    protected override void OnEnable()
-    {
-        if (started) SetUI();
-    }
-
-    /// <summary>Redraws the entry from the save record and the stage tables.</summary>
-    public abstract void SetUI();
 
     /// <summary>Shows what can be pressed: locked or open, and the ticket look.</summary>
     public abstract void SetUI_CheckBtn();

@@ -13,14 +13,13 @@ namespace TankIdle.Game.Equipment.Upgrade;
 /// hold that repeats) and the equip button; a bullet not owned offers its purchase for a material
 /// once its unlock rule is met, and shows the rule until then.
 /// </summary>
-public sealed partial class Btn_0_Bullet : Behaviour
+public sealed partial class Btn_0_Bullet : SelfDrawingView
 {
     public int Numb;
     public int Plus_Numb;
     public int Index_This = 1;
     /// <summary>Icon animation; the upgrade effects are placed on it.</summary>
     public Animator? Ani_Icon;
-    public bool StartBool;
     public Sprite? Sprite_Bullet;
     public Sprite?[] Sprite_Frame = new Sprite?[2];
     public Label? Label_Lv, Label_Value, Label_Name;
@@ -50,21 +49,14 @@ public sealed partial class Btn_0_Bullet : Behaviour
     public int Buy_Material_Index = 1, Buy_Material_Need_Number = 1;
     public double Buy_Material_Now_Number;
 
-    protected override void Start()
-    {
-        if (StartBool) return;
-        StartBool = true;
-        SetUI();
-    }
-
     protected override void OnEnable()
     {
         Bool_Upgrading = false;
-        if (StartBool) SetUI();
+        base.OnEnable();
     }
 
     /// <summary>Redraws the row from the save record, the rules and the wallet.</summary>
-    public void SetUI()
+    public override void SetUI()
     {
         if (DataBaseScript.In(World) is not { } rules || Database_Eq_Manager.In(World) is not { } registry) return;
         var d = DataManager.Instance.gameData;

@@ -13,12 +13,11 @@ namespace TankIdle.Game.Equipment.Upgrade;
 /// in the ability's item kind and the upgrade button, or the maximum marker at the cap, or the
 /// lock with its condition while the ability's unlock rule is not met.
 /// </summary>
-public sealed partial class Btn_1_Ability : Behaviour
+public sealed partial class Btn_1_Ability : SelfDrawingView
 {
     public int Numb;
     public int Need_Etc_Index;
     public Animator? Ani_Icon;
-    public bool StartBool;
     /// <summary>The level reads "Lv." n rather than "+" n.</summary>
     public bool Bool_Lv;
     public bool Bool_Custom_F_B;
@@ -46,20 +45,8 @@ public sealed partial class Btn_1_Ability : Behaviour
     public bool Bool_Unlocked;
     public int Unlocked_Value;
 
-    protected override void Start()
-    {
-        if (StartBool) return;
-        StartBool = true;
-        SetUI();
-    }
-
-    protected override void OnEnable()
-    {
-        if (StartBool) SetUI();
-    }
-
     /// <summary>Redraws the row from the saved level, the rules and the live wallet.</summary>
-    public void SetUI()
+    public override void SetUI()
     {
         if (DataBaseScript.In(World) is not { } rules) return;
         int n = Numb;

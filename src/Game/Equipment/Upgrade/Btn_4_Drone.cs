@@ -12,7 +12,7 @@ namespace TankIdle.Game.Equipment.Upgrade;
 /// A bullet row drawn under drone names with a fixed display price of 100 gold for both actions.
 /// Its buttons go to the same bullet actions, so the bullet's own prices decide what happens.
 /// </summary>
-public sealed class Btn_4_Drone : Behaviour
+public sealed class Btn_4_Drone : SelfDrawingView
 {
     private const int DisplayPrice = 100;
 
@@ -20,7 +20,6 @@ public sealed class Btn_4_Drone : Behaviour
     public int Plus_Numb;
     public int Index_This = 1;
     public Animator? Ani_Icon;
-    public bool StartBool;
     public Sprite? Sprite_Bullet;
     public Sprite?[] Sprite_Frame = new Sprite?[2];
     public Label? Label_Lv, Label_Value, Label_Name;
@@ -45,19 +44,7 @@ public sealed class Btn_4_Drone : Behaviour
     public bool Bool_Can_Upgrade, Bool_Can_Buy;
     public int Equiped_Bullet = 1;
 
-    protected override void Start()
-    {
-        if (StartBool) return;
-        StartBool = true;
-        SetUI();
-    }
-
-    protected override void OnEnable()
-    {
-        if (StartBool) SetUI();
-    }
-
-    public void SetUI()
+    public override void SetUI()
     {
         if (DataBaseScript.In(World) is not { } rules || Database_Eq_Manager.In(World) is not { } registry) return;
         var d = DataManager.Instance.gameData;

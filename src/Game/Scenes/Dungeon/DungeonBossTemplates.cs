@@ -84,14 +84,7 @@ public static class DungeonBossTemplates
 
     private static GameObject Boss(World world, Transform? parent, string name, string[] pictures, Color tint, float size, bool egg = false)
     {
-        var go = world.Create(name, parent);
-        go.Tag = BattleTags.Enemy;
-        go.Layer = BattleLayers.Enemies;
-        var collider = go.AddComponent<CircleCollider2D>(c => c.Radius = size * 0.4f);
-        var animator = go.AddComponent<Animator>(a => a.AddClip("idle", 1, loop: true).AddClip("hit", 0.15f).OnTrigger("hit", "hit"));
-        var picture = world.Create("Picture", go.Transform);
-        picture.Layer = BattleLayers.Enemies;
-        picture.SortingOrder = 5;
+        var (go, collider, animator, picture) = EnemyBody.Create(world, parent, name, size);
         var sprite = picture.AddComponent<Sprite>(s =>
         {
             s.SpriteName = pictures[0];

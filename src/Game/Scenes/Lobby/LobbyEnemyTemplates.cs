@@ -41,14 +41,7 @@ public static class LobbyEnemyTemplates
     private static GameObject Enemy(World world, Transform? parent, bool boss)
     {
         float size = boss ? 2.6f : 1.6f;
-        var go = world.Create(boss ? "Boss" : "Monster", parent);
-        go.Tag = BattleTags.Enemy;
-        go.Layer = BattleLayers.Enemies;
-        var collider = go.AddComponent<CircleCollider2D>(c => c.Radius = size * 0.4f);
-        var animator = go.AddComponent<Animator>(a => a.AddClip("idle", 1, loop: true).AddClip("hit", 0.15f).OnTrigger("hit", "hit"));
-        var picture = world.Create("Picture", go.Transform);
-        picture.Layer = BattleLayers.Enemies;
-        picture.SortingOrder = 5;
+        var (go, collider, animator, picture) = EnemyBody.Create(world, parent, boss ? "Boss" : "Monster", size);
         var sprite = picture.AddComponent<Sprite>(s => s.Size = new Vector2(size, size));
         var bars = world.Create("Hp Bars", go.Transform);
         bars.Layer = BattleLayers.Effects;

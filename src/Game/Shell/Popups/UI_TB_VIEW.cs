@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell.Popups;
 
@@ -9,11 +10,10 @@ namespace TankIdle.Game.Shell.Popups;
 /// The TB draw level view: the draw level with its experience bar, and for each rarity 1 to 6 the
 /// chance and the TB that a draw of that rarity gives at this level.
 /// </summary>
-public sealed class UI_TB_VIEW : Behaviour
+public sealed class UI_TB_VIEW : SelfDrawingView
 {
     public const int Rows = 6;
 
-    public bool StartBool;
     public Label? Label_Draw_Lv;
     public Label? Label_Draw_Exp;
     public ProgressBar? Bar_Exp;
@@ -23,19 +23,7 @@ public sealed class UI_TB_VIEW : Behaviour
     public Label[] Label_No_Items = new Label[Rows];
     public Label[] Label_Persent_Items = new Label[Rows];
 
-    protected override void OnEnable()
-    {
-        if (StartBool) SetUI();
-    }
-
-    protected override void Start()
-    {
-        if (StartBool) return;
-        SetUI();
-        StartBool = true;
-    }
-
-    public void SetUI()
+    public override void SetUI()
     {
         var rules = RewardLooks.Rules(World);
         var record = DataManager.Instance.gameData;

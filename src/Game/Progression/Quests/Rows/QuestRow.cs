@@ -4,6 +4,7 @@ using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression.Quests.Rows;
@@ -12,29 +13,12 @@ namespace TankIdle.Game.Progression.Quests.Rows;
 /// What every row of the quest tab shares: it draws itself when it first starts, marks that it has
 /// started, and draws again each time it is shown; the tab redraws whole lists after each claim.
 /// </summary>
-public abstract class QuestRow : Behaviour
+public abstract class QuestRow : SelfDrawingView
 {
     /// <summary>A claim button that can be pressed.</summary>
     public static readonly Color Ready = new(0, 219, 74);
     /// <summary>A claim button that cannot be pressed yet.</summary>
     public static readonly Color NotReady = new(109, 109, 109);
-
-    public bool StartBool;
-
-    protected override void Start()
-    {
-        if (StartBool) return;
-        StartBool = true;
-        SetUI();
-    }
-
-    protected override void OnEnable()
-    {
-        if (StartBool) SetUI();
-    }
-
-    /// <summary>Redraws the row from the save record and the quest rules.</summary>
-    public abstract void SetUI();
 
     protected DataBaseScript? Rules => DataBaseScript.In(World);
     protected GameData Record => DataManager.RecordIn(World);
