@@ -26,9 +26,9 @@ public sealed partial class DataBaseScript
     public int GetData_Bullet_Buy_Material_Price(int i) => i <= 0 ? 1000 : Tables.refBullet[i].ITEM_BUY_Material_Price;
 
     public int[] GetData_Bullet_Unlock_Data(int i) =>
-        RecordOrDefault(i, BulletUnlockData.Default(), index =>
+        RecordOrDefault(i, BulletUnlockData.Default(), static (rules, index) =>
         {
-            var row = Tables.refBullet[index];
+            var row = rules.Tables.refBullet[index];
             return [row.ITEM_UNLOCK_INDEX, row.ITEM_UNLOCK_LV];
         });
 

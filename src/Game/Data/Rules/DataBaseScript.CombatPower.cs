@@ -25,8 +25,7 @@ public sealed partial class DataBaseScript
     {
         int tank = Record.Equiped_Tank;
         var data = GetData_Default_Tank_csv(tank);
-        var registry = Database_Eq_Manager.instance ?? throw new InvalidOperationException("no Database_Eq_Manager exists yet");
-        return element == registry.Get_Elemental_Equipment(TankEquipmentType, tank) ? data[TankBaseData.Tank_Sp] : 0;
+        return element == Registry.Get_Elemental_Equipment(TankEquipmentType, tank) ? data[TankBaseData.Tank_Sp] : 0;
     }
 
     public float Get_Total_Elemental_Damup_Persent(int element) => Get_Total_Tank_Elemental_Damup_Per(element);

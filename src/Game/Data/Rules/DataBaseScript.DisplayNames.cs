@@ -10,9 +10,9 @@ public sealed partial class DataBaseScript
     private static readonly int[] GradeTexts = [1020, 1021, 1022, 1023, 1024, 1025, 1026, 1027, 424, 710, 709];
 
     /// <summary>The language text <paramref name="id"/>; "" when the table holds no such text, so a name is never a crash.</summary>
-    private static string DisplayText(int id)
+    private string DisplayText(int id)
     {
-        var tables = DataTableManager.Instance ?? throw new InvalidOperationException("no DataTableManager is running");
+        var tables = Tables;
         return tables.refLanguage.ContainsKey(id) ? tables.GetLanguageData(id) : "";
     }
 

@@ -10,9 +10,9 @@ namespace TankIdle.Game.Data.Rules;
 public sealed partial class DataBaseScript
 {
     public int[] GetData_Default_Cannon_csv(int i) =>
-        RecordOrDefault(i, CannonBaseData.Default(), index =>
+        RecordOrDefault(i, CannonBaseData.Default(), static (rules, index) =>
         {
-            var row = Tables.ref1Cannon[index];
+            var row = rules.Tables.ref1Cannon[index];
             return [row.ITEM_Dam_Per, row.ITEM_Cri_Per, row.ITEM_Cri_Dam, (int)row.ITEM_Reloadtime, row.ITEM_PASSIVE_DAMUP_PER];
         });
 
@@ -42,9 +42,9 @@ public sealed partial class DataBaseScript
     public float Get_Cannon_Power(int i) => Get_Total_Cannon_Power(i) / 15f;
 
     public int[] GetData_Default_Tank_csv(int i) =>
-        RecordOrDefault(i, TankBaseData.Default(), index =>
+        RecordOrDefault(i, TankBaseData.Default(), static (rules, index) =>
         {
-            var row = Tables.ref2Tank[index];
+            var row = rules.Tables.ref2Tank[index];
             return [row.ITEM_Dam_Per, row.ITEM_Tank_Sp, row.TS_INDEX, row.TS_VALUE, TankBaseData.RowSkillPersent, (int)row.TS_CD];
         });
 
@@ -68,16 +68,16 @@ public sealed partial class DataBaseScript
     public float Get_Tank_Power(int i) => Get_Total_Tank_Power(i) / 5f;
 
     public int[] GetData_Default_Skin_csv(int i) =>
-        RecordOrDefault(i, SkinBaseData.Default(), index =>
+        RecordOrDefault(i, SkinBaseData.Default(), static (rules, index) =>
         {
-            var row = Tables.ref3Skin[index];
+            var row = rules.Tables.ref3Skin[index];
             return [row.ITEM_Dam_Plus, row.ITEM_Dam_Per];
         });
 
     public int[] GetData_Default_Drone_csv(int i) =>
-        RecordOrDefault(i, HelperBaseData.Default(), index =>
+        RecordOrDefault(i, HelperBaseData.Default(), static (rules, index) =>
         {
-            var row = Tables.ref4Drone[index];
+            var row = rules.Tables.ref4Drone[index];
             return [row.ITEM_DMG, row.ITEM_AMMO, row.ITEM_COLDTIME, row.ITEM_Passive_Dam_Per];
         });
 
@@ -90,9 +90,9 @@ public sealed partial class DataBaseScript
     }
 
     public int[] GetData_Default_Solider_csv(int i) =>
-        RecordOrDefault(i, HelperBaseData.Default(), index =>
+        RecordOrDefault(i, HelperBaseData.Default(), static (rules, index) =>
         {
-            var row = Tables.ref5Solider[index];
+            var row = rules.Tables.ref5Solider[index];
             return [row.ITEM_DMG, row.ITEM_AMMO, row.ITEM_COLDTIME, row.ITEM_Passive_Dam_Per];
         });
 

@@ -5,9 +5,9 @@ public sealed partial class DataBaseScript
 {
     /// <summary>{material index, count, gold} to make a material; index 0 or below gives {11, 10, 1000}.</summary>
     public int[] GetData_Craft_Material(int index) =>
-        RecordOrDefault(index, [11, 10, 1000], i =>
+        RecordOrDefault(index, [11, 10, 1000], static (rules, i) =>
         {
-            var r = Tables.refMaterial[i];
+            var r = rules.Tables.refMaterial[i];
             return [r.ITEM_NEED_MAT_INDEX, r.ITEM_NEED_MAT_NUMB, r.ITEM_NEED_GOLD];
         });
 

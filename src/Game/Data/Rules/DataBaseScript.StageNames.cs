@@ -14,8 +14,7 @@ public sealed partial class DataBaseScript
         int boss = Get_Data_Mode_Stage_Boss_Index(mode, stage);
         if (mode is 3 or 4)
         {
-            var registry = Database_Eq_Manager.instance ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
-            return registry.Get_Eq_Sprite_Name(2, boss);
+            return Registry.Get_Eq_Sprite_Name(2, boss);
         }
         return "z" + boss;
     }
