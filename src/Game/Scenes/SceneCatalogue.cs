@@ -28,5 +28,6 @@ public static class SceneCatalogue
         scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);
         scenes.Register(QuestFixtureScene.Name, QuestFixtureScene.Build);
         scenes.Register(DungeonFixtureScene.Name, DungeonFixtureScene.Build);
+        LayerFixtureScenes.Register(scenes);
     }
 }

@@ -4,12 +4,14 @@ using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
-/// <summary>A look at the options tab: the lobby with the options tab open on its play page, automatic attack and cannon slot 2 switched.</summary>
+/// <summary>A look at the options tab: the lobby with the options tab open on its play page (or on <c>page</c>), automatic attack and cannon slot 2 switched.</summary>
 public static class OptionsFixtureScene
 {
     public const string Name = "Test_Options";
 
-    public static void Build(World world)
+    public static void Build(World world) => Build(world, page: 0);
+
+    public static void Build(World world, int page)
     {
         world.Settings.SetInt(SettingKeys.AutoAttack, 1);
         world.Settings.SetInt(SettingKeys.AutoCannon, 1);
@@ -19,7 +21,7 @@ public static class OptionsFixtureScene
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
             lobby.GAME_STATE_BTN = LobbyTab.Option;
-            lobby.GAME_STATE_6_Option = 0;
+            lobby.GAME_STATE_6_Option = page;
             lobby.SetUI();
         }
     }
