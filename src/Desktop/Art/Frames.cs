@@ -26,7 +26,8 @@ public static class Frames
     {
         float s = 6;
         using (var frame = RoundRect(s, s, w - 2 * s, h - 3 * s, 34))
-            Shape(c, frame, new SKColor(0x4A, 0x3B, 0x7C, 0xF0), s);
+            // A solid face: nothing behind a panel shows through it.
+            Shape(c, frame, new SKColor(0x4A, 0x3B, 0x7C), s);
         using var inner = RoundRect(s * 2.6f, s * 2.6f, w - s * 5.2f, h - s * 6.2f, 26);
         Stroked(c, inner, new SKColor(0x9C, 0x8A, 0xDB, 0xC0), 3);
     }

@@ -71,11 +71,26 @@ public sealed class WidgetSystem
         return best;
     }
 
-    private static bool IsAbove(Widget a, int depthA, Widget b, int depthB)
+    /// <summary>
+    /// Whether <paramref name="a"/> is drawn, and hit-tested, in front of <paramref name="b"/>: by the
+    /// depth of the camera that draws it, then by sorting order, then by creation. An object no camera
+    /// draws is behind everything.
+    /// </summary>
+    public bool DrawsInFront(GameObject a, GameObject b)
+    {
+        var ca = CameraFor(a);
+        var cb = CameraFor(b);
+        if (ca is null || cb is null) return ca is not null;
+        return IsAbove(a, ca.Depth, b, cb.Depth);
+    }
+
+    private static bool IsAbove(Widget a, int depthA, Widget b, int depthB) => IsAbove(a.GameObject, depthA, b.GameObject, depthB);
+
+    private static bool IsAbove(GameObject a, int depthA, GameObject b, int depthB)
     {
         if (depthA != depthB) return depthA > depthB;
-        if (a.GameObject.SortingOrder != b.GameObject.SortingOrder) return a.GameObject.SortingOrder > b.GameObject.SortingOrder;
-        return a.GameObject.Id > b.GameObject.Id;
+        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder > b.SortingOrder;
+        return a.Id > b.Id;
     }
 
     private static bool InsideClips(Widget w, Vector2 screen)

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Battle;
 
@@ -9,7 +10,7 @@ namespace TankIdle.Game.Battle;
 public static class BattleLayers
 {
     public const int Default = 0;
-    public const int Interface = 5;
+    public const int Interface = ScreenLayers.Interface;
     public const int PlayerShots = 8;
     public const int Enemies = 9;
     public const int Pickups = 10;

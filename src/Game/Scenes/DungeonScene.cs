@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Scenes.Battle;
@@ -47,7 +48,7 @@ public static class DungeonScene
         });
 
         var ui = Ui.Camera(world, Ui.Night);
-        ui.CullingMask = LayerMask.Of(BattleLayers.Interface);
+        ui.CullingMask = LayerMask.Of(ScreenLayers.Interface);
         ui.ClearsBackground = false;
         ui.Depth = 1;
         var first = world.Objects.Count;
@@ -61,7 +62,7 @@ public static class DungeonScene
             r.Battle_Map_Manager_Script = field;
             DungeonPanels.Wire(world, r, field);
         });
-        Ui.TakeLayer(world, first, BattleLayers.Interface);
+        Ui.Place(world, first, ScreenPlace.BattleInterface);
     }
 
     private static T Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>

@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Dungeon;
@@ -24,7 +24,7 @@ public static class LobbyScene
         LobbyServices.Create(world);
         var battle = LobbyBattle.Create(world, items);
         var ui = Ui.Camera(world, Ui.Night);
-        ui.CullingMask = LayerMask.Of(BattleLayers.Interface);
+        ui.CullingMask = LayerMask.Of(ScreenLayers.Interface);
         ui.ClearsBackground = false;
         ui.Depth = 1;
         var first = world.Objects.Count;
@@ -48,7 +48,8 @@ public static class LobbyScene
             (LobbyTab.Option, (w, page) => OptionsPage.Build(w, page)),
             (LobbyTab.Quest, (w, page) => QuestPage.Build(w, page)),
             (LobbyTab.Dungeon, (w, page) => DungeonPage.Build(w, page)));
-        Ui.TakeLayer(world, first, BattleLayers.Interface);
+        // The main view, the top bar and the battle panel are the battle's interface; the tab screen put its own parts in their places.
+        Ui.Place(world, first, ScreenPlace.BattleInterface);
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }
 }

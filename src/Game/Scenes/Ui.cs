@@ -1,18 +1,23 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes;
 
 /// <summary>
 /// Builds interface objects on the 720 x 1280 canvas: origin at the centre, y up, one unit one
-/// pixel. Objects draw in creation order, so a scene builds from the back to the front.
+/// pixel. Each object stands in a <see cref="ScreenPlace"/>; within a place objects draw in creation
+/// order, so a builder makes a place's objects from the back to the front.
 /// </summary>
 internal static class Ui
 {
     public static readonly Color Paper = new(250, 247, 240);
     public static readonly Color Night = new(24, 30, 46);
     public static readonly Color Accent = new(255, 196, 64);
+    /// <summary>The dim behind a pop-up.</summary>
     public static readonly Color Shade = new(0, 0, 0, 150);
+    /// <summary>The solid face of a tab's page.</summary>
+    public static readonly Color PageFace = new(36, 44, 66);
     /// <summary>The dark edge big texts and captions get, so they read on any picture.</summary>
     public static readonly Color Edge = new(43, 33, 64);
 
@@ -91,18 +96,37 @@ internal static class Ui
         });
     }
 
-    /// <summary>Every object made since <paramref name="firstObject"/> (an index into the world's objects) goes on <paramref name="layer"/>: a page built into a tab takes its parent's layer.</summary>
-    public static void TakeLayer(World world, int firstObject, int layer)
+    /// <summary>
+    /// Every object made since <paramref name="firstObject"/> (an index into the world's objects) goes
+    /// in <paramref name="place"/>; one already put in a place further front keeps it.
+    /// </summary>
+    public static void Place(World world, int firstObject, ScreenPlace place)
     {
-        for (int k = firstObject; k < world.Objects.Count; k++) world.Objects[k].Layer = layer;
+        for (int k = firstObject; k < world.Objects.Count; k++) ScreenLayers.Put(world.Objects[k], place);
     }
 
-    /// <summary>The object and everything under it go on <paramref name="layer"/>.</summary>
-    public static void TakeLayer(Transform root, int layer)
+    /// <summary>The object and everything under it go in <paramref name="place"/>; a part already further front keeps its place.</summary>
+    public static T Place<T>(T root, ScreenPlace place) where T : Component
     {
-        root.GameObject.Layer = layer;
-        var children = root.Children;
-        for (int i = 0; i < children.Count; i++) TakeLayer(children[i], layer);
+        ScreenLayers.Put(root.GameObject, place);
+        return root;
+    }
+
+    /// <summary>The object and everything under it go in <paramref name="place"/>; a part already further front keeps its place.</summary>
+    public static GameObject Place(GameObject root, ScreenPlace place)
+    {
+        ScreenLayers.Put(root, place);
+        return root;
+    }
+
+    /// <summary>Darkens the whole canvas behind a pop-up and catches every tap, so nothing behind it is pressed.</summary>
+    public static Sprite Dim(World world, Transform parent, string name = "Dim")
+    {
+        var dim = Screen(world, name, Shade, parent);
+        // Over the whole canvas wherever its pop-up lies.
+        dim.GameObject.AddComponent<CanvasCover>();
+        dim.BlocksPointer = true;
+        return dim;
     }
 
     /// <summary>A button picture that catches taps, with its caption: "button" is the main action, "button_grey" a side one, "button_red" leaving.</summary>

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Demo;
 
@@ -6,7 +7,7 @@ namespace TankIdle.Game.Scenes.Demo;
 public static class DemoLayers
 {
     public const int Default = 0;
-    public const int Interface = 5;
+    public const int Interface = ScreenLayers.Interface;
     public const int Bullets = 8;
     public const int Enemies = 9;
     public const int Pickups = 10;

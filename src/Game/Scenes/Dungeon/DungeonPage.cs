@@ -25,9 +25,8 @@ public static class DungeonPage
 
     public static Dungeon_Manager Build(World world, Transform parent)
     {
-        int first = world.Objects.Count;
         var page = Ui.Group(world, "Dungeon Page", parent);
-        var back = Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), new Color(36, 44, 66, 235), page.Transform);
+        var back = Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), Ui.PageFace, page.Transform);
         back.BlocksPointer = true;
         var panel = Dungeon_Manager.In(world)
             ?? world.Create(nameof(Dungeon_Manager), page.Transform).AddComponent<Dungeon_Manager>();
@@ -84,7 +83,6 @@ public static class DungeonPage
         panel.Inven_M8 = DungeonTabPanels.Selector(world, binder.ChallengePages[2].Transform, 8, cardY);
 
         // The binder hands the pages to the lobby controller, which is made after the tab screens.
-        Ui.TakeLayer(world, first, parent.GameObject.Layer);
         panel.SetUI_Ticket();
         return panel;
     }

@@ -42,7 +42,6 @@ public static class EquipmentCannonPage
             s.OB_UI_BUFF = buff;
             s.Label_Selected_Eq_Buff_Value = buffValue;
         });
-        Ui.TakeLayer(page.Root.Transform, parent.GameObject.Layer);
         return screen;
     }
 }

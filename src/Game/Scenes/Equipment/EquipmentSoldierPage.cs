@@ -36,7 +36,6 @@ public static class EquipmentSoldierPage
             s.Label_Sp_Name = conditionName;
             s.Sprite_Icon_Sp = conditionIcon;
         });
-        Ui.TakeLayer(page.Root.Transform, parent.GameObject.Layer);
         return screen;
     }
 }

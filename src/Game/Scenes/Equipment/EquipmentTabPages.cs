@@ -17,7 +17,6 @@ public static class EquipmentTabPages
 
     public static void Build(World world, Transform parent)
     {
-        int first = world.Objects.Count;
         var root = Ui.Group(world, "Equipment Tab", parent);
 
         float rowY = Height / 2 - RowHeight / 2;
@@ -48,7 +47,5 @@ public static class EquipmentTabPages
             s.Soldier_Pages = [soldier];
             s.Tabs = tabs;
         });
-
-        Ui.TakeLayer(world, first, parent.GameObject.Layer);
     }
 }

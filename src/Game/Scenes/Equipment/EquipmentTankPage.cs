@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Equipment;
@@ -9,7 +10,7 @@ namespace TankIdle.Game.Scenes.Equipment;
 /// <summary>
 /// The tank page of the lobby's equipment tab, 720 wide and 760 tall around its centre: the
 /// selected tank's information panel (or its crafting panel) on top, the passive view, and the
-/// grid of every tank below. Its objects take the layer of the parent they are built under.
+/// grid of every tank below. It stands in its tab's place; its passive view is a pop-up.
 /// </summary>
 public static class EquipmentTankPage
 {
@@ -29,8 +30,6 @@ public static class EquipmentTankPage
         var craft = TankCraftingPanel.Build(world, root.Transform, root);
         var tiles = Grid(world, root.Transform, root, ShippedContent.MaxIndexTank);
         var passive = PassiveView(world, root.Transform, root, out var total);
-
-        Ui.TakeLayer(root.Transform, parent.GameObject.Layer);
 
         return root.AddComponent<UI_Lobby_Equipment_Tank>(s =>
         {
@@ -64,6 +63,7 @@ public static class EquipmentTankPage
             page, screen, nameof(UI_Lobby_Equipment_Tank.toonoff_passive), 0, "button_grey").Button;
 
         var view = world.Create("Passive View", page);
+        Ui.Dim(world, view.Transform, "Passive Dim");
         var box = Ui.Sprite(world, "Passive Box", "panel", new Vector2(100, 250), new Vector2(500, 230), view.Transform);
         box.BlocksPointer = true;
         Ui.Text(world, "Passive Caption", EquipmentTexts.TotalPassive, new Vector2(90, 310), 26, view.Transform, Ui.Accent, 400);
@@ -72,6 +72,8 @@ public static class EquipmentTankPage
             new Color(220, 214, 240), 430);
         PageWidgets.Action(world, "Passive Close", EquipmentTexts.PassiveClose, new Vector2(318, 336), new Vector2(52, 52),
             view.Transform, screen, nameof(UI_Lobby_Equipment_Tank.toonoff_passive), 1, "button_red");
+        // A pop-up over its page: the page behind it is dimmed and takes no taps while it is open.
+        Ui.Place(view, ScreenPlace.Popups);
         return [view, open];
     }
 }

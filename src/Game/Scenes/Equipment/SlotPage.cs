@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Equipment.Slots;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Shell.Popups;
@@ -166,12 +167,15 @@ internal sealed class SlotPage
         var open = PageWidgets.Action(world, "Passive Open", EquipmentTexts.PassiveOpen, new Vector2(318, 160), new Vector2(52, 52),
             page, screen, nameof(SlotEquipmentScreen.toonoff_passive), 0, "button_grey").Button;
         var view = world.Create("Passive View", page);
+        Ui.Dim(world, view.Transform, "Passive Dim");
         var box = Ui.Sprite(world, "Passive Box", "panel", new Vector2(90, 90), new Vector2(520, 170), view.Transform);
         box.BlocksPointer = true;
         Ui.Text(world, "Passive Caption", caption, new Vector2(70, 130), 26, view.Transform, Ui.Accent, 420);
         Ui.Text(world, "Passive Note", note, new Vector2(90, 70), 20, view.Transform, new Color(220, 214, 240), 460);
         PageWidgets.Action(world, "Passive Close", EquipmentTexts.PassiveClose, new Vector2(318, 160), new Vector2(52, 52),
             view.Transform, screen, nameof(SlotEquipmentScreen.toonoff_passive), 1, "button_red");
+        // A pop-up over its page: the page behind it is dimmed and takes no taps while it is open.
+        Ui.Place(view, ScreenPlace.Popups);
         return [view, open];
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Battle.Sound;
 using TankIdle.Game.Scenes.Sound;
 using TankIdle.Game.Shell.Feedback;
@@ -9,8 +10,9 @@ using TankIdle.Game.Shell.Seams.Popups;
 namespace TankIdle.Game.Scenes.Feedback;
 
 /// <summary>
-/// The scene's feedback hub with its templates: system messages in their three colours and the
-/// banners as strips over the upper field, toasts lower down, full pop-ups and cards as panels.
+/// The scene's feedback hub with its templates: system messages in their three colours as strips
+/// over everything, the battle's banners as strips over the upper field (under an open page),
+/// toasts lower down, full pop-ups and cards as panels over a dim.
 /// </summary>
 public static class FeedbackHub
 {
@@ -93,13 +95,13 @@ public static class FeedbackHub
         for (int c = 0; c < SystemMessages.Length; c++)
         {
             var ink = inks[c];
-            t.Register(SystemMessages[c], (w, _) => Message<Label_Message>(w, "System Message", 160, 70, 32, ink, MessageSeconds));
+            t.Register(SystemMessages[c], (w, _) => Message<Label_Message>(w, "System Message", 160, 70, 32, ink, MessageSeconds, ScreenPlace.Messages));
         }
-        t.Register(StageBanner, (w, _) => Message<Label_Message>(w, "Stage Banner", 250, 100, 56, FeedbackLooks.Gold, MessageSeconds));
-        t.Register(UnlockMessage, (w, _) => Message<Label_Message>(w, "Locked Feature", 80, 60, 30, FeedbackLooks.Red, MessageSeconds));
-        t.Register(SkillBanner, (w, _) => Message<Label_Message>(w, "Skill Banner", 340, 80, 44, FeedbackLooks.Gold, 1.5f));
-        t.Register(BulletUnlockBanner, (w, _) => Message<Label_Message>(w, "Bullet Unlocked", 10, 60, 30, FeedbackLooks.White, MessageSeconds));
-        t.Register(PowerBanner, (w, _) => Message<Label_Power_Chanage>(w, "Power Change", -60, 60, 30, FeedbackLooks.White, MessageSeconds));
+        t.Register(StageBanner, (w, _) => Message<Label_Message>(w, "Stage Banner", 250, 100, 56, FeedbackLooks.Gold, MessageSeconds, ScreenPlace.BattleInterface));
+        t.Register(UnlockMessage, (w, _) => Message<Label_Message>(w, "Locked Feature", 80, 60, 30, FeedbackLooks.Red, MessageSeconds, ScreenPlace.Messages));
+        t.Register(SkillBanner, (w, _) => Message<Label_Message>(w, "Skill Banner", 340, 80, 44, FeedbackLooks.Gold, 1.5f, ScreenPlace.BattleInterface));
+        t.Register(BulletUnlockBanner, (w, _) => Message<Label_Message>(w, "Bullet Unlocked", 10, 60, 30, FeedbackLooks.White, MessageSeconds, ScreenPlace.Messages));
+        t.Register(PowerBanner, (w, _) => Message<Label_Power_Chanage>(w, "Power Change", -60, 60, 30, FeedbackLooks.White, MessageSeconds, ScreenPlace.Messages));
         t.Register(BossWarning, (w, _) => Siren(Fixed(w, "Boss Warning", "WARNING: BOSS", FeedbackLooks.Red, 3f)));
         t.Register(BossClear, (w, _) => Sounding(Fixed(w, "Boss Clear", "STAGE CLEAR", FeedbackLooks.Green, 2f), SoundClips.ExpStageClear));
         t.Register(BossFail, (w, _) => Fixed(w, "Boss Fail", "FAILED", FeedbackLooks.Red, 2f));
@@ -129,10 +131,10 @@ public static class FeedbackHub
         t.Register(Card("blueprint"), (w, _) => RewardPopups.Blueprint(w, "Blueprint Card"));
     }
 
-    private static GameObject Message<T>(World w, string name, float y, float height, float fontSize, Color ink, float seconds)
+    private static GameObject Message<T>(World w, string name, float y, float height, float fontSize, Color ink, float seconds, ScreenPlace place)
         where T : Behaviour, new()
     {
-        var root = FeedbackLooks.Strip(w, name, y, height, fontSize, ink, seconds, out var label);
+        var root = FeedbackLooks.Strip(w, name, y, height, fontSize, ink, seconds, place, out var label);
         root.AddComponent<T>(r =>
         {
             if (r is Label_Message m) m.Label_This = label;
@@ -141,9 +143,10 @@ public static class FeedbackHub
         return root;
     }
 
+    /// <summary>A battle banner with a text of its own: it lies under an open page.</summary>
     private static GameObject Fixed(World w, string name, string text, Color ink, float seconds)
     {
-        var root = FeedbackLooks.Strip(w, name, 250, 100, 56, ink, seconds, out var label);
+        var root = FeedbackLooks.Strip(w, name, 250, 100, 56, ink, seconds, ScreenPlace.BattleInterface, out var label);
         label.Text = text;
         return root;
     }
@@ -168,6 +171,9 @@ public static class FeedbackHub
     {
         var root = FeedbackLooks.Panel(w, name, 0, PanelSize, title, seconds, out var text);
         root.AddComponent<T>(p => p.Label_Text = text);
+        // Its dim holds every tap behind it, so a tap closes it before its time.
+        RewardTiles.TapToClose(w, root);
+        FeedbackLooks.Finish(root, ScreenPlace.Popups);
         return root;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Scenes.Feedback;
@@ -28,18 +29,18 @@ internal static class RewardPopups
         var count = Ui.Outlined(Ui.Text(w, name + " Count", "", new Vector2(0, -120), 44, t, Color.White, PanelSize.X - 60));
         root.AddComponent<UIPOPUP_GET_ITEM>(p => (p.Sprite_Item, p.Label_Item_Numb, p.Sprite_Glow) = (item, count, glow));
         RewardTiles.TapToClose(w, root);
-        FeedbackLooks.Finish(root);
+        FeedbackLooks.Finish(root, ScreenPlace.Popups);
         return root;
     }
 
     /// <summary>The toast: a strip with the small picture beside "+" the count; it has no glow.</summary>
     public static GameObject ItemToast(World w, string name, float y)
     {
-        var root = FeedbackLooks.Strip(w, name, y, 60, 34, FeedbackLooks.Gold, ToastSeconds, out var count);
+        var root = FeedbackLooks.Strip(w, name, y, 60, 34, FeedbackLooks.Gold, ToastSeconds, ScreenPlace.Messages, out var count);
         var item = Ui.Sprite(w, name + " Item", "Icon_Gold", new Vector2(-90, y), new Vector2(52), root.Transform);
         count.Transform.LocalPosition = new Vector2(30, y);
         root.AddComponent<UIPOPUP_GET_ITEM>(p => (p.Sprite_Item, p.Label_Item_Numb) = (item, count));
-        FeedbackLooks.Finish(root);
+        FeedbackLooks.Finish(root, ScreenPlace.Messages);
         return root;
     }
 
@@ -73,7 +74,7 @@ internal static class RewardPopups
             p.Sprite_Glow = glows;
         });
         RewardTiles.TapToClose(w, root);
-        FeedbackLooks.Finish(root);
+        FeedbackLooks.Finish(root, ScreenPlace.Popups);
         return root;
     }
 
@@ -95,7 +96,7 @@ internal static class RewardPopups
             p.Items_Ob = tiles;
         });
         RewardTiles.TapToClose(w, root);
-        FeedbackLooks.Finish(root);
+        FeedbackLooks.Finish(root, ScreenPlace.Popups);
         return root;
     }
 
@@ -105,7 +106,7 @@ internal static class RewardPopups
         var root = FeedbackLooks.Frame(w, name, PanelSize, title, PopupSeconds);
         RewardTiles.Tile(w, name + " Tile", root.Transform, new Vector2(0, 40), 150, RewardTiles.Detail.Full);
         RewardTiles.TapToClose(w, root);
-        FeedbackLooks.Finish(root);
+        FeedbackLooks.Finish(root, ScreenPlace.Popups);
         return root;
     }
 
@@ -125,7 +126,7 @@ internal static class RewardPopups
             g.Invens_Item = tiles;
         });
         Ui.Button(w, name + " Close", Close, new Vector2(0, -size.Y / 2 + 60), new Vector2(200, 76), root.Transform, grid.DesThis);
-        FeedbackLooks.Finish(root);
+        FeedbackLooks.Finish(root, ScreenPlace.Popups);
         return root;
     }
 
@@ -144,7 +145,7 @@ internal static class RewardPopups
             (z.Sprite_Item, z.Sprite_Color, z.Label_No, z.Label_Name) = (item, frame, number, title);
         });
         RewardTiles.TapToClose(w, root);
-        FeedbackLooks.Finish(root);
+        FeedbackLooks.Finish(root, ScreenPlace.Popups);
         return root;
     }
 
@@ -166,7 +167,7 @@ internal static class RewardPopups
             b.Sprite_Color = [back, rim];
         });
         RewardTiles.TapToClose(w, root);
-        FeedbackLooks.Finish(root);
+        FeedbackLooks.Finish(root, ScreenPlace.Popups);
         return root;
     }
 }

@@ -1,14 +1,16 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Shell.Options;
 
 namespace TankIdle.Game.Scenes.Lobby;
 
 /// <summary>
-/// The lobby's dialogs over a dimmed screen (the exit question, the busy cover of a cloud
-/// transfer, the two cloud questions and the review request) and the loading cover. Their buttons
-/// are the options screen's dialog buttons.
+/// The lobby's dialogs, pop-ups over a dimmed screen (the exit question, the two cloud questions
+/// and the review request), and its covers (the busy cover of a cloud transfer, the loading
+/// cover). The dialogs sit low, over the ground, so the battle stays in sight above them, dimmed.
+/// Their buttons are the options screen's dialog buttons.
 /// </summary>
 public static class LobbyDialogs
 {
@@ -35,28 +37,28 @@ public static class LobbyDialogs
     public static GameObject[] LoadingCover(World world) =>
         [Ui.Group(world, "No Cover"), Cover(world, "Loading Cover", LobbyTabTexts.Loading)];
 
+    /// <summary>Height of a dialog's centre: on the ground under the battle's tank and monster.</summary>
+    public const float DialogY = -250;
+
     private static GameObject Cover(World world, string name, string text)
     {
         var cover = Ui.Group(world, name);
-        Dim(world, cover);
+        Ui.Dim(world, cover.Transform);
         Ui.Headline(world, "Text", text, Vector2.Zero, 40, cover.Transform);
-        return cover;
+        return Ui.Place(cover, ScreenPlace.Covers);
     }
 
     private static GameObject Dialog(World world, string name, string question)
     {
         var dialog = Ui.Group(world, name);
-        Dim(world, dialog);
-        Ui.Sprite(world, "Frame", "panel", Vector2.Zero, new Vector2(600, 360), dialog.Transform);
-        Ui.Outlined(Ui.Text(world, "Question", question, new Vector2(0, 60), 34, dialog.Transform, Color.White, 520));
-        return dialog;
+        Ui.Dim(world, dialog.Transform);
+        Ui.Sprite(world, "Frame", "panel", new Vector2(0, DialogY), new Vector2(600, 360), dialog.Transform);
+        Ui.Outlined(Ui.Text(world, "Question", question, new Vector2(0, DialogY + 60), 34, dialog.Transform, Color.White, 520));
+        return Ui.Place(dialog, ScreenPlace.Popups);
     }
 
+    /// <summary>A dialog's button; the dialog is already in its place, so the button is put there too.</summary>
     private static void DialogButton(World world, GameObject dialog, string caption, float x, string sprite, Action<Game_Option> press) =>
-        Ui.Button(world, caption, caption, new Vector2(x, -90), new Vector2(210, 96), dialog.Transform,
-            () => { if (Game_Option.In(world) is { } options) press(options); }, sprite);
-
-    /// <summary>Darkens the whole screen and catches every tap, so nothing under the dialog is pressed.</summary>
-    private static void Dim(World world, GameObject parent) =>
-        Ui.Screen(world, "Dim", Ui.Shade, parent.Transform).BlocksPointer = true;
+        Ui.Place(Ui.Button(world, caption, caption, new Vector2(x, DialogY - 90), new Vector2(210, 96), dialog.Transform,
+            () => { if (Game_Option.In(world) is { } options) press(options); }, sprite), ScreenPlace.Popups);
 }

@@ -27,7 +27,7 @@ public static class LobbyTabBar
         var bar = Ui.Group(world, "Tab Bar");
         float height = LobbyTabs.BarTop + Canvas.Height / 2f;
         bar.Transform.LocalPosition = new Vector2(0, -Canvas.Height / 2f + height / 2);
-        Ui.Fill(world, "Tab Bar Back", Vector2.Zero, new Vector2(Canvas.Width, height), new Color(30, 26, 48, 235), bar.Transform)
+        Ui.Fill(world, "Tab Bar Back", Vector2.Zero, new Vector2(Canvas.Width, height), new Color(30, 26, 48), bar.Transform)
             .BlocksPointer = true;
         var buttons = new Button[LobbyTab.Count];
         Row(world, bar.Transform, MainRow, -height / 2 + 50, 88, 19, buttons);

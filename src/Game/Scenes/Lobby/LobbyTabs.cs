@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Shell.Lobby;
 
@@ -8,7 +9,8 @@ namespace TankIdle.Game.Scenes.Lobby;
 /// <summary>
 /// The lobby's tab screen on the canvas: the main view with the battle controls, one framed page
 /// per main tab over the lower part of the screen (the battle stays in sight above it), the tab
-/// bar along the bottom, the dialogs and the loading cover; then the controller over all of them.
+/// bar along the bottom (these two in the pages' place), the dialogs (pop-ups) and the loading
+/// cover; then the controller over all of them.
 /// </summary>
 public static class LobbyTabs
 {
@@ -48,7 +50,11 @@ public static class LobbyTabs
         var close = Ui.Button(world, "Close Tab", LobbyTabTexts.Close, new Vector2(Canvas.Width / 2f - 66, PageTop - 44),
             new Vector2(100, 64), tabPanel.Transform, sprite: "button_red");
 
+        int barFirst = world.Objects.Count;
         var bar = LobbyTabBar.Create(world);
+        // The pages with their sub-tabs and the bar are the lobby's pages: every banner of the battle lies under them.
+        Ui.Place(tabPanel, ScreenPlace.Pages);
+        Ui.Place(world, barFirst, ScreenPlace.Pages);
         var dialogs = LobbyDialogs.Create(world);
         var cover = LobbyDialogs.LoadingCover(world);
 

@@ -21,9 +21,8 @@ public static class OptionsPage
 
     public static Game_Option Build(World world, Transform parent)
     {
-        int first = world.Objects.Count;
         var page = Ui.Group(world, "Options Page", parent);
-        Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), new Color(36, 44, 66, 235), page.Transform);
+        Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), Ui.PageFace, page.Transform);
 
         var options = Game_Option.In(world)
             ?? world.Create(nameof(Game_Option), page.Transform).AddComponent<Game_Option>();
@@ -52,8 +51,6 @@ public static class OptionsPage
             s.Pages = pages;
             s.Tabs = tabs;
         });
-
-        Ui.TakeLayer(world, first, parent.GameObject.Layer);
         return options;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Shell.Options;
 using static TankIdle.Game.Scenes.Options.OptionRows;
@@ -45,26 +46,28 @@ internal static class OptionsSettingsPanel
                 links[i].Press, "button_grey");
         y -= 68;
         Ui.Button(world, "tostory", OptionTexts.Story, new Vector2(-170, y), new Vector2(320, 60), panel, o.tostory);
-        var confirm = ResetConfirmation(world, panel, o, y);
+        var confirm = ResetConfirmation(world, panel, o);
         Ui.Button(world, "toreset", OptionTexts.Reset, new Vector2(170, y), new Vector2(320, 60), panel, () => confirm.SetActive(true), "button_red");
         return panel.GameObject;
     }
 
     /// <summary>
     /// The reset wipes every stored setting and the whole save record, so the button only asks first:
-    /// one tap on a red button must not end a player's progress.
+    /// one tap on a red button must not end a player's progress. The question is a pop-up over the
+    /// page, which is dimmed and takes no taps while it is asked.
     /// </summary>
-    private static GameObject ResetConfirmation(World world, Transform panel, Game_Option o, float y)
+    private static GameObject ResetConfirmation(World world, Transform panel, Game_Option o)
     {
         var confirm = world.Create("Reset Confirmation", panel);
-        confirm.Transform.LocalPosition = new Vector2(0, y + 30);
-        var back = Ui.Fill(world, "Reset Confirmation Back", Vector2.Zero, new Vector2(700, 150), new Color(60, 20, 30, 245), confirm.Transform);
-        back.BlocksPointer = true;
-        Ui.Outlined(Ui.Text(world, "Reset Question", OptionTexts.ResetQuestion, new Vector2(0, 38), 26, confirm.Transform, Color.White, 660));
-        Ui.Button(world, "Reset Confirm", OptionTexts.ResetConfirm, new Vector2(-170, -30), new Vector2(300, 60), confirm.Transform, o.toreset, "button_red");
-        Ui.Button(world, "Reset Cancel", OptionTexts.ResetCancel, new Vector2(170, -30), new Vector2(300, 60), confirm.Transform,
+        confirm.Transform.Position = new Vector2(0, -60);
+        Ui.Dim(world, confirm.Transform, "Reset Confirmation Dim");
+        Ui.Sprite(world, "Reset Confirmation Back", "panel", Vector2.Zero, new Vector2(680, 300), confirm.Transform);
+        Ui.Outlined(Ui.Text(world, "Reset Question", OptionTexts.ResetQuestion, new Vector2(0, 50), 30, confirm.Transform, Color.White, 600));
+        Ui.Button(world, "Reset Confirm", OptionTexts.ResetConfirm, new Vector2(-160, -70), new Vector2(290, 80), confirm.Transform, o.toreset, "button_red");
+        Ui.Button(world, "Reset Cancel", OptionTexts.ResetCancel, new Vector2(160, -70), new Vector2(290, 80), confirm.Transform,
             () => confirm.SetActive(false), "button_grey");
-        // Made last so it lies over the page; hidden until the reset button asks.
+        Ui.Place(confirm, ScreenPlace.Popups);
+        // Hidden until the reset button asks.
         confirm.SetActive(false);
         return confirm;
     }

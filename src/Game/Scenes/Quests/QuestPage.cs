@@ -30,9 +30,8 @@ public static class QuestPage
 
     public static Quest_Script Build(World world, Transform parent)
     {
-        int first = world.Objects.Count;
         var page = Ui.Group(world, "Quest Page", parent);
-        var back = Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), new Color(36, 44, 66, 235), page.Transform);
+        var back = Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), Ui.PageFace, page.Transform);
         back.BlocksPointer = true;
         var quests = Quest_Script.In(world)
             ?? world.Create("Quest_Script", page.Transform).AddComponent<Quest_Script>();
@@ -63,8 +62,6 @@ public static class QuestPage
         quests.Invens_Quest_Dungeon = Numbers(DungeonQuests).Select(n => (Btn_Quest_Normal?)QuestRows.Dungeon(world, dungeon, n)).ToArray();
         var repeat = List(world, pages[QuestTab.Repeat].Transform, top);
         quests.Invens_Quest_Rpeat = Numbers(RepeatQuests).Select(n => (Btn_Quest?)QuestRows.Repeat(world, repeat, n)).ToArray();
-
-        Ui.TakeLayer(world, first, parent.GameObject.Layer);
 
         // The controller is made after the pages; the binder hands it this tab's pages once it runs.
         world.Create("Quest Tab Binder").AddComponent<QuestTabBinder>(b =>

@@ -21,9 +21,8 @@ public static class UpgradePage
 
     public static Upgrade_Manager_0 Build(World world, Transform parent)
     {
-        int first = world.Objects.Count;
         var page = Ui.Group(world, "Upgrade Page", parent);
-        Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), new Color(36, 44, 66, 235), page.Transform);
+        Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), Ui.PageFace, page.Transform);
 
         var manager = Upgrade_Manager_0.In(world)
             ?? world.Create("Upgrade_Manager_0", page.Transform).AddComponent<Upgrade_Manager_0>();
@@ -52,8 +51,6 @@ public static class UpgradePage
 
         manager.UI_INVENS_BULLET_UPGRADE_DIV = bullets;
         manager.UI_INVENS_ABILITY_UPGRADE_DIV = abilities;
-
-        Ui.TakeLayer(world, first, parent.GameObject.Layer);
         return manager;
     }
 
