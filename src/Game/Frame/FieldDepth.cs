@@ -7,7 +7,9 @@ namespace TankIdle.Game.Frame;
 /// </summary>
 public static class FieldDepth
 {
-    /// <summary>Clouds, furthest back.</summary>
+    /// <summary>The sky's colour behind a dungeon, furthest back.</summary>
+    public const int SkyFill = -100;
+    /// <summary>Clouds.</summary>
     public const int Sky = -95;
     /// <summary>The hills behind the ground.</summary>
     public const int Hills = -90;
@@ -15,6 +17,8 @@ public static class FieldDepth
     public const int Ground = -80;
     /// <summary>Rocks and obstacles lying on the ground.</summary>
     public const int GroundDetail = -75;
+    /// <summary>The black that hides a dungeon's backdrop, in front of the ground.</summary>
+    public const int Blackout = -70;
     /// <summary>Marks on the ground: the trap, the ring of a boss's warning.</summary>
     public const int GroundMarks = 2;
     /// <summary>Monster and boss bodies.</summary>
@@ -41,6 +45,8 @@ public static class FieldDepth
     public const int Effects = 30;
     /// <summary>Hit effects.</summary>
     public const int Hits = 40;
+    /// <summary>A dungeon's weather veil over the field.</summary>
+    public const int Weather = 40;
     /// <summary>Blasts and the ultimate's strike.</summary>
     public const int Blasts = 45;
     /// <summary>Damage numbers, over everything in the field.</summary>

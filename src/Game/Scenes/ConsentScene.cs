@@ -18,6 +18,7 @@ public static class ConsentScene
         var policyObject = world.Create("Policy_Main");
         var policy = policyObject.AddComponent<Policy_Main>();
 
+        int first = world.Objects.Count;
         Ui.Backdrop(world, "Consent Back");
         var main = Ui.Group(world, "UI_0_ALL");
         Ui.Headline(world, "Consent Name", TitleTexts.GameName, new Vector2(0, 470), 88, main.Transform);
@@ -29,6 +30,8 @@ public static class ConsentScene
         policy.UI_CHECKIMG_KOREA = BuildTermsView(world, main.Transform, policy);
         policy.UI_CHECKING_GDPR = BuildPrivacyView(world, main.Transform, policy);
         policy.UI_1_EXIT = BuildExitDialog(world, policy);
+        // The views are the scene's screen; the exit dialog is a pop-up over them.
+        Ui.Place(world, first, ScreenPlace.Pages);
         policy.Next_Scene = SceneNames.StartFeed;
         policy.SetUI();
     }
@@ -77,14 +80,13 @@ public static class ConsentScene
     private static GameObject BuildExitDialog(World world, Policy_Main policy)
     {
         var dialog = Ui.Group(world, "UI_1_EXIT");
-        var shade = Ui.Screen(world, "Exit Shade", Ui.Shade, dialog.Transform);
-        shade.BlocksPointer = true;
+        Ui.Dim(world, dialog.Transform, "Exit Shade");
         Ui.Sprite(world, "Exit Panel", "panel", Vector2.Zero, new Vector2(560, 340), dialog.Transform);
         Ui.Outlined(Ui.Text(world, "Exit Title", ConsentTexts.ExitTitle, new Vector2(0, 70), 44, dialog.Transform));
         Ui.Button(world, "Exit Yes", ConsentTexts.Yes, new Vector2(-130, -70), new Vector2(220, 88), dialog.Transform,
             policy.toquit, sprite: "button_red");
         Ui.Button(world, "Exit No", ConsentTexts.No, new Vector2(130, -70), new Vector2(220, 88), dialog.Transform,
             policy.tox);
-        return dialog;
+        return Ui.Place(dialog, ScreenPlace.Popups);
     }
 }

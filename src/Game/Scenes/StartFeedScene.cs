@@ -29,8 +29,7 @@ public static class StartFeedScene
         });
 
         var panel = Ui.Group(world, "AD_OB");
-        var shade = Ui.Screen(world, "Ad Shade", Ui.Shade, panel.Transform);
-        shade.BlocksPointer = true;
+        Ui.Dim(world, panel.Transform, "Ad Shade");
         Ui.Sprite(world, "Ad Frame", "panel", new Vector2(0, 20), new Vector2(600, 900), panel.Transform);
         feed.Img_Texture = Ui.Sprite(world, "Ad Picture", "white", new Vector2(0, 60), new Vector2(540, 720), panel.Transform,
             new Color(60, 70, 90));
@@ -38,6 +37,7 @@ public static class StartFeedScene
             feed.OpenURL_);
         Ui.Button(world, "Ad Close", StartFeedTexts.Close, new Vector2(-120, -370), new Vector2(220, 80), panel.Transform,
             feed.ToX, sprite: "button_grey");
+        Ui.Place(panel, ScreenPlace.Popups);
         panel.SetActive(false);
         feed.AD_OB = panel;
     }

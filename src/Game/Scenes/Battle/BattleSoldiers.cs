@@ -6,6 +6,7 @@ using TankIdle.Game.Battle;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Scenes.Fixtures;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -37,18 +38,18 @@ public static class BattleSoldiers
         var active = world.Create("Solider Look", slot.Transform);
         active.AddComponent<Support_Entry_Move>(m => { m.Move_Animator = entry; m.Look = active.Transform; m.From = new Vector2(-4.5f, 0); });
         var ring = world.Create("Rank Ring", active.Transform);
-        ring.SortingOrder = 19 - index % 2;
+        ring.SortingOrder = FieldDepth.Soldiers + 1 - index % 2;
         ring.Transform.LocalPosition = new Vector2(0, -0.36f);
         var ringLook = ring.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(0.6f, 0.16f); });
         var kinds = new Tank_In[Kinds];
-        for (int k = 0; k < Kinds; k++) kinds[k] = Model(world, active.Transform, k + 1, 20 - index % 2);
+        for (int k = 0; k < Kinds; k++) kinds[k] = Model(world, active.Transform, k + 1, FieldDepth.Soldiers + 2 - index % 2);
         var models = new Tank_In[BattleSupport.SoliderIds];
         models[0] = BattleSupport.Empty(world, active.Transform);
         for (int id = 1; id < models.Length; id++) models[id] = kinds[(id - 1) % Kinds];
         var (_, fill) = SupportBars.Bar(world, active.Transform, new Vector2(0, 0.5f), 0.5f, new Color(255, 200, 70));
         var ready = world.Create("Ready", active.Transform);
         ready.Layer = BattleLayers.Effects;
-        ready.SortingOrder = 15;
+        ready.SortingOrder = FieldDepth.ReadyMarks + 1;
         ready.Transform.LocalPosition = new Vector2(0, 0.68f);
         ready.AddComponent<ParticleEffect>(e => { e.EffectName = "glint"; e.Size = 0.45f; e.Duration = 1f; e.Loop = true; e.Tint = new Color(255, 230, 120); });
         ready.SetActive(false);

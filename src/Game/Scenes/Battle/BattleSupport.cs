@@ -4,6 +4,7 @@ using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Support;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Scenes.Fixtures;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -58,7 +59,7 @@ public static class BattleSupport
     private static Tank_In DroneModel(World world, Transform parent, int look)
     {
         var model = world.Create("Drone " + look, parent);
-        model.SortingOrder = 12;
+        model.SortingOrder = FieldDepth.TankParts;
         var sprite = model.AddComponent<Sprite>(s => { s.SpriteName = "unit_drone_" + look; s.Size = new Vector2(1.25f, 0.85f); });
         var turret = model.AddComponent<Animator>(a => a.AddClip("idle", 1, loop: true).AddClip("attack", 0.12f).OnTrigger("attack", "attack"));
         bool twin = look >= FirstTwinDrone;
@@ -92,7 +93,7 @@ public static class BattleSupport
             .AddClip("todown", UShip_Player.Fly_Seconds).OnTrigger("todown", "todown")
             .AddClip("toup", UShip_Player.Fly_Seconds).OnTrigger("toup", "toup"));
         var hull = world.Create("Ship Hull", active.Transform);
-        hull.SortingOrder = 30;
+        hull.SortingOrder = FieldDepth.Ship;
         hull.AddComponent<Sprite>(s => { s.SpriteName = "unit_uship"; s.Size = new Vector2(3.4f, 1.5f); });
         active.AddComponent<UShip_Fly_Move>(m => { m.Ship_Animator = fly; m.Hull = hull.Transform; });
         float[] gunsX = [-0.9f, 0.1f, 1.0f];
@@ -101,7 +102,7 @@ public static class BattleSupport
         for (int i = 0; i < gunsX.Length; i++)
         {
             var gun = world.Create("Ship Gun", hull.Transform);
-            gun.SortingOrder = 29;
+            gun.SortingOrder = FieldDepth.Ship - 1;
             gun.Transform.LocalPosition = new Vector2(gunsX[i], -0.55f);
             gun.Transform.LocalRotation = -42 - 4 * i;
             gun.AddComponent<Sprite>(s => { s.SpriteName = "unit_uship_gun"; s.Size = new Vector2(0.7f, 0.32f); s.Pivot = new Vector2(0.2f, 0.5f); });

@@ -4,6 +4,7 @@ using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -24,14 +25,14 @@ public static class BattleTank
         tank.Layer = BattleLayers.Player;
         tank.Transform.Position = at;
         // The hull catches taps (the ultimate) and the enemy's shots; above the collector for the tap cast.
-        tank.SortingOrder = 10;
+        tank.SortingOrder = FieldDepth.Tank;
         tank.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(2.2f, 1.5f));
         var model = world.Create("Model", tank.Transform);
         var hull = world.Create("Hull", model.Transform);
-        hull.SortingOrder = 10;
+        hull.SortingOrder = FieldDepth.Tank;
         var hullLook = hull.AddComponent<Sprite>(s => { s.SpriteName = "tank_hull"; s.Size = new Vector2(2.4f, 1.6f); });
         var turret = world.Create("Turret", model.Transform);
-        turret.SortingOrder = 11;
+        turret.SortingOrder = FieldDepth.Tank + 1;
         turret.Transform.LocalPosition = new Vector2(0, 0.35f);
         turret.Transform.LocalRotation = -90;
         var turretLook = turret.AddComponent<Sprite>(s => { s.SpriteName = "tank_turret"; s.Size = new Vector2(1.3f, 2.0f); s.Pivot = new Vector2(0.5f, 0.3f); });
@@ -81,8 +82,8 @@ public static class BattleTank
         var bars = world.Create("Hp Bars", tank);
         bars.Layer = BattleLayers.Effects;
         bars.Transform.LocalPosition = new Vector2(0, 1.25f);
-        BarStrip(world, bars, "Hp Back", new Color(30, 30, 40, 220), new Vector2(BarWidth + 0.08f, 0.22f), 12);
-        var fill = BarStrip(world, bars, "Hp", new Color(90, 220, 90), new Vector2(BarWidth, 0.14f), 13);
+        BarStrip(world, bars, "Hp Back", new Color(30, 30, 40, 220), new Vector2(BarWidth + 0.08f, 0.22f), FieldDepth.TankParts);
+        var fill = BarStrip(world, bars, "Hp", new Color(90, 220, 90), new Vector2(BarWidth, 0.14f), FieldDepth.TankParts + 1);
         return (bars, fill);
     }
 
@@ -104,7 +105,7 @@ public static class BattleTank
         {
             var go = w.Create("tank blast", p);
             go.Layer = BattleLayers.Effects;
-            go.SortingOrder = 45;
+            go.SortingOrder = FieldDepth.Blasts;
             go.AddComponent<ParticleEffect>(e => { e.EffectName = "explosion"; e.Tint = new Color(255, 140, 50); e.Size = 3.4f; e.Duration = 1.2f; });
             return go;
         });

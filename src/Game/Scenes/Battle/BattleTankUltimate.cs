@@ -3,6 +3,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -23,19 +24,19 @@ public static class BattleTankUltimate
         var bars = world.Create("Ult Bars", tank.Transform);
         bars.Layer = BattleLayers.Effects;
         bars.Transform.LocalPosition = new Vector2(0, BarY);
-        BattleTank.BarStrip(world, bars, "Ult Back", new Color(30, 30, 40, 220), new Vector2(BarWidth + 0.08f, 0.16f), 12);
-        var fill = BattleTank.BarStrip(world, bars, "Ult", BarColour, new Vector2(BarWidth, 0.1f), 13);
+        BattleTank.BarStrip(world, bars, "Ult Back", new Color(30, 30, 40, 220), new Vector2(BarWidth + 0.08f, 0.16f), FieldDepth.TankParts);
+        var fill = BattleTank.BarStrip(world, bars, "Ult", BarColour, new Vector2(BarWidth, 0.1f), FieldDepth.TankParts + 1);
 
         var ready = world.Create("Ult Ready", bars.Transform);
         ready.Layer = BattleLayers.Effects;
-        ready.SortingOrder = 14;
+        ready.SortingOrder = FieldDepth.ReadyMarks;
         ready.Transform.LocalPosition = new Vector2(-BarWidth * 0.5f - 0.22f, 0);
         ready.AddComponent<Sprite>(s => { s.SpriteName = ReadySprite; s.Size = new Vector2(0.46f, 0.46f); });
         ready.SetActive(false);
 
         var glow = world.Create("Ult Glow", tank.Transform);
         glow.Layer = BattleLayers.Effects;
-        glow.SortingOrder = 9;
+        glow.SortingOrder = FieldDepth.TankGlow;
         glow.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(3.2f, 2.3f); s.Color = GlowColour; });
         glow.SetActive(false);
 
@@ -62,7 +63,7 @@ public static class BattleTankUltimate
     {
         var go = world.Create(name, parent);
         go.Layer = BattleLayers.Effects;
-        go.SortingOrder = 45;
+        go.SortingOrder = FieldDepth.Blasts;
         go.AddComponent<ParticleEffect>(e => { e.EffectName = effect; e.Tint = tint; e.Size = size; e.Duration = seconds; });
         return go;
     }

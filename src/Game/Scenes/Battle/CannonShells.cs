@@ -5,6 +5,7 @@ using TankIdle.Game.Battle;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Scenes.Fixtures;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -39,7 +40,7 @@ public static class CannonShells
         {
             var go = w.Create("buff shell", p);
             go.Layer = BattleLayers.PlayerShots;
-            go.SortingOrder = 15;
+            go.SortingOrder = FieldDepth.Shots;
             go.AddComponent<Rigidbody2D>(b => b.GravityScale = 0);
             go.AddComponent<CircleCollider2D>(c => c.Radius = 0.6f);
             go.AddComponent<ParticleEffect>(e => { e.EffectName = "coin_burst"; e.Size = 2f; e.Duration = 0.6f; e.DestroyWhenDone = false; e.Tint = new Color(110, 240, 230); });
@@ -50,7 +51,7 @@ public static class CannonShells
         {
             var go = w.Create("cannon ping", p);
             go.Layer = BattleLayers.Effects;
-            go.SortingOrder = 17;
+            go.SortingOrder = FieldDepth.Shots + 2;
             go.AddComponent<ParticleEffect>(e => { e.EffectName = "spark"; e.Size = 1.4f; e.Duration = 0.5f; e.Tint = new Color(255, 220, 90); });
             return go;
         });

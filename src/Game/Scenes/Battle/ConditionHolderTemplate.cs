@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -31,7 +32,7 @@ public static class ConditionHolderTemplate
         {
             var (name, tint, size) = Look(code);
             var fx = world.Create("Condition" + code, holder.Transform);
-            fx.SortingOrder = 30;
+            fx.SortingOrder = FieldDepth.Effects;
             fx.AddComponent<ParticleEffect>(e =>
             {
                 e.EffectName = name;

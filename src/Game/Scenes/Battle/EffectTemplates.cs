@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Pooling;
 using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -71,7 +72,7 @@ public static class EffectTemplates
     private static GameObject Effect(World world, Transform? parent, string name, Color tint, float size, float seconds)
     {
         var go = world.Create(name, parent);
-        go.SortingOrder = 40;
+        go.SortingOrder = FieldDepth.Hits;
         go.AddComponent<ParticleEffect>(e =>
         {
             e.EffectName = name;

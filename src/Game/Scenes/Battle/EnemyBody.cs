@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -20,7 +21,7 @@ internal readonly record struct EnemyBody(GameObject Root, CircleCollider2D Coll
         var animator = go.AddComponent<Animator>(a => a.AddClip("idle", 1, loop: true).AddClip("hit", 0.15f).OnTrigger("hit", "hit"));
         var picture = world.Create("Picture", go.Transform);
         picture.Layer = BattleLayers.Enemies;
-        picture.SortingOrder = 5;
+        picture.SortingOrder = FieldDepth.Enemies;
         return new EnemyBody(go, collider, animator, picture);
     }
 }

@@ -3,6 +3,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -77,14 +78,14 @@ public static class NumberTemplates
     private static GameObject Number(World world, Transform? parent, Color colour, float scale, string unitMark)
     {
         var root = world.Create("DamageNumber", parent);
-        root.SortingOrder = 60;
+        root.SortingOrder = FieldDepth.Numbers;
         var holder = world.Create("Digits", root.Transform);
-        holder.SortingOrder = 60;
+        holder.SortingOrder = FieldDepth.Numbers;
         var digits = new Sprite[6];
         for (int k = 0; k < digits.Length; k++)
         {
             var d = world.Create("Digit" + k, holder.Transform);
-            d.SortingOrder = 60;
+            d.SortingOrder = FieldDepth.Numbers;
             d.Transform.LocalPosition = new Vector2(-(k + 0.5f) * DigitStep, 0);
             digits[k] = d.AddComponent<Sprite>(s =>
             {
@@ -97,7 +98,7 @@ public static class NumberTemplates
         if (unitMark.Length > 0)
         {
             var u = world.Create("Unit", holder.Transform);
-            u.SortingOrder = 60;
+            u.SortingOrder = FieldDepth.Numbers;
             u.Transform.LocalPosition = new Vector2(DigitStep * 0.5f, -0.01f);
             u.AddComponent<Sprite>(s =>
             {
@@ -120,7 +121,7 @@ public static class NumberTemplates
     private static GameObject WordText(World world, Transform? parent, string sprite)
     {
         var root = world.Create("Word", parent);
-        root.SortingOrder = 61;
+        root.SortingOrder = FieldDepth.Numbers + 1;
         root.AddComponent<Sprite>(s =>
         {
             s.SpriteName = sprite;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -12,8 +13,8 @@ internal static class SupportBars
         var bar = world.Create("Charge Bar", parent);
         bar.Layer = BattleLayers.Effects;
         bar.Transform.LocalPosition = at;
-        Strip(world, bar, "Charge Back", new Color(30, 30, 40, 210), new Vector2(width + 0.06f, 0.13f), 13);
-        var strip = Strip(world, bar, "Charge", fill, new Vector2(width, 0.08f), 14);
+        Strip(world, bar, "Charge Back", new Color(30, 30, 40, 210), new Vector2(width + 0.06f, 0.13f), FieldDepth.TankParts + 1);
+        var strip = Strip(world, bar, "Charge", fill, new Vector2(width, 0.08f), FieldDepth.TankParts + 2);
         return (bar, strip);
     }
 

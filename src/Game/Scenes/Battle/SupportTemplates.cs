@@ -4,6 +4,7 @@ using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Scenes.Fixtures;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Battle;
 
@@ -31,7 +32,7 @@ public static class SupportTemplates
     {
         var go = w.Create("support shot", parent);
         go.Layer = BattleLayers.PlayerShots;
-        go.SortingOrder = 15;
+        go.SortingOrder = FieldDepth.Shots;
         go.AddComponent<Sprite>(s => { s.SpriteName = sprite; s.Size = size; });
         go.AddComponent<Rigidbody2D>(b => b.GravityScale = 0);
         go.AddComponent<CircleCollider2D>(c => c.Radius = radius);

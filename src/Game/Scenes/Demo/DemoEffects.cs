@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Demo;
 
@@ -9,7 +10,7 @@ public static class DemoEffects
     public static ParticleEffect Spawn(World world, string effect, Vector2 at, float seconds, float size, Color tint)
     {
         var go = world.Create("Effect_" + effect);
-        go.SortingOrder = 30;
+        go.SortingOrder = FieldDepth.Effects;
         go.Transform.Position = at;
         return go.AddComponent<ParticleEffect>(p =>
         {

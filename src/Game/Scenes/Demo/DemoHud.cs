@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Shell;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Demo;
 
@@ -69,7 +70,7 @@ public sealed class DemoHud : Behaviour
     {
         var go = world.Create(name, parent?.Transform);
         go.Layer = DemoLayers.Interface;
-        go.SortingOrder = 100 + order;
+        go.SortingOrder = ScreenLayers.OrderOf(ScreenPlace.BattleInterface) + order;
         go.Transform.LocalPosition = at;
         return go;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Demo;
 
@@ -55,10 +56,10 @@ public static class DemoScene
         var tank = world.Create("Tank");
         tank.Transform.Position = new Vector2(0, -4.9f);
         var hull = world.Create("TankHull", tank.Transform);
-        hull.SortingOrder = 10;
+        hull.SortingOrder = FieldDepth.Tank;
         hull.AddComponent<Sprite>(s => { s.SpriteName = "tank_hull"; s.Size = new Vector2(2.4f, 1.6f); });
         var turret = world.Create("TankTurret", tank.Transform);
-        turret.SortingOrder = 11;
+        turret.SortingOrder = FieldDepth.Tank + 1;
         turret.Transform.LocalPosition = new Vector2(0, 0.25f);
         turret.AddComponent<Sprite>(s =>
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Demo;
 
@@ -23,7 +24,7 @@ public static class DemoTemplates
     {
         var go = world.Create("Bullet", parent);
         go.Layer = DemoLayers.Bullets;
-        go.SortingOrder = 15;
+        go.SortingOrder = FieldDepth.Shots;
         go.AddComponent<Sprite>(s => { s.SpriteName = "bullet"; s.Size = new Vector2(0.36f, 0.6f); });
         go.AddComponent<Rigidbody2D>(b => b.IsKinematic = true);
         go.AddComponent<CircleCollider2D>(c => c.Radius = 0.2f);
@@ -36,7 +37,7 @@ public static class DemoTemplates
         var go = world.Create("Target", parent);
         go.Tag = DemoTags.Enemy;
         go.Layer = DemoLayers.Enemies;
-        go.SortingOrder = 5;
+        go.SortingOrder = FieldDepth.Enemies;
         string sprite = MonsterSprites[world.Random.RangeExclusive(0, MonsterSprites.Length)];
         go.AddComponent<Sprite>(s => { s.SpriteName = sprite; s.Size = new Vector2(1.5f, 1.5f); });
         go.AddComponent<CircleCollider2D>(c => c.Radius = 0.6f);
@@ -48,7 +49,7 @@ public static class DemoTemplates
     {
         var go = world.Create("Coin", parent);
         go.Layer = DemoLayers.Pickups;
-        go.SortingOrder = 20;
+        go.SortingOrder = FieldDepth.Pickups;
         go.AddComponent<Sprite>(s => { s.SpriteName = "coin"; s.Size = new Vector2(0.6f, 0.6f); });
         go.AddComponent<Rigidbody2D>(b => { b.Mass = 1; b.GravityScale = 1; });
         go.AddComponent<CircleCollider2D>(c => c.Radius = 0.3f);

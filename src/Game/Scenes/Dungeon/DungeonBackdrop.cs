@@ -2,6 +2,7 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Dungeon.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Dungeon;
 
@@ -25,11 +26,11 @@ public static class DungeonBackdrop
     {
         var all = world.Create("Backdrop");
         backdrop.OB_BG_ALL = all;
-        backdrop.OB_BG = Layers(world, all.Transform, "Sky", Maps, i => Fill(world, "Sky " + i, Skies[i % Skies.Length], -100));
+        backdrop.OB_BG = Layers(world, all.Transform, "Sky", Maps, i => Fill(world, "Sky " + i, Skies[i % Skies.Length], FieldDepth.SkyFill));
         backdrop.OB_WEATHER = Layers(world, all.Transform, "Weather", Weathers,
-            i => i == 0 ? world.Create("Clear") : Fill(world, "Weather " + i, Veils[(i - 1) % Veils.Length], 40));
+            i => i == 0 ? world.Create("Clear") : Fill(world, "Weather " + i, Veils[(i - 1) % Veils.Length], FieldDepth.Weather));
         backdrop.OB_OBSTACLE = Layers(world, all.Transform, "Obstacles", Obstacles, i => Rocks(world, i));
-        var black = Fill(world, "Black Backdrop", new Color(0, 0, 0), -70);
+        var black = Fill(world, "Black Backdrop", new Color(0, 0, 0), FieldDepth.Blackout);
         black.SetActive(false);
         backdrop.OB_BG_BLACK_ALL = black;
     }
@@ -62,7 +63,7 @@ public static class DungeonBackdrop
         for (int k = 0; k < n; k++)
         {
             var rock = world.Create("Rock", group.Transform);
-            rock.SortingOrder = -75;
+            rock.SortingOrder = FieldDepth.GroundDetail;
             rock.Transform.LocalPosition = new Vector2(-1.6f + 3.2f * (k + 0.5f) / n, -3.9f - 0.15f * (k % 2));
             rock.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(0.7f, 0.45f); s.Color = new Color(110, 100, 95); });
         }

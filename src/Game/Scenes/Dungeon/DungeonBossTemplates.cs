@@ -7,6 +7,7 @@ using TankIdle.Game.Battle;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Lobby;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Dungeon;
 
@@ -54,7 +55,7 @@ public static class DungeonBossTemplates
         var shield = world.Create("Shield", boss.Transform);
         shield.Tag = BattleTags.EnemyShield;
         shield.Layer = BattleLayers.Enemies;
-        shield.SortingOrder = 7;
+        shield.SortingOrder = FieldDepth.Enemies + 2;
         shield.Transform.LocalPosition = new Vector2(-size * 0.45f, 0);
         var collider = shield.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(0.5f, size * 0.9f));
         var look = shield.AddComponent<Sprite>(s => { s.SpriteName = EnemyPictures.Shields[0]; s.Size = new Vector2(0.8f, size); });
@@ -73,7 +74,7 @@ public static class DungeonBossTemplates
         {
             var crack = world.Create("Crack", go.Transform);
             crack.Layer = BattleLayers.Enemies;
-            crack.SortingOrder = 6;
+            crack.SortingOrder = FieldDepth.Enemies + 1;
             crack.AddComponent<Sprite>(s => { s.SpriteName = name; s.Size = EggSize; });
             return crack;
         }).ToArray();

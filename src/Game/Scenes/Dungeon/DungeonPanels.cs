@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Shell.Popups;
@@ -33,18 +34,18 @@ public static class DungeonPanels
         DungeonCannonStrip.Wire(world, run, run.Player_Tank, strip.Transform, game.Transform);
 
         var pause = Ui.Group(world, "UI_PAUSE");
-        Ui.Screen(world, "Pause Shade", Ui.Shade, pause.Transform);
+        Ui.Dim(world, pause.Transform, "Pause Shade");
         Ui.Headline(world, "Paused", DungeonTexts.Paused, new Vector2(0, 200), 64, pause.Transform);
         Ui.Button(world, "Resume", DungeonTexts.Resume, new Vector2(0, 20), new Vector2(300, 100), pause.Transform, run.toresume);
         Ui.Button(world, "Give Up", DungeonTexts.GiveUp, new Vector2(0, -120), new Vector2(300, 100), pause.Transform, run.togiveup, "button_red");
 
         var over = Ui.Group(world, "UI_OVER");
-        Ui.Screen(world, "Over Shade", Ui.Shade, over.Transform);
+        Ui.Dim(world, over.Transform, "Over Shade");
         Ui.Headline(world, "Defeated", DungeonTexts.Defeated, new Vector2(0, 200), 72, over.Transform);
         var overButtons = EndButtons(world, run, over.Transform, new Vector2(0, -160));
 
         var clear = Ui.Group(world, "UI_CLEAR");
-        Ui.Screen(world, "Clear Shade", Ui.Shade, clear.Transform);
+        Ui.Dim(world, clear.Transform, "Clear Shade");
         Ui.Headline(world, "Cleared", DungeonTexts.Cleared, new Vector2(0, 380), 72, clear.Transform);
         var clearButtons = EndButtons(world, run, clear.Transform, new Vector2(0, -420));
         var results = ResultList(world, run);
@@ -55,6 +56,8 @@ public static class DungeonPanels
         run.Sprite_Alpha_Next_Restart = run.Collider_Locked_Btn_Next_Restart.Select(b => b.GameObject.GetComponent<Sprite>()!).ToArray();
         run.OB_LOCKED_BTN_NEXT_RESTART = [.. overButtons.Locks, .. clearButtons.Locks];
         (run.UI_WAIT, run.UI_GAME, run.UI_PAUSE, run.UI_OVER, run.UI_CLEAR, run.UI_RESULT_ITEM) = (wait, game, pause, over, clear, results);
+        // The pause and the two endings are pop-ups over the dimmed battle, with the results list in front of the clear.
+        foreach (var panel in new[] { pause, over, clear, results }) Ui.Place(panel, ScreenPlace.Popups);
         foreach (var panel in new[] { game, pause, over, clear, results }) panel.SetActive(false);
     }
 

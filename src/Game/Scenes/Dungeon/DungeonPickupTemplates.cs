@@ -2,6 +2,7 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Dungeon;
 
@@ -21,13 +22,13 @@ public static class DungeonPickupTemplates
     {
         var go = world.Create("item pickup", parent);
         go.Layer = BattleLayers.Pickups;
-        go.SortingOrder = 20;
+        go.SortingOrder = FieldDepth.Pickups;
         go.AddComponent<Rigidbody2D>(b => { b.GravityScale = 0.35f; b.Drag = 0.6f; });
         var looks = Looks.Select(look =>
         {
             var child = world.Create("look", go.Transform);
             child.Layer = BattleLayers.Pickups;
-            child.SortingOrder = 20;
+            child.SortingOrder = FieldDepth.Pickups;
             child.AddComponent<Sprite>(s => { s.SpriteName = look.Sprite; s.Size = new Vector2(0.6f, 0.6f); s.Color = look.Tint; });
             child.SetActive(false);
             return child;

@@ -5,6 +5,7 @@ using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Scenes.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
@@ -38,7 +39,7 @@ public static class EnemyShowcaseScene
         {
             var at = new Vector2(-3.1f + kind * 2.2f, -6.5f);
             models.Add(Model(world, EnemyPictures.Monsters[kind * 3 % EnemyPictures.Monsters.Length], at, 1.7f));
-            Picture(world, "Shield", EnemyPictures.Shields[kind], at + new Vector2(-0.55f, 0), new Vector2(1.1f, 1.9f), 8);
+            Picture(world, "Shield", EnemyPictures.Shields[kind], at + new Vector2(-0.55f, 0), new Vector2(1.1f, 1.9f), FieldDepth.Enemies + 3);
         }
         // A lock, a burn and a buff on three of the bosses.
         int[] shownConditions = [1, 7, 27];
@@ -54,7 +55,7 @@ public static class EnemyShowcaseScene
     {
         var holder = world.Create("Model");
         holder.Transform.Position = at;
-        var sprite = Picture(world, "Picture", picture, at, new Vector2(size, size), 5);
+        var sprite = Picture(world, "Picture", picture, at, new Vector2(size, size), FieldDepth.Enemies);
         sprite.Transform.SetParent(holder.Transform);
         return holder.AddComponent<Monster_In>(m =>
         {
@@ -68,11 +69,11 @@ public static class EnemyShowcaseScene
         var egg = world.Create("Egg");
         egg.Transform.Position = at;
         var size = new Vector2(1.7f, 2f);
-        Picture(world, "EggBody", EnemyPictures.Egg, at, size, 5).Transform.SetParent(egg.Transform);
+        Picture(world, "EggBody", EnemyPictures.Egg, at, size, FieldDepth.Enemies).Transform.SetParent(egg.Transform);
         var stages = EnemyPictures.EggCracks
             .Select(name =>
             {
-                var s = Picture(world, "Crack", name, at, size, 6);
+                var s = Picture(world, "Crack", name, at, size, FieldDepth.Enemies + 1);
                 s.Transform.SetParent(egg.Transform);
                 return s.GameObject;
             }).ToArray();

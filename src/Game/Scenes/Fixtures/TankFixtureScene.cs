@@ -59,7 +59,7 @@ public static class TankFixtureScene
         var go = world.Create("Monster");
         go.Tag = BattleTags.Enemy;
         go.Layer = BattleLayers.Enemies;
-        go.SortingOrder = 5;
+        go.SortingOrder = FieldDepth.Enemies;
         go.Transform.Position = at;
         go.AddComponent<Sprite>(s => { s.SpriteName = sprite; s.Size = new Vector2(1.3f, 1.3f); });
         go.AddComponent<CircleCollider2D>(c => c.Radius = 0.55f);

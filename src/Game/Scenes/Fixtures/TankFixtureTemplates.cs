@@ -4,6 +4,7 @@ using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle.Pooling;
 using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
@@ -44,7 +45,7 @@ public static class TankFixtureTemplates
         {
             var go = w.Create("flash", p);
             go.Layer = BattleLayers.Effects;
-            go.SortingOrder = 16;
+            go.SortingOrder = FieldDepth.Shots + 1;
             go.AddComponent<Sprite>(s => { s.SpriteName = "fx_muzzle"; s.Size = new Vector2(1.25f, 0.95f); s.Pivot = new Vector2(0.1f, 0.5f); });
             go.AddComponent<PooledEffect>(e => { e.Duration = 0.12f; e.Fade = true; });
             return go;
@@ -79,7 +80,7 @@ public static class TankFixtureTemplates
     {
         var go = w.Create("shot", parent);
         go.Layer = BattleLayers.PlayerShots;
-        go.SortingOrder = 15;
+        go.SortingOrder = FieldDepth.Shots;
         go.AddComponent<Sprite>(s => { s.SpriteName = sprite; s.Size = size; });
         go.AddComponent<Rigidbody2D>(b => b.GravityScale = gravity);
         go.AddComponent<CircleCollider2D>(c => c.Radius = radius);
@@ -90,7 +91,7 @@ public static class TankFixtureTemplates
     {
         var go = w.Create("effect", parent);
         go.Layer = BattleLayers.Effects;
-        go.SortingOrder = 17;
+        go.SortingOrder = FieldDepth.Shots + 2;
         go.AddComponent<PooledEffect>(e => e.Duration = seconds);
         return go;
     }
@@ -99,13 +100,13 @@ public static class TankFixtureTemplates
     {
         var go = w.Create("pickup", parent);
         go.Layer = BattleLayers.Pickups;
-        go.SortingOrder = 20;
+        go.SortingOrder = FieldDepth.Pickups;
         go.AddComponent<Sprite>(s => { s.SpriteName = sprite; s.Size = new Vector2(size, size); });
         go.AddComponent<Rigidbody2D>(b => { b.GravityScale = 0.35f; b.Drag = 0.6f; });
         go.AddComponent<CircleCollider2D>(c => c.Radius = 0.25f);
         var glint = w.Create("glint", go.Transform);
         glint.Layer = BattleLayers.Pickups;
-        glint.SortingOrder = 21;
+        glint.SortingOrder = FieldDepth.Pickups + 1;
         glint.Transform.LocalPosition = new Vector2(size * 0.18f, size * 0.2f);
         glint.AddComponent<ParticleEffect>(e => { e.EffectName = "glint"; e.Size = size * 0.9f; e.Duration = 1.1f; e.Loop = true; });
         return go;

@@ -7,6 +7,7 @@ using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Fixtures;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Lobby;
 
@@ -59,10 +60,10 @@ public static class LobbyBattle
         var collider = go.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(1.6f, 0.6f));
         var look = world.Create("Trap Look", go.Transform);
         var set = world.Create("Trap Set", look.Transform);
-        set.SortingOrder = 2;
+        set.SortingOrder = FieldDepth.GroundMarks;
         set.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(1.8f, 0.45f); s.Color = new Color(70, 70, 90, 160); });
         var sprung = world.Create("Trap Sprung", look.Transform);
-        sprung.SortingOrder = 2;
+        sprung.SortingOrder = FieldDepth.GroundMarks;
         sprung.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(2f, 0.5f); s.Color = new Color(120, 220, 255, 170); });
         return go.AddComponent<Trap_Ob>(t =>
         {
@@ -96,13 +97,13 @@ public static class LobbyBattle
 
     private static void Scenery(World world)
     {
-        Add(world, "Hills", "backdrop_hills", new Vector2(0, -1.6f), new Vector2(9.2f, 4.6f), -90);
-        Add(world, "CloudLeft", "cloud", new Vector2(-2.4f, 1.3f), new Vector2(2.6f, 1.3f), -95);
-        Add(world, "CloudRight", "cloud", new Vector2(2.7f, -0.1f), new Vector2(2.0f, 1.0f), -95);
-        Add(world, "Ground", "ground", new Vector2(0, -5.6f), new Vector2(9.2f, 5.0f), -80);
+        Add(world, "Hills", "backdrop_hills", new Vector2(0, -1.6f), new Vector2(9.2f, 4.6f), FieldDepth.Hills);
+        Add(world, "CloudLeft", "cloud", new Vector2(-2.4f, 1.3f), new Vector2(2.6f, 1.3f), FieldDepth.Sky);
+        Add(world, "CloudRight", "cloud", new Vector2(2.7f, -0.1f), new Vector2(2.0f, 1.0f), FieldDepth.Sky);
+        Add(world, "Ground", "ground", new Vector2(0, -5.6f), new Vector2(9.2f, 5.0f), FieldDepth.Ground);
         // The earth goes on below the ground picture to the bottom of the screen.
         var deep = world.Create("Deep Ground");
-        deep.SortingOrder = -81;
+        deep.SortingOrder = FieldDepth.Ground - 1;
         deep.Transform.Position = new Vector2(0, -10.6f);
         deep.AddComponent<Sprite>(s => { s.SpriteName = "white"; s.Size = new Vector2(9.2f, 5.2f); s.Color = new Color(0xB9, 0x82, 0x52); });
     }

@@ -5,6 +5,7 @@ using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Scenes.Battle;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Scenes.Lobby;
 
@@ -22,7 +23,7 @@ public static class LobbyEnemyTemplates
         {
             var go = w.Create("boss warning", p);
             go.Layer = BattleLayers.Effects;
-            go.SortingOrder = 3;
+            go.SortingOrder = FieldDepth.GroundMarks + 1;
             var ring = go.AddComponent<Sprite>(s => { s.SpriteName = "circle"; s.Size = new Vector2(3.6f, 1.1f); s.Color = new Color(255, 40, 40); });
             go.AddComponent<Warning_Pulse>(pulse => pulse.Look = ring);
             go.AddComponent<ParticleEffect>(e => { e.EffectName = "explosion"; e.Size = 3f; e.Duration = 3f; e.Tint = new Color(255, 60, 60); });
@@ -32,7 +33,7 @@ public static class LobbyEnemyTemplates
         {
             var go = w.Create("boss landing", p);
             go.Layer = BattleLayers.Effects;
-            go.SortingOrder = 30;
+            go.SortingOrder = FieldDepth.Effects;
             go.AddComponent<ParticleEffect>(e => { e.EffectName = "smoke"; e.Size = 3.2f; e.Duration = 0.6f; e.Tint = new Color(220, 200, 170); });
             return go;
         });
@@ -48,9 +49,9 @@ public static class LobbyEnemyTemplates
         bars.Transform.LocalPosition = new Vector2(0, size * 0.62f);
         // Shown by the enemy's creation for a monster; a boss has the panel's bar instead.
         bars.SetActive(false);
-        Bar(world, bars, "Hp Back", new Color(30, 30, 40, 220), size, 7);
-        var slow = Bar(world, bars, "Hp Slow", new Color(255, 240, 200), size, 8);
-        var hp = Bar(world, bars, "Hp", new Color(230, 60, 60), size, 9);
+        Bar(world, bars, "Hp Back", new Color(30, 30, 40, 220), size, FieldDepth.EnemyBars);
+        var slow = Bar(world, bars, "Hp Slow", new Color(255, 240, 200), size, FieldDepth.EnemyBars + 1);
+        var hp = Bar(world, bars, "Hp", new Color(230, 60, 60), size, FieldDepth.EnemyBars + 2);
         go.AddComponent<Enemy_InGame>(e =>
         {
             e.ThisCollider = collider;
