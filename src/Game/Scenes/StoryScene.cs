@@ -30,7 +30,8 @@ public static class StoryScene
         Ui.Backdrop(world, "Story End Picture", end.Transform);
         Ui.Headline(world, "Story End Name", TitleTexts.GameName, new Vector2(0, 390), 104, end.Transform);
         Ui.TankOnGround(world, "Story End Tank", 440, parent: end.Transform);
-        Ui.Outlined(Ui.Text(world, "Story Tap", StoryTexts.TapToStart, new Vector2(0, -470), 44, end.Transform, Ui.Accent));
+        Ui.Outlined(Ui.Text(world, "Story Rolling Out", StoryTexts.RollingOut, new Vector2(0, -440), 44, end.Transform, Ui.Accent));
+        Ui.Outlined(Ui.Text(world, "Story Tap", StoryTexts.TapToGoNow, new Vector2(0, -510), 30, end.Transform, Color.White));
         end.SetActive(false);
 
         world.Create("UI_Comic_Tuto").AddComponent<UI_Comic_Tuto>(c =>

@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell;
@@ -12,20 +13,41 @@ public class SceneFadeTests
     [InlineData(0, SceneNames.Consent)]
     [InlineData(1, SceneNames.StartFeed)]
     [InlineData(7, SceneNames.StartFeed)]
-    public void The_title_goes_on_after_about_four_seconds_by_the_stored_consent(int? agreed, string expected)
+    public void After_the_logo_the_title_goes_on_in_about_four_seconds_by_the_stored_consent(int? agreed, string expected)
     {
         using var game = new ShellWorld();
         if (agreed is int a) game.Settings.SetInt(SettingKeys.ConsentGiven, a);
         game.Host.Start();
 
-        var card = game.Find<NextScene_Alpha_Main>().ThisSprite!;
-        game.Host.RunSeconds(1.25);
-        Assert.InRange(card.Alpha, 0.45f, 0.55f);
+        game.Host.RunSeconds(LogoScene.LogoSeconds + 1.25);
+        var cover = game.Find<NextScene_Alpha_Main>().ThisSprite!;
+        Assert.InRange(cover.Alpha, 0.45f, 0.55f);
 
         double? at = game.RunUntil(expected, 6);
         Assert.NotNull(at);
-        Assert.InRange(at!.Value, 3.97, 4.05);
+        Assert.InRange(at!.Value, LogoScene.LogoSeconds + 3.97, LogoScene.LogoSeconds + 4.05);
         Assert.Equal([SceneNames.Logo, expected], game.LoadedNames);
+    }
+
+    [Fact]
+    public void The_logo_shows_alone_until_the_title_begins()
+    {
+        using var game = new ShellWorld();
+        game.Host.Start();
+        var logo = game.World.Find("Logo Card")!;
+        var title = game.World.Objects.First(o => o.IsAlive && o.Name == "Title");
+        foreach (double at in new[] { 0.25, LogoScene.LogoSeconds - 0.1 })
+        {
+            game.Host.RunSeconds(at - game.World.Time.Time);
+            Assert.True(logo.ActiveInHierarchy);
+            Assert.Equal(1f, logo.GetComponent<Sprite>()!.Alpha);
+            Assert.False(title.ActiveInHierarchy);
+        }
+
+        game.Host.RunSeconds(0.2);
+        Assert.False(logo.ActiveInHierarchy);
+        Assert.True(title.ActiveInHierarchy);
+        Assert.InRange(game.Find<NextScene_Alpha_Main>().AlphaFloat, 0.9f, 1f);
     }
 
     [Fact]
@@ -34,6 +56,7 @@ public class SceneFadeTests
         using var game = new ShellWorld();
         game.World.Random.ScriptInts(1000);
         game.Host.Start();
+        game.Host.RunSeconds(LogoScene.LogoSeconds + 0.1);
         Assert.Equal("t" + (ShippedContent.MaxIndexTank - 1), game.World.Find("Title Tank")!.GetComponent<Sprite>()!.SpriteName);
     }
 

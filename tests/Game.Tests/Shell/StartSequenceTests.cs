@@ -48,8 +48,8 @@ public class StartSequenceTests
         double? at = game.RunUntil(SceneNames.Lobby, 30);
 
         Assert.Equal([SceneNames.Logo, SceneNames.StartFeed, SceneNames.Story, SceneNames.Lobby], game.LoadedNames);
-        // Title 4 s, feed wait 6 s and 1 s, and the story passes on in its first frame.
-        Assert.InRange(at!.Value, 10.95, 11.15);
+        // Logo 2 s, title 4 s, feed wait 6 s and 1 s, and the story passes on in its first frame.
+        Assert.InRange(at!.Value, LogoScene.LogoSeconds + 10.95, LogoScene.LogoSeconds + 11.15);
         Assert.InRange(game.Loads[^1].Time - game.Loads[^2].Time, 0, HeadlessHost.FrameSeconds + 1e-4);
     }
 

@@ -10,5 +10,7 @@ internal static class StoryTexts
         "Upgrade it, arm it, and drive the horde back, stage after stage!",
     ];
 
-    public const string TapToStart = "Tap to start";
+    /// <summary>The closing panel goes on to the lobby by itself a moment later, or at once on a tap.</summary>
+    public const string RollingOut = "Rolling out to battle...";
+    public const string TapToGoNow = "Tap to go now";
 }
