@@ -5,5 +5,4 @@ internal static class LoadingTexts
 {
     public const string ToBattle = "Heading into the dungeon...";
     public const string ToLobby = "Returning to base...";
-    public const string Tip = "Tip: your tank keeps fighting while you are away.";
 }

@@ -158,7 +158,9 @@ public class DungeonGainsTests
         Assert.Equal(before!.gold + run.Get_Items_Number[ItemType.Gold], r.gold);
         // The stage's ten gems land and pay before the clear panel, on top of the ten credited here.
         Assert.Equal((before.gem + 20, before.ruby + 3, before.bcoin + 2), (r.gem, r.ruby, r.bcoin));
-        Assert.Equal(before.material_have[7] + 4, r.material_have[7]);
+        // Material 7 credited here, and any the stage's monsters dropped on the way.
+        Assert.True(run.Get_Material_Number[7] >= 4);
+        Assert.Equal(before.material_have[7] + run.Get_Material_Number[7], r.material_have[7]);
         Assert.Equal(before.KILL_MON[12] + 5, r.KILL_MON[12]);
         Assert.Equal(before.playerExp + run.Get_Exp, r.playerExp);
         Assert.Equal(DataBaseScript.In(d.World)!.Get_Exp_by_PlayerLv(100, 1), run.Get_Exp_Ins);
