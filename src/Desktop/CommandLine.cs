@@ -12,6 +12,9 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
     public double Seconds { get; init; }
     public bool Autoplay { get; init; }
+    public bool Verbose { get; init; }
+    /// <summary>Taps and key presses to play at given frames (--tap, --key).</summary>
+    public IReadOnlyList<ScriptedAction> Script { get; init; } = [];
 }
 
 /// <summary>The parse result: options to run with, a request for help, or an error (exit code 2).</summary>
@@ -32,6 +35,11 @@ public static class CommandLine
           --headless            no window: run --seconds S simulated seconds as fast as possible
           --seconds S           simulated seconds for --headless (S >= 0)
           --autoplay            tell the game to let a scripted player play
+          --tap NAME@FRAME      at frame FRAME (1 = the first), tap the centre of the active button
+                                object called NAME; may be given many times
+          --key Escape@FRAME    at frame FRAME, press the back key (Escape); may be given many times
+          --verbose             also show the game's information lines on the console (they
+                                always go to tankidle.log in the data folder)
           --help                show this text
         """;
 
@@ -44,7 +52,8 @@ public static class CommandLine
         string? dataDir = null, scene = null, screenshot = null;
         int? frames = null;
         double? seconds = null;
-        bool headless = false, autoplay = false;
+        bool headless = false, autoplay = false, verbose = false;
+        var script = new List<ScriptedAction>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
 
         if (args.Any(a => a is "--help" or "-h")) return new CommandLineResult(null, true, null);
@@ -52,12 +61,13 @@ public static class CommandLine
         {
             string arg = args[i];
             if (!arg.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{arg}'");
-            if (!seen.Add(arg)) return Fail($"{arg} is given more than once");
+            if (!Repeatable(arg) && !seen.Add(arg)) return Fail($"{arg} is given more than once");
             switch (arg)
             {
                 case "--headless": headless = true; continue;
                 case "--autoplay": autoplay = true; continue;
-                case "--data-dir" or "--scene" or "--screenshot" or "--frames" or "--seconds": break;
+                case "--verbose": verbose = true; continue;
+                case "--data-dir" or "--scene" or "--screenshot" or "--frames" or "--seconds" or "--tap" or "--key": break;
                 default: return Fail($"unknown option '{arg}'");
             }
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
@@ -74,6 +84,11 @@ public static class CommandLine
                         return Fail($"--frames needs a whole number, not '{value}'");
                     if (n < 1) return Fail("--frames must be at least 1");
                     frames = n;
+                    break;
+                case "--tap" or "--key":
+                    var action = ScriptedAction.Parse(arg, value, out string? problem);
+                    if (action is null) return Fail(problem!);
+                    script.Add(action);
                     break;
                 case "--seconds":
                     if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double s)
@@ -100,8 +115,12 @@ public static class CommandLine
             Headless = headless,
             Seconds = seconds ?? 0,
             Autoplay = autoplay,
+            Verbose = verbose,
+            Script = script,
         }, false, null);
     }
+
+    private static bool Repeatable(string arg) => arg is "--tap" or "--key";
 
     private static CommandLineResult Fail(string message) => new(null, false, message);
 }

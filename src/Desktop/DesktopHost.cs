@@ -21,7 +21,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
 
     public int Run()
     {
-        using var audio = new RaylibAudio(log);
+        using var audio = new RaylibAudio(log, options.Verbose);
         var device = new DesktopDevice(log, InstallationId.Load(options.DataDir, log));
         var world = GameSetup.CreateWorld(options, log, audio, device);
         if (GameSetup.CheckScene(world, options.Scene) is string problem)
@@ -77,6 +77,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
     private int Loop(GameHost host, SceneRenderer renderer, RenderTexture2D canvas, RaylibAudio audio)
     {
         var world = host.World;
+        var script = new ScriptedInput(options.Script, log);
         bool shooting = options.ScreenshotPath is not null;
         int frames = 0;
         int appliedFrameRate = 60;
@@ -93,6 +94,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             if (!world.Paused)
             {
                 QueueInput(world.Input, box);
+                script.Apply(world, frames + 1);
                 float dt = shooting ? HeadlessHost.FrameSeconds : Math.Clamp(Raylib.GetFrameTime(), 0, MaxFrameSeconds);
                 host.Step(dt);
             }
@@ -118,7 +120,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
                 if (Screenshot.Save(canvas, options.ScreenshotPath!))
                 {
                     log.Info($"screenshot saved: {options.ScreenshotPath}");
-                    return 0;
+                    return script.Missed == 0 ? 0 : 1;
                 }
                 log.Error($"could not save the screenshot to {options.ScreenshotPath}");
                 return 1;

@@ -19,7 +19,17 @@ public static class HeadlessRun
         var host = new HeadlessHost(world);
         var clock = Stopwatch.StartNew();
         host.Start(options.Scene);
-        host.RunSeconds(options.Seconds);
+        var script = new ScriptedInput(options.Script, log);
+        if (script.IsEmpty) host.RunSeconds(options.Seconds);
+        else
+        {
+            int frames = (int)Math.Ceiling(options.Seconds / HeadlessHost.FrameSeconds - 1e-9);
+            for (int frame = 1; frame <= frames; frame++)
+            {
+                script.Apply(world, frame);
+                host.RunFrames(1);
+            }
+        }
         var lobby = TankIdle.Game.Battle.Lobby.GameScript_KDV.In(world);
         host.Stop();
         clock.Stop();
@@ -29,6 +39,6 @@ public static class HeadlessRun
         if (lobby is not null)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"lobby: stage {lobby.Now_Stage}, level {lobby.Level}, gold {lobby.GOLD:0}"));
-        return 0;
+        return script.Missed == 0 ? 0 : 1;
     }
 }

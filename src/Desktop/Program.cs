@@ -16,7 +16,8 @@ if (parsed.Error is not null || parsed.Options is null)
 }
 
 var options = parsed.Options;
-var log = new GameLog(Console.Out);
+using var desktopLog = DesktopLog.Open(options.DataDir, options.Verbose, Console.Error);
+var log = desktopLog.Log;
 var missingTables = TankIdle.Game.Data.Tables.TableAssets.MissingFiles(GameSetup.TablesFolder);
 if (missingTables.Count > 0)
 {

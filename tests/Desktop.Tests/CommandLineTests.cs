@@ -42,6 +42,16 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void Taps_and_keys_may_repeat_and_keep_their_order_and_names()
+    {
+        var o = Good("--tap", "Enter Dungeon@30", "--key", "escape@40", "--tap", "a@b@7", "--verbose");
+        Assert.Equal([new ScriptedAction(30, "Enter Dungeon"), new ScriptedAction(40, null), new ScriptedAction(7, "a@b")], o.Script);
+        Assert.True(o.Verbose);
+        Assert.False(Good().Verbose);
+        Assert.Empty(Good().Script);
+    }
+
+    [Fact]
     public void Relative_paths_become_absolute()
     {
         var o = Good("--data-dir", "data", "--screenshot", "shot.png", "--frames", "1");
@@ -81,6 +91,12 @@ public class CommandLineTests
     [InlineData("--seconds goes with --headless", "--seconds", "5")]
     [InlineData("--screenshot needs a window; it cannot go with --headless", "--headless", "--seconds", "1", "--screenshot", "a.png", "--frames", "1")]
     [InlineData("--scene is given more than once", "--scene", "A", "--scene", "B")]
+    [InlineData("--tap needs NAME@FRAME with a frame of 1 or more, not 'Fire'", "--tap", "Fire")]
+    [InlineData("--tap needs NAME@FRAME with a frame of 1 or more, not '@5'", "--tap", "@5")]
+    [InlineData("--tap needs NAME@FRAME with a frame of 1 or more, not 'Fire@0'", "--tap", "Fire@0")]
+    [InlineData("--tap needs NAME@FRAME with a frame of 1 or more, not 'Fire@-2'", "--tap", "Fire@-2")]
+    [InlineData("--key needs Escape@FRAME with a frame of 1 or more, not 'Escape@x'", "--key", "Escape@x")]
+    [InlineData("--key knows only Escape (the back key), not 'Enter'", "--key", "Enter@3")]
     public void Bad_arguments_say_what_is_wrong(string message, params string[] args)
     {
         var result = CommandLine.Parse(args, DefaultDir);

@@ -14,8 +14,9 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private MusicTrack? track;
     private bool musicMuted;
 
-    public RaylibAudio(GameLog log)
+    public RaylibAudio(GameLog log, bool verbose = false)
     {
+        if (!verbose) AlsaMessages.Quiet();
         Raylib.InitAudioDevice();
         IsReady = Raylib.IsAudioDeviceReady();
         if (!IsReady) log.Warn("no audio device: running silent");
