@@ -13,6 +13,9 @@ namespace TankIdle.Game.Scenes.Dungeon;
 /// </summary>
 public static class DungeonPanels
 {
+    /// <summary>Height of the pause panel's centre: on the ground under the battle.</summary>
+    private const float PauseY = -190;
+
     private static readonly Vector2 EndButton = new(200, 96);
 
     public static void Wire(World world, Battle_InGame run, Battle_Map_Manager field)
@@ -35,9 +38,11 @@ public static class DungeonPanels
 
         var pause = Ui.Group(world, "UI_PAUSE");
         Ui.Dim(world, pause.Transform, "Pause Shade");
-        Ui.Headline(world, "Paused", DungeonTexts.Paused, new Vector2(0, 200), 64, pause.Transform);
-        Ui.Button(world, "Resume", DungeonTexts.Resume, new Vector2(0, 20), new Vector2(300, 100), pause.Transform, run.toresume);
-        Ui.Button(world, "Give Up", DungeonTexts.GiveUp, new Vector2(0, -120), new Vector2(300, 100), pause.Transform, run.togiveup, "button_red");
+        // The pause's panel lies on the ground, so the stopped battle stays in sight above it.
+        Ui.Sprite(world, "Pause Panel", "panel", new Vector2(0, PauseY), new Vector2(520, 420), pause.Transform);
+        Ui.Headline(world, "Paused", DungeonTexts.Paused, new Vector2(0, PauseY + 130), 64, pause.Transform);
+        Ui.Button(world, "Resume", DungeonTexts.Resume, new Vector2(0, PauseY + 10), new Vector2(300, 100), pause.Transform, run.toresume);
+        Ui.Button(world, "Give Up", DungeonTexts.GiveUp, new Vector2(0, PauseY - 120), new Vector2(300, 100), pause.Transform, run.togiveup, "button_red");
 
         var over = Ui.Group(world, "UI_OVER");
         Ui.Dim(world, over.Transform, "Over Shade");
