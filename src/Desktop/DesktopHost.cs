@@ -54,7 +54,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             atlas.Dispose();
             Raylib.CloseWindow();
         }
-        return exitCode;
+        return GameSetup.ExitCode(world, exitCode);
     }
 
     private static void OpenWindow()

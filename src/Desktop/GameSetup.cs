@@ -28,6 +28,20 @@ public static class GameSetup
             ? null
             : $"unknown scene '{scene}'; the scenes are: {string.Join(", ", world.Scenes.Names)}";
 
+    /// <summary>The exit code when progress could not be saved at the end of a run that otherwise ended well.</summary>
+    public const int UnsavedExitCode = 3;
+
+    /// <summary>
+    /// The exit code of a run that has stopped: <paramref name="code"/>, unless the last write of
+    /// the settings failed, which a clean exit must not hide.
+    /// </summary>
+    public static int ExitCode(World world, int code)
+    {
+        if (world.Settings.WriteProblem is not string problem) return code;
+        Console.Error.WriteLine($"tankidle: progress could not be saved: {problem}");
+        return code == 0 ? UnsavedExitCode : code;
+    }
+
     /// <summary>The folder of shipped tables beside the binaries.</summary>
     public static string TablesFolder => TankIdle.Game.Data.Tables.TableAssets.DefaultFolder;
 }

@@ -39,6 +39,6 @@ public static class HeadlessRun
         if (lobby is not null)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"lobby: stage {lobby.Now_Stage}, level {lobby.Level}, gold {lobby.GOLD:0}"));
-        return script.Missed == 0 ? 0 : 1;
+        return GameSetup.ExitCode(world, script.Missed == 0 ? 0 : 1);
     }
 }

@@ -16,8 +16,21 @@ if (parsed.Error is not null || parsed.Options is null)
 }
 
 var options = parsed.Options;
+if (DataFolderCheck.Problem(options.DataDir) is string unusable)
+{
+    Console.Error.WriteLine("tankidle: " + unusable);
+    return CommandLineResult.BadArgumentsExitCode;
+}
+var folderLock = DataFolderLock.Take(options.DataDir);
+if (folderLock.Busy is not null)
+{
+    Console.Error.WriteLine("tankidle: " + folderLock.Busy);
+    return CommandLineResult.BadArgumentsExitCode;
+}
+using var heldLock = folderLock.Lock;
 using var desktopLog = DesktopLog.Open(options.DataDir, options.Verbose, Console.Error);
 var log = desktopLog.Log;
+if (folderLock.Note is not null) log.Warn(folderLock.Note);
 var missingTables = TankIdle.Game.Data.Tables.TableAssets.MissingFiles(GameSetup.TablesFolder);
 if (missingTables.Count > 0)
 {

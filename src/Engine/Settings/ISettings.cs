@@ -32,4 +32,24 @@ public interface ISettings
 
     /// <summary>Waits for the background writer to finish everything handed to it.</summary>
     void Flush();
+
+    /// <summary>
+    /// Why the last write of the settings failed, in a player's words ("settings.json in the data
+    /// folder is a folder", "the disk is full"); null while writes land. The values stay in memory
+    /// and the next save writes them all.
+    /// </summary>
+    string? WriteProblem => null;
+
+    /// <summary>What the store had to do at start because its main file could not be read; null when it read it.</summary>
+    SettingsLoadNote? LoadNote => null;
+
+    /// <summary>The earlier whole copies of the settings still on disk, newest kind first (backup, tmp, generations).</summary>
+    IReadOnlyList<SettingsCopy> EarlierCopies() => [];
+
+    /// <summary>
+    /// Tells the store that what its main file holds cannot be read by its owner: until the run
+    /// ends, writes replace the main file without moving it to the backup, and no generation is
+    /// kept, so no earlier copy is pushed out while the current one is unusable.
+    /// </summary>
+    void HoldBackups() { }
 }

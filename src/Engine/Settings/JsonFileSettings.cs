@@ -36,12 +36,18 @@ public sealed class JsonFileSettings : ISettings, IDisposable
     private bool dirty;
     private bool disposed;
 
-    public JsonFileSettings(string dataFolder, GameLog log, bool backgroundWriter = true)
+    // The last write failed: what is in memory is owed to the disk, and the next save writes it.
+    // Guarded by the gate.
+    private bool owed;
+    private volatile string? writeProblem;
+
+    /// <param name="now">The local clock the kept generations are dated by.</param>
+    public JsonFileSettings(string dataFolder, GameLog log, bool backgroundWriter = true, Func<DateTime>? now = null)
     {
         ArgumentNullException.ThrowIfNull(dataFolder);
         ArgumentNullException.ThrowIfNull(log);
         this.log = log;
-        files = new SettingsFiles(dataFolder, log);
+        files = new SettingsFiles(dataFolder, log, now ?? (() => DateTime.Now));
         table = files.Load();
         if (backgroundWriter) writer = new SettingsWriter(gate, log, Landed, WriteSnapshot);
     }
@@ -143,15 +149,29 @@ public sealed class JsonFileSettings : ISettings, IDisposable
             pending.Clear();
             table.Clear();
             dirty = false;
+            owed = false;
         }
         files.DeleteAll();
     }
 
-    public void EndFrame() => Commit();
+    public string? WriteProblem => writeProblem;
 
+    public SettingsLoadNote? LoadNote => files.LoadNote;
+
+    public IReadOnlyList<SettingsCopy> EarlierCopies()
+    {
+        Flush();
+        lock (gate) return files.EarlierCopies();
+    }
+
+    public void HoldBackups() => files.HoldBackups();
+
+    public void EndFrame() => Commit(retry: false);
+
+    /// <summary>Writes pending changes now; after a failed write, tries again even with nothing new.</summary>
     public void Save()
     {
-        Commit();
+        Commit(retry: true);
         Flush();
     }
 
@@ -170,13 +190,14 @@ public sealed class JsonFileSettings : ISettings, IDisposable
     }
 
     /// <summary>Hands this frame's changes to the writer, or writes them now without one.</summary>
-    private void Commit()
+    private void Commit(bool retry)
     {
         SettingsSnapshot snapshot;
         lock (gate)
         {
-            if (!dirty) return;
+            if (!dirty && !(retry && owed)) return;
             dirty = false;
+            owed = false;
             snapshot = new SettingsSnapshot(table.Copy(), pending.Values);
             if (writer is not null)
             {
@@ -189,9 +210,12 @@ public sealed class JsonFileSettings : ISettings, IDisposable
 
     private void WriteSnapshot(SettingsSnapshot snapshot)
     {
-        if (files.Write(snapshot.Encode())) return;
-        // Keep the changes owed to the disk; the next frame tries again.
-        lock (gate) dirty = true;
+        var landed = files.Write(snapshot.Encode());
+        writeProblem = files.LastProblem;
+        if (landed) return;
+        // Keep the changes owed to the disk. A disk that refused is not asked again every frame:
+        // the next save (a change of any key, or Save) writes everything there is.
+        lock (gate) owed = true;
     }
 
     /// <summary>The writer finished a producer; called under the gate.</summary>

@@ -2,15 +2,16 @@ using System.Numerics;
 
 namespace TankIdle.Engine;
 
-public enum GuiCommandKind { Label, Button }
+public enum GuiCommandKind { Label, Button, Panel }
 
 /// <summary>One thing drawn by the immediate pass, in canvas pixels.</summary>
 public readonly record struct GuiCommand(GuiCommandKind Kind, ScreenRect Rect, string Text, float FontSize, Color Color);
 
 /// <summary>
-/// Texts and buttons that behaviours draw each frame from <c>OnGui</c>, on top of the scene
-/// (debug overlays). A button returns true in the frame it is tapped; its area keeps the tap from
-/// reaching the widgets below it.
+/// Texts, buttons and panels that behaviours draw each frame from <c>OnGui</c>, on top of the
+/// scene (debug overlays and notices that must stay in sight whatever the scene shows). A label
+/// breaks its text into lines that fit its width. A button or a panel returns true in the frame it
+/// is tapped; its area keeps the tap from reaching the widgets below it.
 /// </summary>
 public sealed class ImmediateGui
 {
@@ -23,7 +24,7 @@ public sealed class ImmediateGui
     internal void BeginPass(InputState input)
     {
         lastButtons.Clear();
-        foreach (var c in commands) if (c.Kind == GuiCommandKind.Button) lastButtons.Add(c.Rect);
+        foreach (var c in commands) if (c.Kind is GuiCommandKind.Button or GuiCommandKind.Panel) lastButtons.Add(c.Rect);
         commands.Clear();
         events.Clear();
         events.AddRange(input.Events);
@@ -35,6 +36,18 @@ public sealed class ImmediateGui
     public bool Button(ScreenRect rect, string text, float fontSize = 24)
     {
         commands.Add(new GuiCommand(GuiCommandKind.Button, rect, text, fontSize, Color.White));
+        return Tapped(rect);
+    }
+
+    /// <summary>A plain filled box, for the labels drawn on it next.</summary>
+    public bool Panel(ScreenRect rect, Color color)
+    {
+        commands.Add(new GuiCommand(GuiCommandKind.Panel, rect, "", 0, color));
+        return Tapped(rect);
+    }
+
+    private bool Tapped(ScreenRect rect)
+    {
         foreach (var e in events) if (e.Kind == PointerEventKind.Up && rect.Contains(e.Position)) return true;
         return false;
     }

@@ -66,26 +66,28 @@ public sealed partial class DataManager
     /// <summary>
     /// Loads the stored record. One that does not read never stops the start and is never simply
     /// overwritten: its text is kept under a numbered key (a changed pass phrase or a damaged file
-    /// can still be mended from it), and play goes on from a first-run record, which, unlike a
-    /// default record, owns a tank. Nothing is shown to the player; the log says where the copy is.
+    /// can still be mended from it), and the newest earlier copy that reads is brought back.
     /// </summary>
     private void LoadStoredAtStart()
     {
         try
         {
             gameData = ReadNormalised(() => Storage.GetClass(SettingKeys.Record));
+            if (World.Settings.LoadNote is { LoadedFrom: { } copy })
+                Notices.Tell(SaveNotices.RestoredText(RecordPlaces.OfSettingsFile(copy)));
+            return;
         }
         catch (StoredRecordException e)
         {
             var stored = Storage.GetStoredText(SettingKeys.Record);
             if (stored.Length == 0)
-                Log.Error($"The stored record is empty ({e.Message}); play starts from a new record.");
-            else
-                Log.Error($"The stored record could not be read ({e.Message}). Its text is kept under the settings key " +
-                          $"'{KeepUnreadableRecord(stored)}' and play starts from a new record.");
-            var record = gameData = new GameData();
-            GameDataFirstRun.Fill(record);
-            record.User_ID = CheckID();
+            {
+                RecoverAtStart($"the stored record is empty ({e.Message})", keptUnder: null);
+                return;
+            }
+            var kept = KeepUnreadableRecord(stored);
+            Log.Error($"The stored record could not be read ({e.Message}). Its text is kept under the settings key '{kept}'.");
+            RecoverAtStart("the stored record could not be read", kept);
         }
     }
 

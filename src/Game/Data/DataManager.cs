@@ -72,7 +72,14 @@ public sealed partial class DataManager : Singleton<DataManager>
         return created;
     }
 
-    /// <summary>Start-up: the stored record, or a first-run record stored at once.</summary>
+    /// <summary>What the player is told about the save on screen.</summary>
+    public SaveNotices Notices { get; } = new();
+
+    /// <summary>
+    /// Start-up: the stored record; one that cannot be read brought back from the newest copy
+    /// that can (<see cref="RecoverAtStart"/>); or, with nothing stored at all, a first-run record
+    /// stored at once.
+    /// </summary>
     protected override void Start()
     {
         startUpBegun = true;
@@ -80,6 +87,11 @@ public sealed partial class DataManager : Singleton<DataManager>
         {
             Log.Info("Data Load : 기존데이터");
             LoadStoredAtStart();
+        }
+        else if (World.Settings.LoadNote is { LoadedFrom: null } lost)
+        {
+            // The settings files were there but none could be read: not a first run.
+            RecoverAtStart($"no settings file could be read ({lost.Reason})", keptUnder: null);
         }
         else
         {
@@ -116,6 +128,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     protected override void OnGui(ImmediateGui gui)
     {
+        Notices.Draw(gui, World.Settings.WriteProblem, World.Time.UnscaledTime);
         if (!TestMode) return;
         if (gui.Button(new ScreenRect(Canvas.Width / 2f, 0, 100, 50), "Delete")) DeleteAllData_Debug();
         else if (gui.Button(new ScreenRect(0, 0, 100, 100), "Save")) SaveAllData_Debug();

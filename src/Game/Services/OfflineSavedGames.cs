@@ -71,6 +71,29 @@ public sealed class OfflineSavedGames : ISavedGames
         catch (UnauthorizedAccessException) { read(null); }
     }
 
+    /// <summary>
+    /// The saved game kept on this machine, signed in or not (null when there is none): the copy
+    /// start-up can bring a lost record back from.
+    /// </summary>
+    public SavedGameContent? ReadKept(string name)
+    {
+        if (!IsPlainName(name)) return null;
+        if (folder is null) return inMemory.TryGetValue(name, out var held) ? held with { Data = held.Data.ToArray() } : null;
+        try
+        {
+            var path = PathOf(name);
+            var entry = new FileInfo(path);
+            // Only a plain file of a record's size is read: never a pipe or a device left in its place.
+            if (!entry.Exists || entry.LinkTarget is not null || entry.Length == 0 || entry.Length > MaxKeptBytes) return null;
+            return new SavedGameContent(File.ReadAllBytes(path), entry.LastWriteTime);
+        }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
+    /// <summary>No stored record comes near this size.</summary>
+    private const long MaxKeptBytes = 64L * 1024 * 1024;
+
     private string PathOf(string name) => Path.Combine(folder!, name + ".savedgame");
 
     /// <summary>A saved-game name names a file in the folder, never a path out of it.</summary>

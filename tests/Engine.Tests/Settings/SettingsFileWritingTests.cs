@@ -65,7 +65,8 @@ public class SettingsFileWritingTests
         s.SetInt("stage", 2);
         s.EndFrame();
         s.Flush();
-        Assert.Equal([Main, Backup], folder.Entries());
+        // The first file rotated into the backup also starts the kept generations.
+        Assert.Equal(["backups", Main, Backup], folder.Entries());
         Assert.Equal(first, folder.Bytes(Backup));
         Assert.NotEqual(first, folder.Bytes(Main));
     }
@@ -110,7 +111,7 @@ public class SettingsFileWritingTests
             s.SetInt("gold", 2);
             s.Save();
             folder.Write(Temp, "{\"gold\":");
-            Assert.Equal([Main, Backup, Temp], folder.Entries());
+            Assert.Equal(["backups", Main, Backup, Temp], folder.Entries());
 
             s.SetInt("unsaved", 3);
             s.DeleteAll();
@@ -133,7 +134,7 @@ public class SettingsFileWritingTests
 
     [Theory]
     [MemberData(nameof(BothModes))]
-    public void A_refused_write_is_logged_once_and_retried_until_it_lands(bool backgroundWriter)
+    public void A_refused_write_is_logged_once_and_retried_at_the_next_save_until_it_lands(bool backgroundWriter)
     {
         using var folder = new TempFolder();
         var log = new GameLog();
@@ -148,9 +149,15 @@ public class SettingsFileWritingTests
         Assert.False(folder.Has(Main));
         Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
 
+        Assert.Equal("settings.json.tmp in the data folder is a folder", s.WriteProblem);
+
+        // A disk that refused is not asked again every frame; the next save writes everything.
         Directory.Delete(folder.PathOf(Temp));
         s.EndFrame();
         s.Flush();
+        Assert.False(folder.Has(Main));
+        s.Save();
+        Assert.Null(s.WriteProblem);
         using var reopened = new JsonFileSettings(folder.Path, new GameLog(), backgroundWriter: false);
         Assert.Equal(5, reopened.GetInt("gold"));
     }
