@@ -14,14 +14,15 @@ internal sealed class DataManagerFixture
 {
     public const string PassPhrase = "ABCDEFGHIJ";
 
-    public DataManagerFixture(ISettings? settings = null, FixedDevice? device = null, bool managersInFirstScene = true)
+    public DataManagerFixture(ISettings? settings = null, FixedDevice? device = null, bool managersInFirstScene = true,
+        string passPhrase = PassPhrase, string? dataFolder = null)
     {
         Settings = settings ?? new MemorySettings();
         Device = device ?? new FixedDevice();
-        World = new World(new WorldServices { Settings = Settings, Device = Device });
+        World = new World(new WorldServices { Settings = Settings, Device = Device, DataFolder = dataFolder });
         World.Scenes.Register("0_Logo", w =>
         {
-            if (managersInFirstScene) KeptManagers.Create(w, m => m.PassPhrase = PassPhrase);
+            if (managersInFirstScene) KeptManagers.Create(w, m => m.PassPhrase = passPhrase);
         });
         World.Scenes.Register("Gameplay", w =>
         {
