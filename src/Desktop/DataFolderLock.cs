@@ -6,7 +6,8 @@ namespace TankIdle.Desktop;
 /// One game per data folder. A game holds an exclusive lock on <c>tankidle.lock</c> in the data
 /// folder for as long as it runs (the lock is the system's, so it goes with the process: a game
 /// that died leaves a stale file whose lock the next start simply takes over). The file holds
-/// the process id of its holder, for the message the second game gives.
+/// the process id of its holder, for a person looking at the folder (other programs, such as
+/// cat, do not ask for the lock).
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -39,10 +40,8 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            var holder = ReadHolder(path);
-            return new Outcome(null,
-                $"another game is using the data folder {dataDir}{(holder is null ? "" : $" (process {holder})")}; close it first, or start with another --data-dir",
-                null);
+            // The holder's lock also keeps this process from reading the id in the file.
+            return new Outcome(null, $"another game is using the data folder {dataDir}; close it first, or start with another --data-dir", null);
         }
         string? note = null;
         if (stream.Length > 0)
@@ -74,19 +73,6 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public override string ToString() => path;
-
-    private static string? ReadHolder(string path)
-    {
-        try
-        {
-            var text = File.ReadAllText(path).Trim();
-            return text.Length is > 0 and < 16 && text.All(char.IsAsciiDigit) ? text : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
 
     private static string ReadAll(FileStream stream)
     {

@@ -113,7 +113,10 @@ public class CommandLineTests
     [InlineData(2, "--headless", "--seconds", "1", "--scene", "Nowhere")]
     public void The_executable_exits_with_code_two_on_bad_arguments(int expected, params string[] args)
     {
-        var run = GameProcess.Run(args, display: null, TimeSpan.FromSeconds(60));
+        // Each run has a data folder of its own: the user's may be in use by a game.
+        var dataDir = Path.Combine(Path.GetTempPath(), "tankidle-args-" + Guid.NewGuid().ToString("N"));
+        var run = GameProcess.Run([.. args, "--data-dir", dataDir], display: null, TimeSpan.FromSeconds(60));
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
         Assert.True(expected == run.ExitCode, $"exit {run.ExitCode}\n{run.Output}");
         if (expected == 2) Assert.Contains("tankidle: ", run.Output, StringComparison.Ordinal);
     }
@@ -121,7 +124,9 @@ public class CommandLineTests
     [Fact]
     public void Without_a_display_the_window_is_not_opened_and_the_exit_code_is_one()
     {
-        var run = GameProcess.Run(["--data-dir", Path.GetTempPath()], display: null, TimeSpan.FromSeconds(60));
+        var dataDir = Path.Combine(Path.GetTempPath(), "tankidle-nodisplay-" + Guid.NewGuid().ToString("N"));
+        var run = GameProcess.Run(["--data-dir", dataDir], display: null, TimeSpan.FromSeconds(60));
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("no display found", run.Output, StringComparison.Ordinal);
     }

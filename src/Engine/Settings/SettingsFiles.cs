@@ -69,7 +69,8 @@ internal sealed class SettingsFiles
                 if (anyFileFound) LoadNote = new SettingsLoadNote(name, why);
                 return Accept(name, copy);
             }
-            anyFileFound |= !copy.IsMissing;
+            // A temporary file alone is a first write that never finished: nothing was lost.
+            anyFileFound |= !copy.IsMissing && name != TempName;
             reasons.Add(Reason(name, copy));
         }
 
