@@ -66,9 +66,7 @@ public class RecordRecoveryTests
     [Fact]
     public void A_record_kept_aside_under_another_pass_phrase_comes_back_when_that_pass_phrase_does()
     {
-        using var folder = new SavedGameFolder();
-        folder.Play(level: 5, playSeconds: 500);
-        folder.Play(level: 6, playSeconds: 600);
+        using var folder = SavedGameFolder.PlayedTwice();
 
         // Started once under another pass phrase: nothing reads, a new game starts and is played.
         var other = folder.Start(OtherPassPhrase);
@@ -88,9 +86,7 @@ public class RecordRecoveryTests
     [Fact]
     public void The_copy_with_the_most_play_on_it_wins_here_the_offline_cloud_slot()
     {
-        using var folder = new SavedGameFolder();
-        folder.Play(level: 5, playSeconds: 500);
-        folder.Play(level: 6, playSeconds: 600);
+        using var folder = SavedGameFolder.PlayedTwice();
         var slot = new OfflineSavedGames(folder.Path);
         slot.SignIn();
         slot.Write(new SavedGame("My_Saved_Game"), Encoding.UTF8.GetBytes(Enciphered(j => j.Replace("\"playerLevel\":6,", "\"playerLevel\":9,", StringComparison.Ordinal)
@@ -106,9 +102,7 @@ public class RecordRecoveryTests
     [Fact]
     public void A_settings_file_that_does_not_read_at_all_is_brought_back_from_the_backup_and_the_player_is_told()
     {
-        using var folder = new SavedGameFolder();
-        folder.Play(level: 5, playSeconds: 500);
-        folder.Play(level: 6, playSeconds: 600);
+        using var folder = SavedGameFolder.PlayedTwice();
         File.WriteAllText(folder.PathOf("settings.json"), "{\"cut short");
 
         var game = folder.Start();
@@ -120,9 +114,7 @@ public class RecordRecoveryTests
     [Fact]
     public void A_generation_brings_the_record_back_when_both_settings_files_are_lost()
     {
-        using var folder = new SavedGameFolder();
-        folder.Play(level: 5, playSeconds: 500);
-        folder.Play(level: 6, playSeconds: 600);
+        using var folder = SavedGameFolder.PlayedTwice();
         File.WriteAllText(folder.PathOf("settings.json"), "");
         File.WriteAllText(folder.PathOf("settings.json.bak"), "[");
 
@@ -135,9 +127,7 @@ public class RecordRecoveryTests
     [Fact]
     public void The_notice_goes_when_tapped()
     {
-        using var folder = new SavedGameFolder();
-        folder.Play(level: 5, playSeconds: 500);
-        folder.Play(level: 6, playSeconds: 600);
+        using var folder = SavedGameFolder.PlayedTwice();
         folder.ReplaceStoredRecord("not a record");
         var game = folder.Start();
         Assert.Contains("restored", Shown(game), StringComparison.Ordinal);

@@ -21,6 +21,15 @@ internal sealed class SavedGameFolder : IDisposable
         new DataManagerFixture(new JsonFileSettings(Path, new GameLog(), backgroundWriter: false),
             passPhrase: passPhrase, dataFolder: Path).Start();
 
+    /// <summary>A folder two runs have saved in: the record at level 6 (600 s of play), the backup at level 5 (500 s).</summary>
+    public static SavedGameFolder PlayedTwice()
+    {
+        var folder = new SavedGameFolder();
+        folder.Play(level: 5, playSeconds: 500);
+        folder.Play(level: 6, playSeconds: 600);
+        return folder;
+    }
+
     /// <summary>One run that plays to <paramref name="level"/> with <paramref name="playSeconds"/> on the clock, saves and quits.</summary>
     public void Play(int level, double playSeconds, string passPhrase = DataManagerFixture.PassPhrase)
     {
