@@ -1,4 +1,6 @@
+using TankIdle.Game.Data.RecordChecks;
 using TankIdle.Game.Data.Save;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Data;
@@ -91,10 +93,11 @@ public sealed partial class DataManager
         }
     }
 
-    private static GameData ReadNormalised(Func<GameData> read)
+    private GameData ReadNormalised(Func<GameData> read)
     {
         var record = read();
         GameDataNormaliser.Normalise(record);
+        StoredRecordCheck.Apply(record, DataTableManager.In(World), Log);
         return record;
     }
 

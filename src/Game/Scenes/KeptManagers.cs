@@ -18,8 +18,9 @@ namespace TankIdle.Game.Scenes;
 /// Creation order is wake order, and the order matters:
 /// <list type="number">
 /// <item><see cref="State_Manager"/>: first, before the data manager's first-run set-up and the timer manager;</item>
+/// <item>the <see cref="DataTableManager"/>: the tables load before the data manager starts, so the stored
+/// record is checked against them as it loads;</item>
 /// <item>the <see cref="DataManager"/> (its first-run set-up reads the state flags);</item>
-/// <item>the <see cref="DataTableManager"/>;</item>
 /// <item><see cref="DataBaseScript"/>, the rules service, which reads the record and the tables, and
 /// <see cref="Database_Eq_Manager"/>, the equipment registry; the event flags <see cref="Event_Main"/>;</item>
 /// <item><see cref="Unlock_Lv_Manager"/>, <see cref="Scene_Manager"/> and <see cref="FrameManager"/>;</item>
@@ -44,12 +45,12 @@ public static class KeptManagers
             world.KeepAcrossScenes(root);
         }
         Ensure<State_Manager>(world, root);
+        Ensure<DataTableManager>(world, root);
         Ensure<DataManager>(world, root, m =>
         {
             m.ThisScene = SceneNames.Logo;
             configureData?.Invoke(m);
         });
-        Ensure<DataTableManager>(world, root);
         Ensure<DataBaseScript>(world, root, RulesSceneValues.Apply);
         Ensure<Database_Eq_Manager>(world, root);
         Ensure<Event_Main>(world, root);

@@ -7,7 +7,8 @@ namespace TankIdle.Game.Data.Save;
 /// Writes the record's JSON text as bytes: no whitespace; longs quoted above 15 significant
 /// digits; doubles in 15 significant digits (17 when 15 do not read back), floats in 7 (or 9),
 /// in exponent notation from a decimal exponent of as many digits up or below -5 down;
-/// NaN and the infinities as null; strings with every character outside printable ASCII, and
+/// NaN as null and an infinity as the largest finite number of its sign (null would read back as
+/// 0, and a balance that overflowed would be lost); strings with every character outside printable ASCII, and
 /// "&lt;", as an upper-case \u escape (a character beyond the basic plane as its two halves;
 /// a lone half, which no reader accepts, as U+FFFD). Everything it writes is ASCII, so the bytes are the UTF-8
 /// text. One instance reuses its buffer from save to save; it is not shared between threads.
@@ -64,7 +65,8 @@ internal sealed class RecordJsonOut
 
     public void Double(double value)
     {
-        if (!double.IsFinite(value)) { Null(); return; }
+        if (double.IsNaN(value)) { Null(); return; }
+        if (double.IsInfinity(value)) value = value > 0 ? double.MaxValue : double.MinValue;
         if (Math.Abs(value) <= MaxBareSignificand && value == Math.Floor(value) && !IsNegativeZero(value))
         {
             Int64Digits((long)value);
@@ -80,7 +82,8 @@ internal sealed class RecordJsonOut
 
     public void Float(float value)
     {
-        if (!float.IsFinite(value)) { Null(); return; }
+        if (float.IsNaN(value)) { Null(); return; }
+        if (float.IsInfinity(value)) value = value > 0 ? float.MaxValue : float.MinValue;
         if (Math.Abs(value) <= 9_999_999f && value == MathF.Floor(value) && !(value == 0 && float.IsNegative(value)))
         {
             Int64Digits((long)value);

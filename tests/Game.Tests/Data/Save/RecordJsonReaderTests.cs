@@ -48,7 +48,7 @@ public class RecordJsonReaderTests
     [Fact]
     public void A_NaN_written_as_null_reads_back_as_the_default()
     {
-        var record = new GameData { gold = double.NaN, Delay_Stream_Cloud = float.PositiveInfinity };
+        var record = new GameData { gold = double.NaN, Delay_Stream_Cloud = float.NaN };
         record.KILL_MON[3] = double.NaN;
 
         var back = RecordJson.Read(RecordJson.ToUtf8(record));

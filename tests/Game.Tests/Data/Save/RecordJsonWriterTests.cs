@@ -27,15 +27,16 @@ public class RecordJsonWriterTests
         { 9.5e-6, "9.5E-06" },
         { 0.0, "0" },
         { double.NaN, "null" },
-        { double.PositiveInfinity, "null" },
-        { double.NegativeInfinity, "null" },
+        { double.PositiveInfinity, "1.7976931348623157E+308" },
+        { double.NegativeInfinity, "-1.7976931348623157E+308" },
     };
 
     [Theory, MemberData(nameof(Doubles))]
     public void Doubles_take_15_significant_digits_or_17_when_15_do_not_read_back(double value, string expected)
     {
         Assert.Equal(expected, Written(o => o.Double(value)));
-        if (double.IsFinite(value)) Assert.Equal(value, RecordJson.Read("{\"gold\":" + expected + "}").gold);
+        if (!double.IsNaN(value))
+            Assert.Equal(Math.Clamp(value, double.MinValue, double.MaxValue), RecordJson.Read("{\"gold\":" + expected + "}").gold);
     }
 
     public static TheoryData<float, string> Floats => new()
@@ -48,13 +49,15 @@ public class RecordJsonWriterTests
         { 2.5e-5f, "0.000025" },
         { 1e-6f, "1E-06" },
         { float.NaN, "null" },
+        { float.PositiveInfinity, "3.40282347E+38" },
     };
 
     [Theory, MemberData(nameof(Floats))]
     public void Floats_take_7_significant_digits_or_9(float value, string expected)
     {
         Assert.Equal(expected, Written(o => o.Float(value)));
-        if (float.IsFinite(value)) Assert.Equal(value, RecordJson.Read("{\"Delay_Stream_Cloud\":" + expected + "}").Delay_Stream_Cloud);
+        if (!float.IsNaN(value))
+            Assert.Equal(Math.Clamp(value, float.MinValue, float.MaxValue), RecordJson.Read("{\"Delay_Stream_Cloud\":" + expected + "}").Delay_Stream_Cloud);
     }
 
     [Theory]

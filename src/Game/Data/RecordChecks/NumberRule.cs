@@ -1,0 +1,100 @@
+using System.Globalization;
+using TankIdle.Game.Data.Save;
+
+namespace TankIdle.Game.Data.RecordChecks;
+
+/// <summary>
+/// The range one stored number (or every element of one stored array) must lie in. A value outside
+/// it, or not finite, becomes the nearest value inside (NaN the value nearest 0), and the field is
+/// reported once however many of its elements moved.
+/// </summary>
+internal abstract class NumberRule(string field, double min, double max)
+{
+    public string Field { get; } = field;
+    public double Min { get; } = min;
+    public double Max { get; } = max;
+
+    /// <summary>Brings the field into range; the warning text when something moved, else null.</summary>
+    public abstract string? Apply(GameData record);
+
+    public double Nearest(double value) => double.IsNaN(value) ? Math.Clamp(0, Min, Max) : Math.Clamp(value, Min, Max);
+
+    protected string Moved(double was, double now) =>
+        $"{Field} was {Show(was)}, now {Show(now)} (the range is {Show(Min)}..{Show(Max)})";
+
+    protected string MovedElements(int count, int first, double was, double now) =>
+        $"{Field}: {count} value{(count == 1 ? "" : "s")} outside {Show(Min)}..{Show(Max)} brought into range " +
+        $"(element {first} was {Show(was)}, now {Show(now)})";
+
+    private static string Show(double v) => v.ToString("R", CultureInfo.InvariantCulture);
+}
+
+internal sealed class DoubleRule(string field, Func<GameData, double> get, Action<GameData, double> set, double min, double max)
+    : NumberRule(field, min, max)
+{
+    public override string? Apply(GameData record)
+    {
+        double was = get(record), now = Nearest(was);
+        if (now.Equals(was)) return null;
+        set(record, now);
+        return Moved(was, now);
+    }
+}
+
+internal sealed class FloatRule(string field, Func<GameData, float> get, Action<GameData, float> set, float min, float max)
+    : NumberRule(field, min, max)
+{
+    public override string? Apply(GameData record)
+    {
+        float was = get(record), now = (float)Nearest(was);
+        if (now.Equals(was)) return null;
+        set(record, now);
+        return Moved(was, now);
+    }
+}
+
+internal sealed class IntRule(string field, Func<GameData, int> get, Action<GameData, int> set, int min, int max)
+    : NumberRule(field, min, max)
+{
+    public override string? Apply(GameData record)
+    {
+        int was = get(record), now = Math.Clamp(was, (int)Min, (int)Max);
+        if (now == was) return null;
+        set(record, now);
+        return Moved(was, now);
+    }
+}
+
+internal sealed class LongRule(string field, Func<GameData, long> get, Action<GameData, long> set, long min, long max)
+    : NumberRule(field, min, max)
+{
+    public override string? Apply(GameData record)
+    {
+        long was = get(record), now = Math.Clamp(was, min, max);
+        if (now == was) return null;
+        set(record, now);
+        return $"{Field} was {was.ToString(CultureInfo.InvariantCulture)}, now {now.ToString(CultureInfo.InvariantCulture)}";
+    }
+}
+
+/// <summary>Every element of a number array; <paramref name="maxOf"/> may give each element its own upper end.</summary>
+internal sealed class ArrayRule<T>(string field, Func<GameData, T[]?> get, double min, double max, Func<int, double>? maxOf = null)
+    : NumberRule(field, min, max) where T : struct, IConvertible
+{
+    public override string? Apply(GameData record)
+    {
+        if (get(record) is not { } values) return null;
+        int count = 0, first = -1;
+        double firstWas = 0, firstNow = 0;
+        for (int i = 0; i < values.Length; i++)
+        {
+            double was = values[i].ToDouble(CultureInfo.InvariantCulture);
+            double top = maxOf?.Invoke(i) ?? Max;
+            double now = double.IsNaN(was) ? Math.Clamp(0, Min, top) : Math.Clamp(was, Min, top);
+            if (now.Equals(was)) continue;
+            values[i] = (T)Convert.ChangeType(now, typeof(T), CultureInfo.InvariantCulture);
+            if (count++ == 0) (first, firstWas, firstNow) = (i, was, now);
+        }
+        return count == 0 ? null : MovedElements(count, first, firstWas, firstNow);
+    }
+}
