@@ -42,6 +42,7 @@ public sealed partial class DataTableManager : Published<DataTableManager>
 
     protected override void Start()
     {
+        StoredLanguageCheck.Apply(World);
         try
         {
             Initialize();
