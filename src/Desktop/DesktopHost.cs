@@ -44,7 +44,12 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         int exitCode = 0;
         try
         {
-            exitCode = Loop(host, renderer, canvas, audio);
+            if (TankIdleGame.StartFailure(world) is string failure)
+            {
+                Console.Error.WriteLine("tankidle: " + failure);
+                exitCode = 1;
+            }
+            else exitCode = Loop(host, renderer, canvas, audio);
         }
         finally
         {

@@ -19,6 +19,12 @@ public static class HeadlessRun
         var host = new HeadlessHost(world);
         var clock = Stopwatch.StartNew();
         host.Start(options.Scene);
+        if (TankIdle.Game.TankIdleGame.StartFailure(world) is string failure)
+        {
+            host.Stop();
+            Console.Error.WriteLine("tankidle: " + failure);
+            return 1;
+        }
         var script = new ScriptedInput(options.Script, log);
         if (script.IsEmpty) host.RunSeconds(options.Seconds);
         else

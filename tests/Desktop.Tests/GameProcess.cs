@@ -24,7 +24,8 @@ public static class GameProcess
     }
 
     /// <param name="display">The X display to run on; null runs with no display at all.</param>
-    public static Result Run(IEnumerable<string> args, string? display, TimeSpan timeout)
+    /// <param name="entryAssembly">The game to run; the built one unless given (a copy with other tables).</param>
+    public static Result Run(IEnumerable<string> args, string? display, TimeSpan timeout, string? entryAssembly = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -32,7 +33,7 @@ public static class GameProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(EntryAssembly());
+        start.ArgumentList.Add(entryAssembly ?? EntryAssembly());
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display is null) start.Environment.Remove("DISPLAY");

@@ -27,13 +27,20 @@ public sealed partial class DataTableManager : Published<DataTableManager>
     public bool POR;
     public bool RUA;
 
+    /// <summary>
+    /// Whether loading fails on tables without the rows the game needs (<see cref="RequiredRows"/>):
+    /// always for the game; tests that load a few rows of one table turn it off.
+    /// </summary>
+    public bool CheckRequiredRows { get; set; } = true;
+
     public bool IsLoaded { get; private set; }
 
     /// <summary>
-    /// Set when the start-up load found table files missing (the engine does not let an error
-    /// out of a start): the host shows its message instead of running a game without data.
+    /// Set when the start-up load found table files missing, or tables without rows the game needs
+    /// (the engine does not let an error out of a start): the host shows its message and stops
+    /// instead of running a game without data.
     /// </summary>
-    public MissingTableException? LoadError { get; private set; }
+    public TableLoadException? LoadError { get; private set; }
 
     /// <summary>Rows left out while loading (also written to the log).</summary>
     public IReadOnlyList<DroppedRow> DroppedRows => dropped;
@@ -47,7 +54,7 @@ public sealed partial class DataTableManager : Published<DataTableManager>
         {
             Initialize();
         }
-        catch (MissingTableException e)
+        catch (TableLoadException e)
         {
             LoadError = e;
         }
@@ -56,11 +63,13 @@ public sealed partial class DataTableManager : Published<DataTableManager>
     /// <summary>
     /// Loads the 37 tables in their fixed order, then logs "csv...LOAD done". Runs once; later
     /// calls do nothing. Throws <see cref="MissingTableException"/> before loading anything when
-    /// a table file is missing.
+    /// a table file is missing, and <see cref="MissingRowsException"/> (again on every later call)
+    /// when the tables lack rows the game needs.
     /// </summary>
     public void Initialize()
     {
         if (IsLoaded) return;
+        if (LoadError is MissingRowsException failed) throw failed;
         var source = Source ?? new FolderTableSource(TableAssets.DefaultFolder);
         var texts = new Dictionary<string, string>(TableAssets.LoadOrder.Count);
         var missing = new List<string>();
@@ -77,6 +86,13 @@ public sealed partial class DataTableManager : Published<DataTableManager>
             throw error;
         }
         LoadAll(texts);
+        if (CheckRequiredRows && RequiredRows.Missing(this) is { Count: > 0 } lacking)
+        {
+            var error = new MissingRowsException(lacking, source.Describe);
+            LoadError = error;
+            Log.Error(error.Message);
+            throw error;
+        }
         IsLoaded = true;
         Log.Info("csv...LOAD done");
     }

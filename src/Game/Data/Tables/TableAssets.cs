@@ -67,15 +67,17 @@ public sealed class MemoryTableSource : ITableSource
     public string Describe(string asset) => TableAssets.FileName(asset);
 }
 
-/// <summary>
-/// The game cannot start: table files are missing. The message names every missing file, so the
-/// host can show it as it stands.
-/// </summary>
-public sealed class MissingTableException : Exception
+/// <summary>The game cannot start on these tables; the message says what to fix, so a host shows it as it stands.</summary>
+public abstract class TableLoadException(string message) : Exception(message)
+{
+    protected const string Remedy = "Reinstall the game or rebuild it so that content/tables is copied beside the binaries.";
+}
+
+/// <summary>The game cannot start: table files are missing. The message names every missing file.</summary>
+public sealed class MissingTableException : TableLoadException
 {
     public MissingTableException(IReadOnlyList<string> files)
-        : base("The game's data tables are missing: " + string.Join(", ", files)
-               + ". Reinstall the game or rebuild it so that content/tables is copied beside the binaries.")
+        : base("The game's data tables are missing: " + string.Join(", ", files) + ". " + Remedy)
         => Files = files;
 
     public IReadOnlyList<string> Files { get; }

@@ -17,7 +17,6 @@ internal sealed partial class ContentLint
         foreach (var (file, type, length) in EqCollections)
         {
             var map = t.EqCollectionMap(type)!;
-            Rows(file, map, 1, CollectionEntries);
             Below(file, map, length);
             foreach (var (e, c) in map)
             {
@@ -30,7 +29,6 @@ internal sealed partial class ContentLint
             }
         }
 
-        Rows("csv_Mon_Collect", t.refMonCollect, 1, CollectionEntries);
         Below("csv_Mon_Collect", t.refMonCollect, 500);
         foreach (var (e, c) in t.refMonCollect)
         {
@@ -40,7 +38,6 @@ internal sealed partial class ContentLint
             Material("csv_Mon_Collect", e, "S_SCO_MAT_INDEX", c.S_SCO_MAT_INDEX);
         }
 
-        Rows("csv_Material_Collect", t.refMatCollect, 1, CollectionEntries);
         Below("csv_Material_Collect", t.refMatCollect, 500);
         foreach (var (e, c) in t.refMatCollect)
         {
@@ -60,7 +57,6 @@ internal sealed partial class ContentLint
 
     private void Books<T>(string file, Dictionary<int, T> map, int length, int type, Func<T, (int Name, int Subject, int Need, int Material)> read)
     {
-        Rows(file, map, 1, CollectionEntries);
         Below(file, map, length);
         foreach (var (e, row) in map)
         {
@@ -74,7 +70,6 @@ internal sealed partial class ContentLint
 
     private void CheckEconomy()
     {
-        foreach (var n in RuleAbilities) Require(t.refAbility.ContainsKey(n), "csv_ability", n, "ID", "ability missing");
         Below("csv_ability", t.refAbility, 200);
         foreach (var (n, a) in t.refAbility)
         {
@@ -91,7 +86,6 @@ internal sealed partial class ContentLint
                 $"the price of the last level ({HighestAbilityPrice(n, a)}) does not fit the rule's 32-bit price");
         }
 
-        Rows("csv_material", t.refMaterial, 1, MaxIndexMaterial);
         Below("csv_material", t.refMaterial, 200);
         foreach (var id in RuleMaterials) Material("csv_material", id, "ID", id);
         foreach (var (i, m) in t.refMaterial)
@@ -107,7 +101,6 @@ internal sealed partial class ContentLint
                 Require(t.refMaterial.Values.Any(m => m.ITEM_TYPE == kind && m.ITEM_RARE == r), "csv_material", 0, "ITEM_TYPE",
                     $"material kind {kind} has no material of rarity {r}, which a material draw can roll");
 
-        Rows("csv_Lvup_Reward", t.refLvupreward, 1, LevelRewardRows);
         Below("csv_Lvup_Reward", t.refLvupreward, MaxLevel);
         foreach (var (level, r) in t.refLvupreward)
         {
@@ -118,7 +111,6 @@ internal sealed partial class ContentLint
             Positive("csv_Lvup_Reward", level, "ITEM_REWARD_NUMB", r.ITEM_REWARD_NUMB);
         }
 
-        Rows("csv_Airdrop", t.refAirdrop, 1, MagicShopOffers);
         Below("csv_Airdrop", t.refAirdrop, 98);
         foreach (var (n, o) in t.refAirdrop)
         {
@@ -128,7 +120,6 @@ internal sealed partial class ContentLint
             Positive("csv_Airdrop", n, "ITEM_PRICE_NUMB", o.ITEM_PRICE_NUMB);
         }
 
-        Rows("csv_Fastquest", t.refFastquest, 1, FastQuestSteps);
         Below("csv_Fastquest", t.refFastquest, 100);
         foreach (var (q, s) in t.refFastquest)
         {

@@ -6,7 +6,6 @@ internal sealed partial class ContentLint
 {
     private void CheckEquipment()
     {
-        Rows("csv_0_bullet", t.refBullet, 1, Math.Min(MaxIndexBullet, 200 - 1));
         Below("csv_0_bullet", t.refBullet, 200);
         foreach (var (i, b) in t.refBullet)
         {
@@ -91,7 +90,6 @@ internal sealed partial class ContentLint
         // A TB draw gives the draw level (up to 8) plus a step of 1..6.
         Require(MaxIndexTb >= 8 + 6, "csv_18_tb", 14, "ID", "the highest TB draw (level 8, step 6) has no item");
 
-        Rows("csv_19_adv", t.ref19Adv, 1, MaxIndexAdventurer);
         Below("csv_19_adv", t.ref19Adv, 100);
         foreach (var (i, a) in t.ref19Adv)
         {
@@ -105,7 +103,6 @@ internal sealed partial class ContentLint
         params int[] drawnRarities)
     {
         Require(highest < arrayLength, file, highest, "ID", $"highest index {highest} reaches the array's length {arrayLength}");
-        Rows(file, map, 1, highest);
         Below(file, map, arrayLength);
         foreach (var (i, row) in map)
         {

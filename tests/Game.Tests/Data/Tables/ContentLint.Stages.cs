@@ -14,7 +14,6 @@ internal sealed partial class ContentLint
         Require(MaxStage.Count == 9, "csv_Stage", 0, "ID", "one last stage per game mode 0..8");
 
         const string main = "csv_Stage";
-        Rows(main, t.refStage, 1, MainStageRows);
         foreach (var (r, s) in t.refStage)
         {
             Positive(main, r, "STAGE_LV", s.STAGE_LV);
@@ -36,7 +35,6 @@ internal sealed partial class ContentLint
                 Require(s.STAGE_LV >= p.STAGE_LV, main, r, "STAGE_LV", "lower than the stage before");
 
         const string boss = "csv_Stage_1";
-        Rows(boss, t.refStage1, 1, MaxStage[1]);
         foreach (var (n, s) in t.refStage1)
         {
             DungeonStage(boss, n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE);
@@ -50,7 +48,6 @@ internal sealed partial class ContentLint
         }
 
         const string adv = "csv_Stage_3_Adv";
-        Rows(adv, t.refStage3, 1, MaxStage[3]);
         foreach (var (n, s) in t.refStage3)
         {
             DungeonStage(adv, n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE);
@@ -59,7 +56,6 @@ internal sealed partial class ContentLint
         }
 
         const string tank = "csv_Stage_4_TankBattle";
-        Rows(tank, t.refStage4, 1, MaxStage[4]);
         foreach (var (n, s) in t.refStage4)
         {
             DungeonStage(tank, n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE);
@@ -71,12 +67,10 @@ internal sealed partial class ContentLint
             Range(tank, n, "STAGE_DROP_EQ_PERSENT", s.STAGE_DROP_EQ_PERSENT, 0, 100);
         }
 
-        Rows("csv_Stage_7_SpaceBattle", t.refStage7, 1, MaxStage[7]);
         foreach (var (n, s) in t.refStage7)
             BossBattle("csv_Stage_7_SpaceBattle", n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE, s.STAGE_BOSS_INDEX, s.BOSS_SP_1_INDEX, s.BOSS_SP_1_VALUE,
                 s.BOSS_SP_2_INDEX, s.BOSS_SP_3_INDEX, s.BOSS_SP_3_VALUE, s.STAGE_ITEM_TYPE, s.STAGE_ITEM_NUMB, s.STAGE_MAT1_INDEX,
                 s.STAGE_EQ_TYPE, s.STAGE_EQ_INDEX, s.STAGE_EQ_PERSENT);
-        Rows("csv_Stage_8_Alien", t.refStage8, 1, MaxStage[8]);
         foreach (var (n, s) in t.refStage8)
             BossBattle("csv_Stage_8_Alien", n, s.STAGE_LV, s.STAGE_SD_INDEX, s.STAGE_SD_VALUE, s.STAGE_BOSS_INDEX, s.BOSS_SP_1_INDEX, s.BOSS_SP_1_VALUE,
                 s.BOSS_SP_2_INDEX, s.BOSS_SP_3_INDEX, s.BOSS_SP_3_VALUE, s.STAGE_ITEM_TYPE, s.STAGE_ITEM_NUMB, s.STAGE_MAT1_INDEX,

@@ -18,24 +18,6 @@ internal sealed partial class ContentLint
 
     public IReadOnlyList<string> Problems => problems;
 
-    /// <summary>Interface texts that the rules and screens ask for by id.</summary>
-    public static readonly int[] RuleTextIds =
-    {
-        11, 15, 23, 41, 43, 60, 61, 69, 80, 99, 103, 105, 109, 110, 111, 112, 113, 114, 116, 139, 143, 161, 163, 175,
-        193, 209, 211, 212, 227, 235, 245, 250, 268, 269, 286, 292, 299, 301, 320, 337, 342, 344, 345, 347, 357, 373,
-        382, 383, 384, 385, 402, 403, 404, 405, 406, 420, 421, 422, 423, 424, 470, 479, 487, 492, 493, 497, 508, 528,
-        529, 530, 542, 544, 573, 601, 662, 665, 677, 703, 704, 709, 710, 714, 806, 827, 828, 857, 883, 890, 902, 912,
-        923, 949, 952, 1019, 1020, 1021, 1022, 1023, 1024, 1025, 1026, 1027, 1066, 1067, 1144, 1158, 1159, 1175,
-        1177, 1183,
-    };
-
-    /// <summary>Research abilities that the rules read by number.</summary>
-    public static readonly int[] RuleAbilities =
-    {
-        1, 2, 3, 4, 5, 11, 12, 13, 14, 15, 21, 22, 23, 24, 25, 26, 27, 28, 31, 32, 33, 34, 35, 36, 37, 38,
-        40, 41, 42, 43, 44, 45, 51, 52, 53, 54, 55, 61, 62, 63, 64, 70, 71, 72, 73, 74, 80, 81, 82, 83,
-    };
-
     /// <summary>Materials that the rules name: monster drops, tickets, scrolls, blueprints, dismantle yields, dungeon drops.</summary>
     public static readonly int[] RuleMaterials =
         Enumerable.Range(1, 15).Concat(Enumerable.Range(101, 18)).Concat(new[] { 2, 3, 4, 5, 7, 8, 9, 10, 12, 13, 14, 15,
@@ -43,6 +25,7 @@ internal sealed partial class ContentLint
 
     public ContentLint Run()
     {
+        foreach (var row in RequiredRows.Missing(t)) Problem(row.Asset, row.Id, "ID", "row missing");
         CheckTexts();
         CheckEquipment();
         CheckCollections();
@@ -57,12 +40,6 @@ internal sealed partial class ContentLint
     private void Require(bool ok, string file, int row, string column, string message)
     {
         if (!ok) Problem(file, row, column, message);
-    }
-
-    private void Rows<T>(string file, Dictionary<int, T> map, int first, int last)
-    {
-        for (var id = first; id <= last; id++)
-            Require(map.ContainsKey(id), file, id, "ID", "row missing");
     }
 
     private void Below<T>(string file, Dictionary<int, T> map, int arrayLength)
@@ -126,10 +103,9 @@ internal sealed partial class ContentLint
 
     private void CheckTexts()
     {
-        foreach (var id in RuleTextIds) Text("csv_Language", id, "EN", id);
+        foreach (var id in RequiredRows.TextIds) Text("csv_Language", id, "EN", id);
         foreach (var (id, row) in t.refLanguage) Require(row.EN.Length > 0, "csv_Language", id, "EN", "empty English text");
         foreach (var (id, row) in t.refInforText) Require(row.EN.Length > 0, "csv_Name", id, "EN", "empty English text");
-        Rows("csv_Condition", t.refCondition, 1, 49);
         Below("csv_Condition", t.refCondition, 50);
         foreach (var (code, c) in t.refCondition)
         {

@@ -3,7 +3,10 @@ using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.Game.Tests.Data.Tables;
 
-/// <summary>A table manager on a fresh world, loading the given table texts (every other table empty).</summary>
+/// <summary>
+/// A table manager on a fresh world, loading the given table texts (every other table empty); the
+/// rows the game needs are not required unless a test turns the check back on.
+/// </summary>
 internal static class TableFixture
 {
     public static Dictionary<string, string> EmptyTables() =>
@@ -16,6 +19,7 @@ internal static class TableFixture
         return world.Create("tables").AddComponent<DataTableManager>(m =>
         {
             m.Source = new MemoryTableSource(tables);
+            m.CheckRequiredRows = false;
             configure?.Invoke(m);
         });
     }
