@@ -29,37 +29,14 @@ internal abstract class NumberRule(string field, double min, double max)
     private static string Show(double v) => v.ToString("R", CultureInfo.InvariantCulture);
 }
 
-internal sealed class DoubleRule(string field, Func<GameData, double> get, Action<GameData, double> set, double min, double max)
+/// <summary>One value read and written as a double; a float or an int field converts in its accessors.</summary>
+internal sealed class ValueRule(string field, Func<GameData, double> get, Action<GameData, double> set, double min, double max)
     : NumberRule(field, min, max)
 {
     public override string? Apply(GameData record)
     {
         double was = get(record), now = Nearest(was);
         if (now.Equals(was)) return null;
-        set(record, now);
-        return Moved(was, now);
-    }
-}
-
-internal sealed class FloatRule(string field, Func<GameData, float> get, Action<GameData, float> set, float min, float max)
-    : NumberRule(field, min, max)
-{
-    public override string? Apply(GameData record)
-    {
-        float was = get(record), now = (float)Nearest(was);
-        if (now.Equals(was)) return null;
-        set(record, now);
-        return Moved(was, now);
-    }
-}
-
-internal sealed class IntRule(string field, Func<GameData, int> get, Action<GameData, int> set, int min, int max)
-    : NumberRule(field, min, max)
-{
-    public override string? Apply(GameData record)
-    {
-        int was = get(record), now = Math.Clamp(was, (int)Min, (int)Max);
-        if (now == was) return null;
         set(record, now);
         return Moved(was, now);
     }

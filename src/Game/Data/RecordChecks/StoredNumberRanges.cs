@@ -53,9 +53,9 @@ internal static class StoredNumberRanges
     /// <summary>Fields with a range of their own (the rest of their kind only has to be finite).</summary>
     private static NumberRule[] Special() =>
     [
-        new IntRule(nameof(GameData.playerLevel), d => d.playerLevel, (d, v) => d.playerLevel = v, 0, ShippedContent.MaxLevel),
-        new IntRule(nameof(GameData.Now_Day), d => d.Now_Day, (d, v) => d.Now_Day = v, 0, 6),
-        new IntRule(nameof(GameData.Fast_Quest_Now_index), d => d.Fast_Quest_Now_index, (d, v) => d.Fast_Quest_Now_index = v,
+        new ValueRule(nameof(GameData.playerLevel), d => d.playerLevel, (d, v) => d.playerLevel = (int)v, 0, ShippedContent.MaxLevel),
+        new ValueRule(nameof(GameData.Now_Day), d => d.Now_Day, (d, v) => d.Now_Day = (int)v, 0, 6),
+        new ValueRule(nameof(GameData.Fast_Quest_Now_index), d => d.Fast_Quest_Now_index, (d, v) => d.Fast_Quest_Now_index = (int)v,
             0, ShippedContent.FastQuestSteps),
         new ArrayRule<int>(nameof(GameData.Eq_6_Bullet_Skin_Sp_Index), d => d.Eq_6_Bullet_Skin_Sp_Index, 0, ConditionCodes - 1),
         // The best stage of a mode with a stage table is one of its stages; the wave modes and the
@@ -98,9 +98,9 @@ internal static class StoredNumberRanges
     {
         var field = typeof(GameData).GetField(name) ?? throw new InvalidOperationException("the record has no field " + name);
         var t = field.FieldType;
-        if (t == typeof(double)) return new DoubleRule(name, d => (double)field.GetValue(d)!, (d, v) => field.SetValue(d, v), min, max);
-        if (t == typeof(float)) return new FloatRule(name, d => (float)field.GetValue(d)!, (d, v) => field.SetValue(d, v), (float)min, (float)max);
-        if (t == typeof(int)) return new IntRule(name, d => (int)field.GetValue(d)!, (d, v) => field.SetValue(d, v), (int)min, (int)max);
+        if (t == typeof(double)) return new ValueRule(name, d => (double)field.GetValue(d)!, (d, v) => field.SetValue(d, v), min, max);
+        if (t == typeof(float)) return new ValueRule(name, d => (float)field.GetValue(d)!, (d, v) => field.SetValue(d, (float)v), min, max);
+        if (t == typeof(int)) return new ValueRule(name, d => (int)field.GetValue(d)!, (d, v) => field.SetValue(d, (int)v), min, max);
         if (t == typeof(double[])) return new ArrayRule<double>(name, d => (double[]?)field.GetValue(d), min, max);
         if (t == typeof(float[])) return new ArrayRule<float>(name, d => (float[]?)field.GetValue(d), min, max);
         if (t == typeof(int[])) return new ArrayRule<int>(name, d => (int[]?)field.GetValue(d), min, max);
