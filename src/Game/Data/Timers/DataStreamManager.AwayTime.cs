@@ -77,12 +77,16 @@ public sealed partial class DataStreamManager
         return null;
     }
 
-    /// <summary>Applies an away time: ticket refills, then every running cooldown shortened (a negative time lengthens it).</summary>
+    /// <summary>
+    /// Applies an away time: ticket refills, then every running cooldown shortened. A negative time
+    /// (the stamp lies in the future) lengthens a cooldown, never past its full length, and refills nothing.
+    /// </summary>
     public void AddedRaidTime(int AddedTime_)
     {
         Plus_Ticket_Time_Added(AddedTime_);
         for (int i = 0; i < Slots; i++)
             if (BuffBool[i]) TimeBuff[i] -= AddedTime_;
+        if (AddedTime_ < 0 && KeepWithinFullLengths()) WarnLongerThanFull("The saved time lies in the future");
     }
 
     /// <summary>Refills the tickets of modes 0 to 9 for an away time; modes 10 and up get no catch-up.</summary>

@@ -54,6 +54,7 @@ public sealed partial class DataStreamManager : Published<DataStreamManager>, IR
         Set_TimeData_Change();
         GetFirstData();
         GetBuffData();
+        if (KeepWithinFullLengths()) WarnLongerThanFull("The stored timers");
         Stamp_At_Start = World.Settings.GetString(SettingKeys.SavedAt);
         StartRoutine(CatchUpAfterStart());
     }

@@ -130,7 +130,7 @@ public class CatchUpTests
         for (int m = 0; m < d.Now_Ticket.Length; m++) d.Now_Ticket[m] = 9;
         d.Now_Ticket[1] = 0;
         d.Ticket_Time[1] = 300;
-        d.LastTime_Buff[4] = 5000;
+        d.LastTime_Buff[5] = 5000;
     }
 
     [Theory]
@@ -147,7 +147,7 @@ public class CatchUpTests
         lobby.RunSeconds(1);
 
         Assert.Equal(2, lobby.Record.Now_Ticket[1]);
-        Assert.InRange(lobby.Timers.TimeBuff[4], 2998f, 3000f);
+        Assert.InRange(lobby.Timers.TimeBuff[5], 2998f, 3000f);
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public class CatchUpTests
         lobby.World.SetPaused(false);
         lobby.RunSeconds(1);
 
-        Assert.InRange(lobby.Timers.TimeBuff[4], 2938f, 2940f);
+        Assert.InRange(lobby.Timers.TimeBuff[5], 2938f, 2940f);
         Assert.True(lobby.World.Log.Contains("go to Background") && lobby.World.Log.Contains("go to Foreground"));
     }
 }
