@@ -14,8 +14,8 @@ public sealed class SaveNotices
     private const float Margin = 16;
     private const float FontSize = 26;
     private const float Padding = 14;
-    private static readonly Color WarningBack = new(150, 28, 36, 235);
-    private static readonly Color NoticeBack = new(28, 44, 82, 240);
+    private static readonly Color WarningBack = new(150, 28, 36);
+    private static readonly Color NoticeBack = new(28, 44, 82);
 
     private double? noticeSince;
 
