@@ -88,9 +88,11 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         int appliedFrameRate = 60;
         while (!Raylib.WindowShouldClose() && !world.Device.QuitRequested)
         {
-            if (world.Screen.TargetFrameRate != appliedFrameRate)
+            // A screenshot run steps at the fixed frame time, so it need not wait for the clock.
+            int wantedFrameRate = shooting ? 0 : world.Screen.TargetFrameRate;
+            if (wantedFrameRate != appliedFrameRate)
             {
-                appliedFrameRate = world.Screen.TargetFrameRate;
+                appliedFrameRate = wantedFrameRate;
                 Raylib.SetTargetFPS(Math.Max(appliedFrameRate, 0));
             }
             bool minimised = Raylib.IsWindowMinimized();
@@ -105,18 +107,26 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             }
             audio.Update();
 
-            Raylib.BeginTextureMode(canvas);
-            CanvasBlend.Begin();
-            renderer.Draw(world);
-            CanvasBlend.End();
-            Raylib.EndTextureMode();
+            // The drawing is a picture of the world and changes nothing in it, so a screenshot run
+            // draws only the frame it keeps.
+            bool last = shooting && frames + 1 >= options.Frames;
+            if (!shooting || last)
+            {
+                Raylib.BeginTextureMode(canvas);
+                CanvasBlend.Begin();
+                renderer.Draw(world);
+                CanvasBlend.End();
+                Raylib.EndTextureMode();
+            }
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-            Raylib.DrawTexturePro(canvas.Texture,
-                new Rectangle(0, 0, Canvas.Width, -Canvas.Height),
-                new Rectangle(box.OffsetX, box.OffsetY, box.DrawnWidth, box.DrawnHeight),
-                Vector2.Zero, 0, Raylib_cs.Color.White);
+            // Nobody watches a screenshot run's window: the picture is taken from the canvas.
+            if (!shooting || last)
+                Raylib.DrawTexturePro(canvas.Texture,
+                    new Rectangle(0, 0, Canvas.Width, -Canvas.Height),
+                    new Rectangle(box.OffsetX, box.OffsetY, box.DrawnWidth, box.DrawnHeight),
+                    Vector2.Zero, 0, Raylib_cs.Color.White);
             Raylib.EndDrawing();
 
             frames++;
