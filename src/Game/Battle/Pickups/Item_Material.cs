@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Data;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Dungeon.Battle;
@@ -26,7 +27,7 @@ public sealed class Item_Material : Magnet_Pickup
         Index_This = index;
         Numb_This = count;
         var bank = ItemManager.In(World)?.Sprite_Materials ?? [];
-        if (Sprite_Icon is not null && (uint)index < (uint)bank.Length) Sprite_Icon.SpriteName = bank[index];
+        if ((uint)index < (uint)bank.Length) Picture(bank[index]);
         SetStar(DataBaseScript.In(World)?.Get_Rare_Material(index) ?? 1);
     }
 
@@ -34,6 +35,7 @@ public sealed class Item_Material : Magnet_Pickup
     {
         Index_This = monster;
         Numb_This = count;
+        Picture(DataBaseScript.In(World)?.Get_Item_Sprite_Name(ItemType.MonsterSoul, monster));
         SetStar(3);
     }
 
@@ -42,7 +44,9 @@ public sealed class Item_Material : Magnet_Pickup
         EQ_TYPE = type;
         EQ_INDEX = index;
         Numb_This = 1;
-        SetStar(Database_Eq_Manager.In(World)?.Get_Rare_Equipment(type, index) ?? 1);
+        var registry = Database_Eq_Manager.In(World);
+        Picture(registry?.Get_Eq_Sprite_Name(type, index));
+        SetStar(registry?.Get_Rare_Equipment(type, index) ?? 1);
         Set_Ob_Eq?.SetOb(type);
     }
 
@@ -51,7 +55,15 @@ public sealed class Item_Material : Magnet_Pickup
         EQ_TYPE = EquipmentType.Cannon;
         Index_This = EQ_INDEX = index;
         Numb_This = 1;
-        SetStar(Database_Eq_Manager.In(World)?.Get_Rare_Equipment(EquipmentType.Cannon, index) ?? 1);
+        var registry = Database_Eq_Manager.In(World);
+        Picture(registry?.Get_Eq_Sprite_Name(EquipmentType.Cannon, index));
+        SetStar(registry?.Get_Rare_Equipment(EquipmentType.Cannon, index) ?? 1);
+    }
+
+    /// <summary>The pickup flies as the picture of what it pays, where the template has an icon and the name is known.</summary>
+    private void Picture(string? sprite)
+    {
+        if (Sprite_Icon is not null && !string.IsNullOrEmpty(sprite)) Sprite_Icon.SpriteName = sprite;
     }
 
     public void SetStar(int rarity)

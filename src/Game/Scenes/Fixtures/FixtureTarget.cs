@@ -22,6 +22,6 @@ public sealed class FixtureTarget : Behaviour, IEnemy
         var pool = BattlePool.Of(World);
         var at = Transform.Position + new Vector2(0, 0.3f);
         if (Hits % 3 == 0) pool.Spawn(TankFixtureTemplates.Gold, at, 0).GetComponent<Item_Gold>()!.Set_Gold(Random.Range(5, 500));
-        if (Hits % 8 == 0) pool.Spawn(TankFixtureTemplates.Gem, at, 0);
+        if (Hits % 8 == 0) pool.Spawn(TankFixtureTemplates.Material, at, 0).GetComponent<Item_Material>()!.Set_Mat(1 + Hits / 8 % 15, 1);
     }
 }

@@ -12,7 +12,7 @@ namespace TankIdle.Game.Scenes.Fixtures;
 public static class TankFixtureTemplates
 {
     public const string Bullet = "fx_t_bullet", Flash = "fx_t_flash", Spark = "fx_t_spark", Shell = "fx_t_shell",
-        Blast = "fx_t_blast", Gold = "fx_t_gold", Gem = "fx_t_gem", Got = "fx_t_got";
+        Blast = "fx_t_blast", Gold = "fx_t_gold", Material = "fx_t_material", Got = "fx_t_got";
 
     public static void Register(World world)
     {
@@ -68,10 +68,12 @@ public static class TankFixtureTemplates
             go.AddComponent<Item_Gold>(g => g.timer = 0);
             return go;
         });
-        t.Register(Gem, (w, p) =>
+        t.Register(Material, (w, p) =>
         {
-            var go = Pickup(w, p, "gem", 0.55f);
-            go.AddComponent<Item_Material>(m => m.timer = 0);
+            // The picture is the material's (or the soul's, or the item's) once the spawner says what it pays.
+            var go = Pickup(w, p, "m_1", 0.6f);
+            var icon = go.GetComponent<Sprite>();
+            go.AddComponent<Item_Material>(m => { m.timer = 0; m.Sprite_Icon = icon; });
             return go;
         });
     }

@@ -5,6 +5,7 @@ using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Fixtures;
 using TankIdle.Game.Frame;
@@ -31,7 +32,7 @@ public static class LobbyBattle
         TankFixtureTemplates.Register(world);
         LobbyEnemyTemplates.Register(world);
         LobbyPickupTemplates.Register(world);
-        FillBanks(items);
+        FillBanks(items, DataBaseScript.In(world));
         CannonShells.Fill(world, items);
         var camera = world.Create("WorldCamera").AddComponent<Camera>(c =>
         {
@@ -75,13 +76,16 @@ public static class LobbyBattle
         });
     }
 
-    private static void FillBanks(ItemManager m)
+    private static void FillBanks(ItemManager m, DataBaseScript? rules)
     {
+        // Each material drop flies as its own picture.
+        if (rules is not null)
+            m.Sprite_Materials = Enumerable.Range(0, rules.MAX_INDEX_MATERIAL).Select(rules.Get_Sprite_Name_Material).ToArray();
         m.OB_BIM = Filled(200, TankFixtureTemplates.Bullet);
         m.OB_BIM_SKIN = Filled(200, TankFixtureTemplates.Bullet);
         m.OB_GUNFIRE = Filled(40, TankFixtureTemplates.Flash);
         m.Item_Gold = TankFixtureTemplates.Gold;
-        m.Item_Material = TankFixtureTemplates.Gem;
+        m.Item_Material = TankFixtureTemplates.Material;
         m.Item_Eq = LobbyPickupTemplates.Equipment;
         m.Item_Monster_Soul = LobbyPickupTemplates.Soul;
         m.FX_BOSS_WARNING = LobbyEnemyTemplates.Warning;

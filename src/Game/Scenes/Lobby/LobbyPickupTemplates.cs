@@ -21,7 +21,7 @@ public static class LobbyPickupTemplates
 
     private static GameObject Gem(World world, Transform? parent, Action<Item_Material> mark)
     {
-        var go = world.Instantiate(TankFixtureTemplates.Gem, Vector2.Zero, parent);
+        var go = world.Instantiate(TankFixtureTemplates.Material, Vector2.Zero, parent);
         if (go.GetComponent<Item_Material>() is { } pickup) mark(pickup);
         return go;
     }
