@@ -13,9 +13,9 @@ public static class ArtCatalogue
         .. TitleTanks.Drawings(), .. Title.Drawings(), .. Story.Drawings(), .. BattleShots.Drawings(),
         .. Enemies.Drawings(), .. Bosses.Drawings(), .. BattleMarks.Drawings(), .. BattleTexts.Drawings(), .. ConditionIcons.Drawings(),
         .. EquipmentFrames.Drawings(), .. Cannons.Drawings(), .. PassiveSkills.Drawings(),
-        .. UpgradeIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
+        .. UpgradeIcons.Drawings(), .. MaterialIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
         .. Switches.Drawings(), .. BossPortraits.Drawings(), .. DropIcons.Drawings(), .. SoldierIcons.Drawings(),
-        .. Blueprints.Drawings(),
+        .. Blueprints.Drawings(), .. TabIcons.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 

@@ -18,6 +18,8 @@ public static class Frames
         yield return new Drawing("button_red", 240, 120, (c, w, h) => Button(c, w, h, LeaveRed), Slice: 48);
         // Near white, so a tint gives the tab its colour.
         yield return new Drawing("tab", 200, 110, (c, w, h) => Button(c, w, h, new SKColor(0xF4, 0xF4, 0xF4)), Slice: 30);
+        // The lobby tab bar's button: near white for the tint, its gloss a band that stretches cleanly.
+        yield return new Drawing("tab_pill", 96, 96, TabPill, Slice: 28);
         yield return new Drawing("checkbox", 96, 96, CheckBox);
         yield return new Drawing("tick", 96, 96, Tick);
     }
@@ -41,6 +43,18 @@ public static class Frames
         using (var top = RoundRect(s, s, w - 2 * s, h - 5.2f * s, 30))
             Shape(c, top, face, s, shadow: false);
         Gloss(c, new SKRect(w * 0.12f, s * 2.2f, w * 0.6f, h * 0.3f), 0.35f);
+    }
+
+    private static void TabPill(SKCanvas c, float w, float h)
+    {
+        float s = 4;
+        var face = new SKColor(0xF4, 0xF4, 0xF4);
+        using (var lip = RoundRect(s, s * 2.5f, w - 2 * s, h - 3.5f * s, 20))
+            Shape(c, lip, Darken(face, 0.3f), s);
+        using (var top = RoundRect(s, s, w - 2 * s, h - 5 * s, 20))
+            Shape(c, top, face, s, shadow: false);
+        using var gloss = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(0x50) };
+        c.DrawRoundRect(new SKRect(s * 4, s * 2.2f, w - s * 4, s * 5.5f), s, s, gloss);
     }
 
     private static void CheckBox(SKCanvas c, float w, float h)

@@ -3,11 +3,10 @@ using static TankIdle.Desktop.Art.ArtStyle;
 
 namespace TankIdle.Desktop.Art;
 
-/// <summary>The upgrade tab's pictures: a shell per bullet, a chunk per material, the wallet's item icons and the research mark.</summary>
+/// <summary>The upgrade tab's pictures: a shell per bullet, the wallet's item icons and the research mark.</summary>
 public static class UpgradeIcons
 {
     public const int BulletCount = 200;
-    public const int MaterialCount = 200;
 
     public static IEnumerable<Drawing> Drawings()
     {
@@ -15,11 +14,6 @@ public static class UpgradeIcons
         {
             int bullet = n;
             yield return new Drawing("Bu_" + n, 96, 96, (c, w, h) => Shell(c, w, h, bullet));
-        }
-        for (int n = 0; n < MaterialCount; n++)
-        {
-            int material = n;
-            yield return new Drawing("m_" + n, 80, 80, (c, w, h) => Material(c, w, h, material));
         }
         yield return new Drawing("Icon_Gold", 96, 96, Icons.CoinDrawing);
         yield return new Drawing("Icon_Gem", 96, 96, (c, w, h) => Jewel(c, w, h, new SKColor(0x4F, 0xC3, 0xF7)));
@@ -54,32 +48,6 @@ public static class UpgradeIcons
         }
         Gloss(c, new SKRect(w * 0.4f, h * 0.16f, w * 0.5f, h * 0.42f), 0.5f);
         c.Restore();
-    }
-
-    /// <summary>Three chunk shapes in turn, each material its own colour.</summary>
-    private static void Material(SKCanvas c, float w, float h, int n)
-    {
-        float s = Stroke(w, h);
-        var colour = SKColor.FromHsl(n * 37 % 360, 70, 56);
-        switch (n % 3)
-        {
-            case 0:
-                using (var crystal = Polygon(new SKPoint(w * 0.5f, h * 0.1f), new SKPoint(w * 0.82f, h * 0.4f),
-                           new SKPoint(w * 0.66f, h * 0.88f), new SKPoint(w * 0.34f, h * 0.88f), new SKPoint(w * 0.18f, h * 0.4f)))
-                    Shape(c, crystal, colour, s);
-                using (var face = Polygon(new SKPoint(w * 0.5f, h * 0.1f), new SKPoint(w * 0.6f, h * 0.5f), new SKPoint(w * 0.5f, h * 0.88f), new SKPoint(w * 0.4f, h * 0.5f)))
-                    Flat(c, face, Lighten(colour, 0.3f));
-                break;
-            case 1:
-                using (var cube = RoundRect(w * 0.18f, h * 0.22f, w * 0.64f, h * 0.6f, w * 0.1f)) Shape(c, cube, colour, s);
-                using (var top = RoundRect(w * 0.26f, h * 0.3f, w * 0.48f, h * 0.14f, w * 0.05f)) Flat(c, top, Lighten(colour, 0.35f));
-                break;
-            default:
-                using (var ore = Oval(w * 0.5f, h * 0.54f, w * 0.34f, h * 0.3f)) Shape(c, ore, colour, s);
-                using (var fleck = Circle(w * 0.4f, h * 0.48f, w * 0.07f)) Flat(c, fleck, Lighten(colour, 0.45f));
-                using (var fleck2 = Circle(w * 0.6f, h * 0.6f, w * 0.05f)) Flat(c, fleck2, Darken(colour, 0.3f));
-                break;
-        }
     }
 
     private static void Jewel(SKCanvas c, float w, float h, SKColor colour)

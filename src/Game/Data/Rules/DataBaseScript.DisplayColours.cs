@@ -5,30 +5,34 @@ namespace TankIdle.Game.Data.Rules;
 /// <summary>The colours of rarities, elements, item kinds and adventurer grades, and a few fixed interface colours.</summary>
 public sealed partial class DataBaseScript
 {
-    public static readonly Color Cyan = new(0, 255, 255);
-    public static readonly Color Magenta = new(255, 0, 255);
-    public static readonly Color Yellow = new(255, 235, 4);
+    // The palette is tuned to the soft, lit look of the art: each hue a little softened from the pure
+    // one so a rarity frame sits beside the pictures, while every rarity stays its own hue.
+    public static readonly Color Cyan = new(96, 206, 236);
+    public static readonly Color Magenta = new(178, 112, 232);
+    public static readonly Color Yellow = new(250, 208, 72);
+    public static readonly Color Leaf = new(118, 206, 98);
+    public static readonly Color Coral = new(236, 96, 96);
 
     private static readonly Color Steel = new(160, 170, 190);
-    private static readonly Color Sky = new(0, 160, 255);
-    private static readonly Color Amber = new(255, 164, 0);
+    private static readonly Color Sky = new(84, 160, 236);
+    private static readonly Color Amber = new(248, 150, 56);
 
     /// <summary>The colour of a rarity or star value.</summary>
     public Color Get_Color_By_Star(int n) => n switch
     {
         0 => Steel,
         1 => Color.White,
-        2 => Color.Green,
+        2 => Leaf,
         3 => Sky,
-        4 => Color.Red,
+        4 => Coral,
         5 => Magenta,
         6 => Yellow,
         7 => Amber,
         11 => Amber,
         12 => Sky,
-        13 => new Color(0, 255, 12),
-        14 => new Color(201, 0, 170),
-        15 => new Color(255, 248, 0),
+        13 => new Color(96, 214, 150),
+        14 => new Color(214, 100, 190),
+        15 => new Color(255, 228, 90),
         _ => Color.White,
     };
 
@@ -41,7 +45,7 @@ public sealed partial class DataBaseScript
         0 => Get_Color_Material(index),
         1 => Yellow,
         2 or 5 or 6 => Cyan,
-        3 => Color.Red,
+        3 => Coral,
         4 => Magenta,
         _ => Color.White,
     };

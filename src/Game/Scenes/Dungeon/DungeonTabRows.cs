@@ -91,15 +91,18 @@ internal static class DungeonTabRows
         {
             var cell = world.Create("Drop " + i, row);
             cell.Transform.LocalPosition = new Vector2(x + i * 62, y);
-            var frame = Ui.Fill(world, "Frame", Vector2.Zero, new Vector2(56, 56), new Color(30, 36, 54), cell.Transform);
-            var icon = Ui.Sprite(world, "Icon", "white", Vector2.Zero, new Vector2(46, 46), cell.Transform);
+            // The rarity frame: a light back and rim the item's colour tints, the item's picture on it.
+            var back = Ui.Sprite(world, "Frame", "eq_slot_back", Vector2.Zero, new Vector2(58, 58), cell.Transform);
+            var rim = Ui.Sprite(world, "Rim", "eq_slot_rim", Vector2.Zero, new Vector2(58, 58), cell.Transform);
+            var icon = Ui.Sprite(world, "Icon", "white", new Vector2(0, 1), new Vector2(42, 42), cell.Transform);
             var owned = world.Create("Owned", cell.Transform);
             owned.Transform.LocalPosition = new Vector2(18, -18);
             Ui.Sprite(world, "Tick", "tick", Vector2.Zero, new Vector2(22, 22), owned.Transform);
             cells[i] = cell.AddComponent<UI_Items>(c =>
             {
                 c.Sprite_Icon = icon;
-                c.Sprite_Frame = [frame];
+                c.Bool_With_Frame = true;
+                c.Sprite_Frame = [back, rim];
                 c.OB_CHECK_OWNED = owned;
             });
         }

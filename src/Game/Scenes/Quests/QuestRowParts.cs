@@ -1,5 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Data;
+using TankIdle.Game.Data.Rules;
 
 namespace TankIdle.Game.Scenes.Quests;
 
@@ -22,15 +24,23 @@ internal static class QuestRowParts
         return row;
     }
 
-    /// <summary>The reward box: two tinted frame parts, an icon and the amount under it.</summary>
+    /// <summary>The reward box: the rarity frame (a back and rim the reward's colour tints), its picture and the amount under it.</summary>
     public static (Sprite[] Frames, Sprite Icon, Label Amount) RewardBox(World world, Transform row, string icon)
     {
-        var back = Ui.Fill(world, "Frame", new Vector2(BoxX, 0), new Vector2(100, 100), Color.White, row);
-        Ui.Fill(world, "Frame Inside", new Vector2(BoxX, 3), new Vector2(90, 88), new Color(30, 36, 54), row);
-        var strip = Ui.Fill(world, "Frame Strip", new Vector2(BoxX, -44), new Vector2(90, 6), Color.White, row);
+        var back = Ui.Sprite(world, "Frame", "eq_slot_back", new Vector2(BoxX, 0), new Vector2(100, 100), row);
+        var rim = Ui.Sprite(world, "Frame Rim", "eq_slot_rim", new Vector2(BoxX, 0), new Vector2(100, 100), row);
         var sprite = Ui.Sprite(world, "Icon", icon, new Vector2(BoxX, 12), new Vector2(62, 62), row);
         var amount = Ui.Outlined(Ui.Text(world, "Amount", "", new Vector2(BoxX, -26), 20, row, Color.White, 96));
-        return ([back, strip], sprite, amount);
+        return ([back, rim], sprite, amount);
+    }
+
+    /// <summary>The reward box of a row that always pays gems: the gem picture in the gem's frame colour.</summary>
+    public static (Sprite[] Frames, Sprite Icon, Label Amount) GemBox(World world, Transform row)
+    {
+        var box = RewardBox(world, row, "Icon_Gem");
+        if (DataBaseScript.In(world) is { } rules)
+            foreach (var frame in box.Frames) frame.Color = rules.Get_Color_Item(ItemType.Gem, 0);
+        return box;
     }
 
     public static Label Caption(World world, Transform row) =>

@@ -12,7 +12,7 @@ internal static class QuestRows
     {
         var root = P.Root(world, list, "Repeat Quest " + n);
         var t = root.Transform;
-        var box = P.RewardBox(world, t, "Icon_Gem");
+        var box = P.GemBox(world, t);
         var name = P.Caption(world, t);
         // Two claim buttons leave the caption and the bar a narrower room.
         var (bar, value) = P.Progress(world, t, 320);
@@ -72,7 +72,7 @@ internal static class QuestRows
     {
         var root = P.Root(world, list, "Dungeon Quest " + n);
         var t = root.Transform;
-        var box = P.RewardBox(world, t, "Icon_Gem");
+        var box = P.GemBox(world, t);
         var name = P.Caption(world, t);
         var (bar, value) = P.Progress(world, t);
         var claim = P.Claim(world, t, "Btn_Reward", QuestTexts.Claim, P.ActionAt, P.ActionSize);

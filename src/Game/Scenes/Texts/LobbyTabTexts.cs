@@ -7,8 +7,11 @@ internal static class LobbyTabTexts
     public static readonly string[] Tabs =
     [
         "Upgrade", "Tank", "Craft", "Shop", "Dungeon", "Bag", "Options",
-        "Collection", "Quest", "Book", "Event", "Stages", "Event 2",
+        "Collection", "Quest", "Book", "Event", "Stage move", "Second event",
     ];
+
+    /// <summary>The width each tab name takes in the game's bold face at the tab bar's size, by tab number.</summary>
+    public static readonly float[] TabRoom = [107, 61, 63, 63, 112, 48, 98, 125, 74, 62, 71, 148, 170];
 
     public const string Close = "X";
     public const string ExitQuestion = "Quit the game?";

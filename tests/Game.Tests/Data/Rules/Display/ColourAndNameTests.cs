@@ -11,21 +11,35 @@ public class ColourAndNameTests
     [Theory]
     [InlineData(0, 160, 170, 190)]
     [InlineData(1, 255, 255, 255)]
-    [InlineData(3, 0, 160, 255)]
-    [InlineData(6, 255, 235, 4)]
-    [InlineData(7, 255, 164, 0)]
+    [InlineData(3, 84, 160, 236)]
+    [InlineData(6, 250, 208, 72)]
+    [InlineData(7, 248, 150, 56)]
     [InlineData(9, 255, 255, 255)]
-    [InlineData(11, 255, 164, 0)]
-    [InlineData(13, 0, 255, 12)]
+    [InlineData(11, 248, 150, 56)]
+    [InlineData(13, 96, 214, 150)]
     [InlineData(16, 255, 255, 255)]
     [InlineData(-1, 255, 255, 255)]
     public void Rarity_colours(int n, byte r, byte g, byte b) => Assert.Equal(new Color(r, g, b), Rules.Get_Color_By_Star(n));
 
+    /// <summary>Softened to sit with the art, the rarities a player climbs through still read apart at a glance.</summary>
+    [Fact]
+    public void The_rarity_colours_stay_apart_from_each_other()
+    {
+        var colours = Enumerable.Range(0, 8).Select(Rules.Get_Color_By_Star).ToList();
+        for (int a = 0; a < colours.Count; a++)
+            for (int b = a + 1; b < colours.Count; b++)
+            {
+                var (x, y) = (colours[a], colours[b]);
+                double distance = Math.Sqrt(Math.Pow(x.R - y.R, 2) + Math.Pow(x.G - y.G, 2) + Math.Pow(x.B - y.B, 2));
+                Assert.True(distance > 60, $"rarities {a} and {b} are too alike ({distance:0})");
+            }
+    }
+
     [Theory]
     [InlineData(1, 217, 144, 127)]
     [InlineData(12, 217, 144, 127)]
-    [InlineData(20, 255, 0, 255)]
-    [InlineData(33, 255, 164, 0)]
+    [InlineData(20, 178, 112, 232)]
+    [InlineData(33, 248, 150, 56)]
     [InlineData(0, 255, 255, 255)]
     [InlineData(34, 255, 255, 255)]
     public void Adventurer_grade_colours_fold_the_higher_ranks(int index, byte r, byte g, byte b) =>

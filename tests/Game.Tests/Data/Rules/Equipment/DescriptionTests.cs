@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Rules;
 
 namespace TankIdle.Game.Tests.Data.Rules.Equipment;
 
@@ -29,7 +30,7 @@ public class DescriptionTests
     public void Colours_follow_the_rarity_or_the_adventurer_grade()
     {
         var f = new EquipmentFixture();
-        Assert.Equal(Color.Red, f.Registry.Get_Color_Eq_by_Rare_(EquipmentType.Tank, 2));
+        Assert.Equal(DataBaseScript.Coral, f.Registry.Get_Color_Eq_by_Rare_(EquipmentType.Tank, 2));
         Assert.Equal(Color.White, f.Registry.Get_Color_Eq_by_Rare_(EquipmentType.Tank, 0));
         Assert.Equal(f.Rules.Get_Color_Advanturer_Grade(20), f.Registry.Get_Color_Eq_by_Rare_(EquipmentType.Adventurer, 20));
     }
