@@ -3,7 +3,10 @@ using static TankIdle.Desktop.Art.ArtStyle;
 
 namespace TankIdle.Desktop.Art;
 
-/// <summary>Whole tanks seen from the side, facing right: the pictures of the collection ("t1" onwards).</summary>
+/// <summary>
+/// Whole tanks seen from the side, facing right: the pictures of the collection ("t1" onwards), and
+/// the parts the battle tank is put together from (<see cref="Tanks"/>), so every tank is one drawing.
+/// </summary>
 public static class TitleTanks
 {
     private static readonly SKColor TrackGrey = new(0x4A, 0x4E, 0x5E);
@@ -19,15 +22,34 @@ public static class TitleTanks
         }
     }
 
+    /// <summary>The gun's lift in the whole-tank pictures.</summary>
+    private const float Elevation = -8;
+
     public static void Draw(SKCanvas c, float w, float h, TankLook look)
+    {
+        DrawTop(c, w, h, look, Elevation);
+        DrawBody(c, w, h, look);
+    }
+
+    /// <summary>The running gear and the hull with its ground shadow, where the whole-tank picture has them.</summary>
+    public static void DrawBody(SKCanvas c, float w, float h, TankLook look)
     {
         float s = Stroke(w, h) * 0.8f;
         using (var ground = Oval(w * 0.5f, h * 0.84f, w * 0.42f, h * 0.04f)) Flat(c, ground, Shadow);
-        Gun(c, w, h, look, s);
-        Turret(c, w, h, look, s);
         Tracks(c, w, h, look.Tracks, s);
         Hull(c, w, h, look, s);
     }
+
+    /// <summary>The gun and the turret, where the whole-tank picture has them, the gun lifted by <paramref name="elevation"/> degrees.</summary>
+    public static void DrawTop(SKCanvas c, float w, float h, TankLook look, float elevation)
+    {
+        float s = Stroke(w, h) * 0.8f;
+        Gun(c, w, h, look, s, elevation);
+        Turret(c, w, h, look, s);
+    }
+
+    /// <summary>Where the turret's middle is in the whole-tank picture, as shares of its side.</summary>
+    public static SKPoint TurretCentre => new(0.46f, 0.445f);
 
     private static void Tracks(SKCanvas c, float w, float h, TrackStyle style, float s)
     {
@@ -131,11 +153,11 @@ public static class TitleTanks
         Gloss(c, new SKRect(cx - w * 0.14f, baseY - h * 0.13f, cx + w * 0.02f, baseY - h * 0.09f), 0.35f);
     }
 
-    private static void Gun(SKCanvas c, float w, float h, TankLook look, float s)
+    private static void Gun(SKCanvas c, float w, float h, TankLook look, float s, float elevation)
     {
         float px = w * 0.5f, py = h * 0.43f;
         c.Save();
-        c.RotateDegrees(-8, px, py);
+        c.RotateDegrees(elevation, px, py);
         switch (look.Barrel)
         {
             case BarrelStyle.Long:

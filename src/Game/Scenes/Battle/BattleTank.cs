@@ -33,9 +33,10 @@ public static class BattleTank
         var hullLook = hull.AddComponent<Sprite>(s => { s.SpriteName = "tank_hull"; s.Size = new Vector2(2.4f, 1.6f); });
         var turret = world.Create("Turret", model.Transform);
         turret.SortingOrder = FieldDepth.Tank + 1;
-        turret.Transform.LocalPosition = new Vector2(0, 0.35f);
+        // The turret stands a little behind the hull's middle, where the drawing puts it.
+        turret.Transform.LocalPosition = new Vector2(-0.12f, 0.35f);
         turret.Transform.LocalRotation = -90;
-        var turretLook = turret.AddComponent<Sprite>(s => { s.SpriteName = "tank_turret"; s.Size = new Vector2(1.3f, 2.0f); s.Pivot = new Vector2(0.5f, 0.3f); });
+        var turretLook = turret.AddComponent<Sprite>(s => { s.SpriteName = "tank_turret"; s.Size = new Vector2(1.3f, 2.03f); s.Pivot = new Vector2(0.5f, 0.3f); });
         var animator = model.AddComponent<Animator>(a => a.AddClip("idle", 1, loop: true).AddClip("attack", 0.16f).OnTrigger("attack", "attack"));
         model.AddComponent<Turret_Recoil>(r => { r.Turret_Animator = animator; r.Turret = turret.Transform; });
         var muzzle = world.Create("ShotPoint", model.Transform);
