@@ -4,19 +4,23 @@ namespace TankIdle.Desktop.Art;
 
 /// <summary>
 /// The battle's floating texts: damage digits and the thousand and million marks, drawn white so
-/// each number style tints them, and the five battle words in their own colours.
+/// each number style tints them, and the five battle words in their own colours. The digits have a
+/// heavy dark edge, so any style reads over grass, sky, the tank or a monster.
 /// </summary>
 public static class BattleTexts
 {
+    /// <summary>The digits' dark edge, against the 15 of their coloured stroke.</summary>
+    private const float DigitEdge = 34;
+
     public static IEnumerable<Drawing> Drawings()
     {
         for (int d = 0; d <= 9; d++)
         {
             char ch = (char)('0' + d);
-            yield return new Drawing("digit_" + d, 72, 104, (c, w, h) => StrokeGlyphs.DrawLine(c, w, h, ch.ToString(), SKColors.White, 0.04f));
+            yield return new Drawing("digit_" + d, 72, 104, (c, w, h) => StrokeGlyphs.DrawLine(c, w, h, ch.ToString(), SKColors.White, 0.04f, DigitEdge));
         }
-        yield return new Drawing("digit_k", 72, 88, (c, w, h) => StrokeGlyphs.DrawLine(c, w, h, "K", SKColors.White, 0.04f));
-        yield return new Drawing("digit_m", 88, 88, (c, w, h) => StrokeGlyphs.DrawLine(c, w, h, "M", SKColors.White, 0.04f));
+        yield return new Drawing("digit_k", 72, 88, (c, w, h) => StrokeGlyphs.DrawLine(c, w, h, "K", SKColors.White, 0.04f, DigitEdge));
+        yield return new Drawing("digit_m", 88, 88, (c, w, h) => StrokeGlyphs.DrawLine(c, w, h, "M", SKColors.White, 0.04f, DigitEdge));
         yield return Word("word_miss", "MISS", new SKColor(0xC9, 0xD6, 0xE8));
         yield return Word("word_block", "BLOCK", new SKColor(0x6F, 0xB6, 0xFF));
         yield return Word("word_resist", "RESIST", new SKColor(0xC0, 0x8A, 0xFF));

@@ -64,18 +64,18 @@ internal static class StrokeGlyphs
     }
 
     /// <summary>
-    /// Draws a line of text centred in the canvas: a soft shadow, a dark outline stroke, the
-    /// coloured stroke and a light streak along the top of each stroke.
+    /// Draws a line of text centred in the canvas: a soft shadow, a dark outline stroke
+    /// <paramref name="edge"/> wide, the coloured stroke and a light streak along the top of each stroke.
     /// </summary>
-    public static void DrawLine(SKCanvas c, float w, float h, string text, SKColor colour, float margin = 0.1f)
+    public static void DrawLine(SKCanvas c, float w, float h, string text, SKColor colour, float margin = 0.1f, float edge = 24)
     {
-        float natural = WidthOf(text) + 24;
-        float scale = MathF.Min(w * (1 - 2 * margin) / natural, h * (1 - 2 * margin) / (Height + 24));
+        float natural = WidthOf(text) + edge;
+        float scale = MathF.Min(w * (1 - 2 * margin) / natural, h * (1 - 2 * margin) / (Height + edge));
         c.Save();
-        c.Translate((w - natural * scale) / 2 + 12 * scale, (h - Height * scale) / 2);
+        c.Translate((w - natural * scale) / 2 + edge / 2 * scale, (h - Height * scale) / 2);
         c.Scale(scale);
-        using var shadow = Pen(ArtStyle.Shadow, 26);
-        using var outline = Pen(ArtStyle.Outline, 24);
+        using var shadow = Pen(ArtStyle.Shadow, edge + 2);
+        using var outline = Pen(ArtStyle.Outline, edge);
         using var fill = Pen(colour, 15);
         using var shine = Pen(ArtStyle.Lighten(colour, 0.6f), 4.5f);
         Pass(c, text, shadow, 5);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Pooling;
 
@@ -25,14 +26,52 @@ public sealed class Float_Text : Behaviour
     /// <summary>Where it started this showing.</summary>
     public Vector2 Start_Position { get; private set; }
 
+    /// <summary>True while it is on show: woken and not yet at the end of its life.</summary>
+    public bool Showing => IsActiveAndEnabled && age < Life_Time;
+
     /// <summary>Every sprite of the template, gathered once the template is whole, before its first frame.</summary>
     protected override void Start()
     {
-        GameObject.GetComponentsInChildren(sprites, includeInactive: true);
+        Gather();
         Begin();
     }
 
     protected override void OnEnable() => Begin();
+
+    /// <summary>Starts this showing over from <paramref name="position"/> instead of where it was woken.</summary>
+    public void Start_At(Vector2 position)
+    {
+        Transform.Position = position;
+        Begin();
+    }
+
+    /// <summary>
+    /// The world box its shown sprites cover now (pop and rise included): the lower left and upper
+    /// right corners, both at its position when nothing is shown.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public (Vector2 Min, Vector2 Max) Bounds()
+    {
+        Gather();
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var s in sprites)
+        {
+            if (!s.IsActiveAndEnabled) continue;
+            var scale = Vector2.Abs(s.Transform.LossyScale);
+            var size = s.Size * scale;
+            var low = s.Transform.Position - size * s.Pivot;
+            min = Vector2.Min(min, low);
+            max = Vector2.Max(max, low + size);
+        }
+        return min.X > max.X ? (Transform.Position, Transform.Position) : (min, max);
+    }
+
+    /// <summary>The sprites are gathered once; a number woken before its first frame gathers them when first asked.</summary>
+    private void Gather()
+    {
+        if (sprites.Count == 0) GameObject.GetComponentsInChildren(sprites, includeInactive: true);
+    }
 
     private void Begin()
     {

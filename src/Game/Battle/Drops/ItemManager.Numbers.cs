@@ -8,6 +8,8 @@ public sealed partial class ItemManager
     private const float Thousands = 10000f;
     private const float Millions = 10000000f;
 
+    private readonly NumberSpacing numberSpacing = new();
+
     /// <summary>
     /// A damage number in the style of a <see cref="HitKind"/>: below 10000 as it is, up to
     /// 10000000 in thousands, from there in millions, each with its own template.
@@ -29,7 +31,7 @@ public sealed partial class ItemManager
     public void Make_Etc_Text(Vector2 position, int index)
     {
         if (TextsOff) return;
-        Reused(Entry(Sprite_ETCS, index), position);
+        Spaced(Reused(Entry(Sprite_ETCS, index), position));
     }
 
     /// <summary>
@@ -43,6 +45,7 @@ public sealed partial class ItemManager
         var display = made.GetComponent<IText>();
         if (display is null) World.Log.Error($"SendMessage SetTextData has no receiver on '{made.Name}'");
         else display.SetTextData(count);
+        Spaced(made);
     }
 
     private void ScaledNumber(string[] plain, string[] thousands, string[] millions, int index, float value, Vector2 position)
@@ -52,6 +55,14 @@ public sealed partial class ItemManager
         if (value < Thousands) { template = Entry(plain, index); shown = (int)value; }
         else if (value < Millions) { template = Entry(thousands, index); shown = (int)(value * 0.001f); }
         else { template = Entry(millions, index); shown = (int)(value * 0.000001f); }
-        Reused(template, position)?.GetComponent<IText>()?.SetTextData(shown);
+        var made = Reused(template, position);
+        made?.GetComponent<IText>()?.SetTextData(shown);
+        Spaced(made);
+    }
+
+    /// <summary>A floating number or word of this spawner starts where it covers none of the others on show.</summary>
+    private void Spaced(Engine.GameObject? made)
+    {
+        if (made?.GetComponent<Float_Text>() is { } text) numberSpacing.Place(text);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Projectiles;
+using TankIdle.Game.Battle.Scenery;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Frame;
@@ -28,10 +29,13 @@ public static class BattleTank
         tank.SortingOrder = FieldDepth.Tank;
         tank.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(2.2f, 1.5f));
         var model = world.Create("Model", tank.Transform);
-        var hull = world.Create("Hull", model.Transform);
+        // The body rumbles while idle; the hit moves push the model it stands in.
+        var body = world.Create("Body", model.Transform);
+        body.AddComponent<IdleBob>();
+        var hull = world.Create("Hull", body.Transform);
         hull.SortingOrder = FieldDepth.Tank;
         var hullLook = hull.AddComponent<Sprite>(s => { s.SpriteName = "tank_hull"; s.Size = new Vector2(2.4f, 1.6f); });
-        var turret = world.Create("Turret", model.Transform);
+        var turret = world.Create("Turret", body.Transform);
         turret.SortingOrder = FieldDepth.Tank + 1;
         // The turret stands a little behind the hull's middle, where the drawing puts it.
         turret.Transform.LocalPosition = new Vector2(-0.12f, 0.35f);

@@ -3,6 +3,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Battle.Pickups;
+using TankIdle.Game.Battle.Scenery;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data.Rules;
@@ -101,9 +102,14 @@ public static class LobbyBattle
 
     private static void Scenery(World world)
     {
-        Add(world, "Hills", "backdrop_hills", new Vector2(0, -1.6f), new Vector2(9.2f, 4.6f), FieldDepth.Hills);
-        Add(world, "CloudLeft", "cloud", new Vector2(-2.4f, 1.3f), new Vector2(2.6f, 1.3f), FieldDepth.Sky);
-        Add(world, "CloudRight", "cloud", new Vector2(2.7f, -0.1f), new Vector2(2.0f, 1.0f), FieldDepth.Sky);
+        // The far layers move while the battle idles: the clouds drift, the nearer one faster, and
+        // the hills, wider than the view, sway slowly against the ground.
+        Add(world, "Hills", "backdrop_hills", new Vector2(0, -1.6f), new Vector2(10.2f, 4.6f), FieldDepth.Hills)
+            .AddComponent<AmbientDrift>(d => { d.Sway = 0.4f; d.SwayPeriod = 36f; });
+        Add(world, "CloudLeft", "cloud", new Vector2(-2.4f, 1.3f), new Vector2(2.6f, 1.3f), FieldDepth.Sky)
+            .AddComponent<AmbientDrift>(d => d.Speed = 0.22f);
+        Add(world, "CloudRight", "cloud", new Vector2(2.7f, -0.1f), new Vector2(2.0f, 1.0f), FieldDepth.Sky)
+            .AddComponent<AmbientDrift>(d => { d.Speed = 0.13f; d.Span = 5.6f; });
         Add(world, "Ground", "ground", new Vector2(0, -5.6f), new Vector2(9.2f, 5.0f), FieldDepth.Ground);
         // The earth goes on below the ground picture to the bottom of the screen.
         var deep = world.Create("Deep Ground");
@@ -112,11 +118,12 @@ public static class LobbyBattle
         deep.AddComponent<Sprite>(s => { s.SpriteName = "white"; s.Size = new Vector2(9.2f, 5.2f); s.Color = new Color(0xB9, 0x82, 0x52); });
     }
 
-    private static void Add(World world, string name, string sprite, Vector2 at, Vector2 size, int order)
+    private static GameObject Add(World world, string name, string sprite, Vector2 at, Vector2 size, int order)
     {
         var go = world.Create(name);
         go.SortingOrder = order;
         go.Transform.Position = at;
         go.AddComponent<Sprite>(s => { s.SpriteName = sprite; s.Size = size; });
+        return go;
     }
 }
