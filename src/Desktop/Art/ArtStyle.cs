@@ -97,6 +97,23 @@ public static class ArtStyle
         return p;
     }
 
+    /// <summary>A cog wheel: <paramref name="teeth"/> flat teeth reaching <paramref name="outer"/>, the gaps between at <paramref name="inner"/>.</summary>
+    public static SKPath Cog(float cx, float cy, float outer, float inner, int teeth)
+    {
+        var p = new SKPath();
+        for (int i = 0; i < teeth * 2; i++)
+        {
+            float a = i * MathF.PI / teeth;
+            float r = i % 2 == 0 ? outer : inner;
+            float a0 = a - MathF.PI / teeth * 0.45f, a1 = a + MathF.PI / teeth * 0.45f;
+            var p0 = new SKPoint(cx + MathF.Cos(a0) * r, cy + MathF.Sin(a0) * r);
+            if (i == 0) p.MoveTo(p0); else p.LineTo(p0);
+            p.LineTo(cx + MathF.Cos(a1) * r, cy + MathF.Sin(a1) * r);
+        }
+        p.Close();
+        return p;
+    }
+
     /// <summary>Two cartoon eyes looking slightly down, with highlights.</summary>
     public static void Eyes(SKCanvas canvas, float cx, float cy, float spacing, float r, float stroke)
     {

@@ -59,19 +59,7 @@ public static class MaterialIcons
 
     private static void Gear(SKCanvas c, float w, float h, SKColor metal, float s)
     {
-        using var gear = new SKPath();
-        const int teeth = 8;
-        for (int i = 0; i < teeth * 2; i++)
-        {
-            float a = i * MathF.PI / teeth;
-            float r = (i % 2 == 0 ? 0.38f : 0.3f) * w;
-            float a0 = a - MathF.PI / teeth * 0.45f, a1 = a + MathF.PI / teeth * 0.45f;
-            var p0 = new SKPoint(w / 2 + MathF.Cos(a0) * r, h / 2 + MathF.Sin(a0) * r);
-            var p1 = new SKPoint(w / 2 + MathF.Cos(a1) * r, h / 2 + MathF.Sin(a1) * r);
-            if (i == 0) gear.MoveTo(p0); else gear.LineTo(p0);
-            gear.LineTo(p1);
-        }
-        gear.Close();
+        using var gear = Cog(w / 2, h / 2, w * 0.38f, w * 0.3f, 8);
         Shape(c, gear, metal, s);
         using var hub = Circle(w / 2, h / 2, w * 0.12f);
         Shape(c, hub, Darken(metal, 0.35f), s * 0.7f, shadow: false);

@@ -93,18 +93,7 @@ public static class TabIcons
     private static void Options(SKCanvas c, float w, float h)
     {
         float s = Stroke(w, h);
-        using var gear = new SKPath();
-        const int teeth = 8;
-        for (int i = 0; i < teeth * 2; i++)
-        {
-            float r = (i % 2 == 0 ? 0.42f : 0.32f) * w;
-            float a0 = i * MathF.PI / teeth - 0.18f, a1 = i * MathF.PI / teeth + 0.18f;
-            var p0 = new SKPoint(w / 2 + MathF.Cos(a0) * r, h / 2 + MathF.Sin(a0) * r);
-            var p1 = new SKPoint(w / 2 + MathF.Cos(a1) * r, h / 2 + MathF.Sin(a1) * r);
-            if (i == 0) gear.MoveTo(p0); else gear.LineTo(p0);
-            gear.LineTo(p1);
-        }
-        gear.Close();
+        using var gear = Cog(w / 2, h / 2, w * 0.42f, w * 0.32f, 8);
         Shape(c, gear, Steel, s);
         using var hole = Circle(w / 2, h / 2, w * 0.13f);
         Shape(c, hole, new SKColor(0x3A, 0x30, 0x52), s * 0.7f, shadow: false);
