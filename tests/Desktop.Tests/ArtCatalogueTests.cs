@@ -77,6 +77,18 @@ public class ArtCatalogueTests
         Assert.Empty(missing);
     }
 
+    /// <summary>Drops and rewards take their pictures as they are made, after a scene has started, so they are listed here.</summary>
+    [Fact]
+    public void Every_drop_reward_and_tab_picture_has_a_drawing()
+    {
+        var rules = new TankIdle.Game.Data.Rules.DataBaseScript();
+        var names = Enumerable.Range(0, rules.MAX_INDEX_MATERIAL).Select(rules.Get_Sprite_Name_Material)
+            .Concat(Enumerable.Range(0, TankIdle.Game.Data.ItemType.MonsterSoul + 1).Select(t => rules.Get_Item_Sprite_Name(t, 1)))
+            .Concat(TankIdle.Game.Scenes.Lobby.LobbyTabBar.Icons);
+        var missing = names.Where(n => !Known.Contains(n)).ToList();
+        Assert.Empty(missing);
+    }
+
     [Fact]
     public void Every_cannon_and_passive_skill_the_slot_frames_may_show_has_a_drawing()
     {
