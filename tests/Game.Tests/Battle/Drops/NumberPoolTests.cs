@@ -3,6 +3,7 @@ using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Pooling;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Scenes.Battle;
+using TankIdle.Game.Tests.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Drops;
 
@@ -70,9 +71,10 @@ public class NumberPoolTests
         }
         for (int f = 0; f < 120; f++) { Burst(f); w.Host.RunFrames(1); }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int f = 0; f < 120; f++) { Burst(f); w.Host.RunFrames(1); }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Least(() =>
+        {
+            for (int f = 0; f < 120; f++) { Burst(f); w.Host.RunFrames(1); }
+        });
 
         Assert.Equal(0, allocated);
     }

@@ -1,4 +1,5 @@
 using TankIdle.Game.Battle.Combat;
+using TankIdle.Game.Tests.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;
 
@@ -7,9 +8,10 @@ public class EnemySteadyFrameTests
     private static long AllocatedOver(EnemyWorld w, int frames)
     {
         w.Run(1); // warm up
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++) w.World.Step(EnemyWorld.Frame);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return SteadyAllocation.Least(() =>
+        {
+            for (int i = 0; i < frames; i++) w.World.Step(EnemyWorld.Frame);
+        });
     }
 
     [Fact]

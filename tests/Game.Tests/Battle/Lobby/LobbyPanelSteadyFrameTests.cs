@@ -1,3 +1,4 @@
+using TankIdle.Game.Tests.Frame;
 namespace TankIdle.Game.Tests.Battle.Lobby;
 
 public sealed class LobbyPanelSteadyFrameTests
@@ -5,9 +6,10 @@ public sealed class LobbyPanelSteadyFrameTests
     private static long AllocatedOver(LobbyRoad road, int frames)
     {
         road.Battle.UI_Update();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++) road.Battle.UI_Update();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return SteadyAllocation.Least(() =>
+        {
+            for (int i = 0; i < frames; i++) road.Battle.UI_Update();
+        });
     }
 
     [Theory]

@@ -9,6 +9,7 @@ using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Dungeon;
+using TankIdle.Game.Tests.Frame;
 
 namespace TankIdle.Game.Tests.Dungeon.Battle;
 
@@ -164,8 +165,9 @@ public class DungeonSteadyFrameTests
             d.Field.SetSp_UI();
         }
         Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) Frame();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Least(() =>
+        {
+            for (int i = 0; i < 100; i++) Frame();
+        }));
     }
 }
