@@ -101,4 +101,17 @@ public class EquippedIdTests
         Assert.False(game.Record.Eq_13_Charm_Equiped[999]);
         Assert.True(game.World.Log.Contains("Eq_13_Charm_Equiped marked 999"));
     }
+
+    [Fact]
+    public void A_cloud_text_is_checked_like_the_stored_record()
+    {
+        var game = new DataManagerFixture().Start();
+        var text = game.Data.Storage.GetStringData(TankIdle.Game.Frame.SettingKeys.Record,
+            StoredRecordTestStore.Player(d => { d.Equiped_Tank = 480; d.gem = -40; }));
+
+        game.Data.LoadData_Cloud(text);
+
+        Assert.Equal((1, 0), (game.Record.Equiped_Tank, game.Record.gem));
+        Assert.True(game.World.Log.Contains("Equiped_Tank 480") && game.World.Log.Contains("gem was -40"));
+    }
 }
