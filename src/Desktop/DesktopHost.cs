@@ -31,9 +31,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         }
 
         OpenWindow();
-        var texts = CodepointSet.Build(CultureInfo.CurrentCulture,
-            CodepointSet.TableTexts(GameSetup.TablesFolder).Concat(TankIdleGame.ShownTexts()));
-        var glyphs = new GlyphAtlas(texts, log, pixelSize: 64);
+        var glyphs = new GlyphAtlas(GameSetup.GlyphCodepoints(), log, pixelSize: GameSetup.GlyphPixelSize);
         var atlas = new SpriteAtlas(log);
         var renderer = new SceneRenderer(atlas, glyphs);
         var canvas = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);

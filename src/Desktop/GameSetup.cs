@@ -44,4 +44,11 @@ public static class GameSetup
 
     /// <summary>The folder of shipped tables beside the binaries.</summary>
     public static string TablesFolder => TankIdle.Game.Data.Tables.TableAssets.DefaultFolder;
+
+    /// <summary>Pixel size the glyph atlas is rasterised at.</summary>
+    public const int GlyphPixelSize = 64;
+
+    /// <summary>The characters the game's glyph atlas holds: the tables' and the shown texts', in the current culture.</summary>
+    public static SortedSet<int> GlyphCodepoints() => Text.CodepointSet.Build(System.Globalization.CultureInfo.CurrentCulture,
+        Text.CodepointSet.TableTexts(TablesFolder).Concat(TankIdleGame.ShownTexts()));
 }

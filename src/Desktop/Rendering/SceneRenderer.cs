@@ -13,7 +13,6 @@ namespace TankIdle.Desktop.Rendering;
 /// </summary>
 public sealed class SceneRenderer
 {
-    private static readonly Comparison<Drawable> ByOrder = Drawable.Compare;
     private readonly List<Drawable> drawables = new();
     private readonly SpriteDrawer sprites;
     private readonly LabelDrawer labels;
@@ -42,30 +41,14 @@ public sealed class SceneRenderer
         gui.Draw(world.Gui.Commands);
     }
 
-    private void Collect(World world, Camera camera)
-    {
-        drawables.Clear();
-        foreach (var w in world.Widgets.All)
-        {
-            if (!w.IsActiveAndEnabled || !camera.Draws(w.GameObject)) continue;
-            int rank = w switch { Sprite => 0, ProgressBar => 1, InputField => 2, Label => 3, _ => -1 };
-            if (rank >= 0) drawables.Add(new Drawable(w.GameObject, rank, w));
-        }
-        foreach (var go in world.Objects)
-        {
-            if (!go.IsAlive || !go.ActiveInHierarchy || !camera.Draws(go)) continue;
-            var effect = go.GetComponent<ParticleEffect>();
-            if (effect is not null && effect.IsActiveAndEnabled) drawables.Add(new Drawable(go, 4, effect));
-        }
-        drawables.Sort(ByOrder);
-    }
+    private void Collect(World world, Camera camera) => DrawOrder.Collect(world, camera, drawables);
 
     private void DrawCollected(Camera camera, double time)
     {
         ScrollGrid? clip = null;
         foreach (var d in drawables)
         {
-            var grid = ClippingGrid(d.Owner);
+            var grid = DrawOrder.ClippingGrid(d.Owner);
             if (grid != clip)
             {
                 if (clip is not null) Raylib.EndScissorMode();
@@ -86,26 +69,5 @@ public sealed class SceneRenderer
             }
         }
         if (clip is not null) Raylib.EndScissorMode();
-    }
-
-    private static ScrollGrid? ClippingGrid(GameObject go)
-    {
-        for (var t = go.Transform.Parent; t is not null; t = t.Parent)
-        {
-            var grid = t.GameObject.GetComponent<ScrollGrid>();
-            if (grid is not null && grid.IsActiveAndEnabled) return grid;
-        }
-        return null;
-    }
-
-    private readonly record struct Drawable(GameObject Owner, int Rank, Component Item)
-    {
-        public static int Compare(Drawable a, Drawable b)
-        {
-            int c = a.Owner.SortingOrder.CompareTo(b.Owner.SortingOrder);
-            if (c != 0) return c;
-            c = a.Owner.Id.CompareTo(b.Owner.Id);
-            return c != 0 ? c : a.Rank.CompareTo(b.Rank);
-        }
     }
 }

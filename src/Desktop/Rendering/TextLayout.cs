@@ -5,7 +5,7 @@ using RColor = Raylib_cs.Color;
 
 namespace TankIdle.Desktop.Rendering;
 
-/// <summary>Lays coloured runs out in a box: lines split at '\n' and wrapped at the box's width, aligned, centred vertically, outlined if asked.</summary>
+/// <summary>Lays coloured runs out in a box: a label by its fit rule, other texts split at '\n' and wrapped at the box's width; aligned, centred vertically, outlined if asked.</summary>
 public sealed class TextLayout
 {
     private readonly GlyphAtlas glyphs;
@@ -13,36 +13,43 @@ public sealed class TextLayout
     private readonly Func<string, float> measure;
     private float measuredSize;
 
-    /// <summary>A label's split lines, kept while its text, size, box width and colours stay the same.</summary>
+    /// <summary>A label's fitted lines, kept while its text, sizes, box, wrap and colours stay the same.</summary>
     private sealed class CachedSplit
     {
         public readonly TextLines Lines = new();
         public int Version = -1;
-        public float Size, Width, Alpha;
+        public float Size, Smallest, Width, Height, Alpha;
+        public bool Wrap;
         public RColor Base;
+        public FittedText Fitted;
     }
 
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Label, CachedSplit> cache = new();
 
+    private readonly TextFit fit;
+
     public TextLayout(GlyphAtlas glyphs)
     {
         this.glyphs = glyphs;
+        fit = new TextFit(glyphs.Face);
         measure = text => glyphs.MeasureWidth(text, measuredSize);
     }
 
-    /// <summary>Draws a label's text; its lines are split again only when something about them changed.</summary>
-    public void Draw(Label label, ScreenRect box, float size, RColor baseColour, float alpha, RColor? outline)
+    /// <summary>Draws a label's text at <paramref name="scale"/> times its sizes; it is fitted again only when something about it changed.</summary>
+    public void Draw(Label label, ScreenRect box, float scale, RColor baseColour, float alpha, RColor? outline)
     {
+        float size = label.FontSize * scale;
         if (size <= 0 || label.Runs.Count == 0) return;
+        float smallest = label.SmallestFontSize * scale;
         var kept = cache.GetValue(label, static _ => new CachedSplit());
-        if (kept.Version != label.Version || kept.Size != size || kept.Width != box.Width
-            || kept.Alpha != alpha || !Same(kept.Base, baseColour))
+        if (kept.Version != label.Version || kept.Size != size || kept.Smallest != smallest || kept.Width != box.Width
+            || kept.Height != box.Height || kept.Wrap != label.Wrap || kept.Alpha != alpha || !Same(kept.Base, baseColour))
         {
-            measuredSize = size;
-            kept.Lines.Split(label.Runs, baseColour, alpha, measure, box.Width);
-            (kept.Version, kept.Size, kept.Width, kept.Alpha, kept.Base) = (label.Version, size, box.Width, alpha, baseColour);
+            kept.Fitted = fit.Lay(kept.Lines, label.Runs, baseColour, alpha, box.Width, box.Height, size, smallest, label.Wrap);
+            (kept.Version, kept.Size, kept.Smallest, kept.Width, kept.Height, kept.Wrap, kept.Alpha, kept.Base) =
+                (label.Version, size, smallest, box.Width, box.Height, label.Wrap, alpha, baseColour);
         }
-        DrawLines(kept.Lines, box, size, label.Alignment, outline);
+        DrawLines(kept.Lines, box, kept.Fitted.Size, label.Alignment, outline);
     }
 
     private static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
@@ -56,25 +63,34 @@ public sealed class TextLayout
         DrawLines(shared, box, size, alignment, outline);
     }
 
+    /// <summary>The top left of line <paramref name="line"/> of <paramref name="split"/> laid at <paramref name="size"/> in a box.</summary>
+    public static Vector2 LineOrigin(GlyphFace face, TextLines split, int line, ScreenRect box, float size, TextAlignment alignment)
+    {
+        float lineHeight = face.LineHeightAt(size);
+        float y = box.Y + (box.Height - lineHeight * split.Lines.Count) / 2 + lineHeight * line;
+        float width = split.Lines[line].Width;
+        float x = alignment switch
+        {
+            TextAlignment.Left => box.X,
+            TextAlignment.Right => box.X + box.Width - width,
+            _ => box.X + (box.Width - width) / 2,
+        };
+        return new Vector2(MathF.Round(x), MathF.Round(y));
+    }
+
+    /// <summary>Thickness of the outline of a text drawn at <paramref name="size"/>.</summary>
+    public static float OutlineThickness(float size) => MathF.Max(1.5f, size * 0.07f);
+
     private void DrawLines(TextLines split, ScreenRect box, float size, TextAlignment alignment, RColor? outline)
     {
         var lines = split.Lines;
-        float lineHeight = size * glyphs.LineHeight / glyphs.PixelSize;
-        float y = box.Y + (box.Height - lineHeight * lines.Count) / 2;
-        float thickness = MathF.Max(1.5f, size * 0.07f);
+        float thickness = OutlineThickness(size);
         for (int li = 0; li < lines.Count; li++)
         {
-            var (start, end, width) = lines[li];
-            float x = alignment switch
-            {
-                TextAlignment.Left => box.X,
-                TextAlignment.Right => box.X + box.Width - width,
-                _ => box.X + (box.Width - width) / 2,
-            };
-            var origin = new Vector2(MathF.Round(x), MathF.Round(y));
+            var (start, end, _) = lines[li];
+            var origin = LineOrigin(glyphs.Face, split, li, box, size, alignment);
             if (outline is RColor o) DrawSpans(split, start, end, origin, size, o, thickness);
             DrawSpans(split, start, end, origin, size, null, 0);
-            y += lineHeight;
         }
     }
 

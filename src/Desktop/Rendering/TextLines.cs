@@ -84,4 +84,68 @@ public sealed class TextLines
         width = 0;
         trailingSpace = 0;
     }
+
+    /// <summary>The widest line's width.</summary>
+    public float Widest
+    {
+        get
+        {
+            float w = 0;
+            for (int i = 0; i < lines.Count; i++) w = MathF.Max(w, lines[i].Width);
+            return w;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the first <paramref name="keep"/> lines and cuts each kept line wider than
+    /// <paramref name="maxWidth"/>, and the last one when lines were dropped, to end in
+    /// <paramref name="ellipsis"/> within the width.
+    /// </summary>
+    public void Cut(int keep, float maxWidth, string ellipsis, Func<string, float> measure)
+    {
+        keep = Math.Clamp(keep, 1, Math.Max(1, lines.Count));
+        bool dropped = lines.Count > keep;
+        if (dropped)
+        {
+            spans.RemoveRange(lines[keep].Start, spans.Count - lines[keep].Start);
+            lines.RemoveRange(keep, lines.Count - keep);
+        }
+        float room = MathF.Max(0, maxWidth - measure(ellipsis));
+        for (int li = 0; li < lines.Count; li++)
+        {
+            var (start, end, lineWidth) = lines[li];
+            bool last = li == lines.Count - 1;
+            if (lineWidth <= maxWidth + 0.5f && !(last && dropped)) continue;
+            float x = 0;
+            int i = start;
+            for (; i < end; i++)
+            {
+                float w = measure(spans[i].Text);
+                if (x + w > room) break;
+                x += w;
+            }
+            int cutAt = i;
+            string tail = ellipsis;
+            if (i < end)
+            {
+                string text = spans[i].Text;
+                int n = text.Length;
+                while (n > 0 && x + measure(text[..n]) > room) n--;
+                if (n > 0 && char.IsHighSurrogate(text[n - 1])) n--;
+                tail = text[..n].TrimEnd(' ') + ellipsis;
+            }
+            var colour = cutAt < end ? spans[cutAt].Colour : end > 0 ? spans[end - 1].Colour : new Raylib_cs.Color(255, 255, 255, 255);
+            // Everything from the cut on goes; the ellipsis takes the cut span's place and colour.
+            spans.RemoveRange(cutAt, end - cutAt);
+            spans.Insert(cutAt, (tail, colour));
+            int removeFrom = cutAt;
+            int newEnd = removeFrom + 1;
+            int delta = newEnd - end;
+            float newWidth = 0;
+            for (int k = start; k < newEnd; k++) newWidth += measure(spans[k].Text);
+            lines[li] = (start, newEnd, newWidth);
+            for (int k = li + 1; k < lines.Count; k++)
+                lines[k] = (lines[k].Start + delta, lines[k].End + delta, lines[k].Width);
+        }
+    }
 }

@@ -4,16 +4,16 @@ using TankIdle.Engine;
 
 namespace TankIdle.Desktop.Rendering;
 
-/// <summary>Labels: colour-marked runs in the label's box, sized by the font size times the object's scale.</summary>
+/// <summary>Labels: colour-marked runs fitted in the label's box, sized by the font sizes times the object's scale.</summary>
 public sealed class LabelDrawer(TextLayout layout)
 {
     public void Draw(Label label, Camera camera)
     {
         float alpha = label.DrawAlpha;
         if (alpha <= 0) return;
-        float size = label.FontSize * MathF.Abs(label.Transform.LossyScale.Y);
+        float scale = MathF.Abs(label.Transform.LossyScale.Y);
         var outline = label.Outline ? Paint.Faded(label.OutlineColor, label.Alpha) : (Raylib_cs.Color?)null;
-        layout.Draw(label, label.ScreenRectIn(camera), size,
+        layout.Draw(label, label.ScreenRectIn(camera), scale,
             Paint.Of(label.Color, alpha), alpha / MathF.Max(label.Color.Alpha, 1e-3f), outline);
     }
 }

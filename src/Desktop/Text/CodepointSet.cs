@@ -15,6 +15,7 @@ public static class CodepointSet
         for (int c = 0x20; c <= 0x7E; c++) set.Add(c);
         set.Add(0x00A0);
         set.Add(0x202F);
+        set.Add(0x2026); // the ellipsis a text cut to its box ends in
         var nf = culture.NumberFormat;
         foreach (var s in new[]
                  {

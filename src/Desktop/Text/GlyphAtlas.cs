@@ -18,57 +18,23 @@ public sealed class GlyphAtlas : IDisposable
 
     public GlyphAtlas(IEnumerable<int> codepoints, GameLog log, int pixelSize = 48, string family = "sans-serif")
     {
-        PixelSize = pixelSize;
-        var manager = SKFontManager.Default;
-        var style = SKFontStyle.Bold;
-        var main = PrimaryFace.Find(manager, family, style);
-        log.Info($"text face: {main.FamilyName} ({main.FontStyle.Weight})");
-
-        using var mainFont = new SKFont(main, pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
-        var metrics = mainFont.Metrics;
-        var line = LineMetrics.From(-metrics.Ascent, metrics.Descent, pixelSize);
-        Baseline = line.Baseline;
-        LineHeight = line.LineHeight;
-
-        var glyphs = new List<RasterGlyph>();
-        var fallbacks = new Dictionary<string, int>(StringComparer.Ordinal);
-        var missing = new List<int>();
-        var fontsByFace = new Dictionary<SKTypeface, SKFont>();
-        foreach (int cp in codepoints)
-        {
-            var face = main.ContainsGlyph(cp) ? main : manager.MatchCharacter(main.FamilyName, style, null, cp);
-            if (face is null || !face.ContainsGlyph(cp))
-            {
-                missing.Add(cp);
-                continue;
-            }
-            if (face != main) fallbacks[face.FamilyName] = fallbacks.GetValueOrDefault(face.FamilyName) + 1;
-            if (!fontsByFace.TryGetValue(face, out var skFont))
-                fontsByFace[face] = skFont = new SKFont(face, pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
-            glyphs.Add(RasterGlyph.Measure(cp, skFont));
-        }
-        foreach (var (name, count) in fallbacks)
-            log.Info($"text: {count} characters drawn from the fallback face '{name}'");
-        if (missing.Count > 0)
-            log.Warn($"text: no face covers {missing.Count} characters ({string.Join(" ", missing.Take(12).Select(c => $"U+{c:X4}"))}); they show as '?'");
-
-        font = Upload(glyphs, pixelSize);
-        foreach (var f in fontsByFace.Values) f.Dispose();
-        GlyphCount = glyphs.Count;
-        MissingCount = missing.Count;
+        Face = new GlyphFace(codepoints, log, pixelSize, family);
+        font = Upload(Face.Glyphs, pixelSize);
+        GlyphCount = Face.Glyphs.Count;
     }
 
-    public int PixelSize { get; }
+    /// <summary>The glyphs' measures: texts are laid out with these.</summary>
+    public GlyphFace Face { get; }
+    public int PixelSize => Face.PixelSize;
     /// <summary>Distance from the top of a line to the baseline, in atlas pixels.</summary>
-    public float Baseline { get; }
+    public float Baseline => Face.Baseline;
     /// <summary>Height of one line, in atlas pixels.</summary>
-    public float LineHeight { get; }
+    public float LineHeight => Face.LineHeight;
     public int GlyphCount { get; }
-    public int MissingCount { get; }
+    public int MissingCount => Face.MissingCount;
 
     /// <summary>Width of a text drawn at <paramref name="size"/> pixels (the font size, not the line height).</summary>
-    public float MeasureWidth(string text, float size) =>
-        text.Length == 0 ? 0 : Raylib.MeasureTextEx(font, text, size, 0).X;
+    public float MeasureWidth(string text, float size) => Face.MeasureWidth(text, size);
 
     /// <summary>Draws a line of text with its line box's top left at <paramref name="topLeft"/>.</summary>
     public void Draw(string text, Vector2 topLeft, float size, Raylib_cs.Color colour)
@@ -128,5 +94,6 @@ public sealed class GlyphAtlas : IDisposable
     {
         if (font.GlyphCount > 0 || font.Texture.Id != 0) Raylib.UnloadFont(font);
         font = default;
+        Face.Dispose();
     }
 }

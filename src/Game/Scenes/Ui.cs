@@ -79,21 +79,33 @@ internal static class Ui
     public static Sprite Screen(World world, string name, Color color, Transform? parent = null) =>
         Fill(world, name, Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height), color, parent);
 
-    /// <summary>A text broken into lines that fit <paramref name="width"/>; its box grows with the lines.</summary>
+    /// <summary>
+    /// A text in a box <paramref name="width"/> wide; the box is <paramref name="height"/> tall, or
+    /// (0) as tall as the lines the text is likely to take. The host fits the text in the box by the
+    /// label's rule (shrink, wrap, cut).
+    /// </summary>
     public static Label Text(World world, string name, string text, Vector2 at, float fontSize,
         Transform? parent = null, Color? color = null, float width = 640, float height = 0)
     {
         var go = world.Create(name, parent);
         go.Transform.LocalPosition = at;
-        string wrapped = TextWrap.Wrap(text, width, fontSize);
-        int lines = wrapped.Count(c => c == '\n') + 1;
-        return go.AddComponent<Label>(l =>
+        return Box(go.AddComponent<Label>(l =>
         {
-            l.Text = wrapped;
+            l.Text = text;
             l.FontSize = fontSize;
             l.Color = color ?? Color.White;
-            l.Size = new Vector2(width, Math.Max(height, fontSize * (0.3f + 1.3f * lines)));
-        });
+        }), width, height > 0 ? height : LineBoxHeight(fontSize, TextWrap.LineCount(text, width, fontSize)));
+    }
+
+    /// <summary>Height of a box that holds <paramref name="lines"/> lines at <paramref name="fontSize"/>.</summary>
+    public static float LineBoxHeight(float fontSize, int lines = 1) => fontSize * (0.3f + 1.3f * Math.Max(1, lines));
+
+    /// <summary>Gives a label its box: the text is fitted in <paramref name="width"/> x <paramref name="height"/> (0: one line at its font size); <paramref name="wrap"/> false keeps it on one line.</summary>
+    public static Label Box(Label label, float width, float height = 0, bool wrap = true)
+    {
+        label.Size = new Vector2(width, height > 0 ? height : LineBoxHeight(label.FontSize));
+        label.Wrap = wrap;
+        return label;
     }
 
     /// <summary>
@@ -145,9 +157,29 @@ internal static class Ui
         if (onClick is not null) button.Clicked += onClick;
         // The caption sits on the button's face, which stands on a lip along its bottom edge.
         if (caption.Length > 0)
-            Outlined(Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.1f), MathF.Min(34, size.Y * 0.4f), go.Transform,
-                Engine.Color.White, size.X - 24));
+            Caption(Outlined(Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.1f), MathF.Min(34, size.Y * 0.4f), go.Transform,
+                Engine.Color.White, size.X - 24)), size);
         return button;
+    }
+
+    /// <summary>
+    /// A caption on a button face of <paramref name="face"/>: kept on one line, in a box no taller than
+    /// the face, without an edge, in the ink that reads on the face (it follows the face's tint).
+    /// </summary>
+    public static Label Caption(Label label, Vector2 face)
+    {
+        label.Wrap = false;
+        label.Outline = false;
+        var picture = label.Transform.Parent?.GameObject.GetComponent<Sprite>();
+        label.Color = CaptionInk.On(picture?.Color ?? Color.White);
+        if (picture is not null)
+            label.GameObject.AddComponent<CaptionInk>(c =>
+            {
+                c.Face = picture;
+                c.Caption = label;
+            });
+        label.Size = new Vector2(label.Size.X, MathF.Min(label.Size.Y, face.Y * 0.8f));
+        return label;
     }
 
     /// <summary>A bar filled from the left.</summary>

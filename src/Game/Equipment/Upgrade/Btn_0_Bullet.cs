@@ -82,7 +82,7 @@ public sealed partial class Btn_0_Bullet : SelfDrawingView
         foreach (var frame in Sprite_Frame) if (frame is not null) frame.Color = frameColour;
 
         string now = "+" + rules.Get_String_Number_Gold(Now_Data);
-        SetText(Label_Name, "no." + RowFormat.Plain(i) + ") " + registry.GetData_Bullet_Names(i));
+        SetText(Label_Name, "(no." + RowFormat.Plain(i) + ") " + registry.GetData_Bullet_Names(i));
         SetText(Label_Value, now);
         if (Label_Value is { } value) value.Color = RowFormat.Gray;
         SetText(Label_Lv, "Lv." + RowFormat.Plain(This_Lv));

@@ -108,7 +108,7 @@ public static class DungeonPage
     }
 
     private static Label TicketLabel(World world, Transform parent, float y) =>
-        Ui.Outlined(Ui.Text(world, "Label_Ticket", "", new Vector2(0, y), 24, parent, Ui.Accent, Width - 40));
+        Ui.Text(world, "Label_Ticket", "", new Vector2(0, y), 24, parent, Ui.Accent, Width - 40);
 
     private static Sprite[] Tabs(World world, Transform parent, string[] captions, float y, float height, Action<int> select)
     {

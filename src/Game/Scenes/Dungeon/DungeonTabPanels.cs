@@ -22,7 +22,7 @@ internal static class DungeonTabPanels
         var sweep = Ui.Button(world, "BTN_PASS", DungeonTabTexts.Sweep, new Vector2(40, -150), ButtonSize, t, () => entry?.togo_pass(), "button_grey");
         var sweepLock = QuestRowParts.Marker(world, t, "BTN_PASS_LOCK", DungeonTabTexts.Sweep, new Vector2(40, -150), ButtonSize, QuestRowParts.Muted);
         Ui.Text(world, "Best Caption", DungeonTabTexts.BestWave, new Vector2(150, 70), 22, t, QuestRowParts.Muted, 220);
-        var best = Ui.Outlined(Ui.Text(world, "Label_Max_Score", "", new Vector2(150, 30), 34, t, Ui.Accent, 220));
+        var best = Ui.Text(world, "Label_Max_Score", "", new Vector2(150, 30), 34, t, Ui.Accent, 220);
         var cells = DungeonTabRows.DropCells(world, t, 4, -280, -40);
         entry = root.AddComponent<Btn_Dungeon_Egg>(e =>
         {
@@ -58,7 +58,7 @@ internal static class DungeonTabPanels
         var left = Ui.Button(world, "BTN_LEFT", "<", new Vector2(-88, 0), stepSize, arrows.Transform, () => entry?.toleft(), "button_grey");
         var right = Ui.Button(world, "BTN_RIGHT", ">", new Vector2(88, 0), stepSize, arrows.Transform, () => entry?.toright(), "button_grey");
         Ui.Button(world, "BTN_RIGHT_10", ">>", new Vector2(150, 0), stepSize, arrows.Transform, () => entry?.toright_10(), "button_grey");
-        var stage = Ui.Outlined(Ui.Text(world, "Label_Stage", "", Vector2.Zero, 28, arrows.Transform, Color.White, 110));
+        var stage = Ui.Text(world, "Label_Stage", "", Vector2.Zero, 28, arrows.Transform, Color.White, 110);
         var specials = new Sprite?[3];
         for (int i = 0; i < specials.Length; i++)
             specials[i] = Ui.Sprite(world, "Sprite_Sp " + i, "white", new Vector2(-260 + i * 64, -150), new Vector2(56, 56), t);
@@ -99,7 +99,7 @@ internal static class DungeonTabPanels
     /// <summary>The mode's caption over the boss picture.</summary>
     private static void Heading(World world, DungeonEntry e, Transform t)
     {
-        e.Label_Stage = Ui.Outlined(Ui.Text(world, "Label_Stage", "", new Vector2(0, 170), 28, t, Color.White, 640));
+        e.Label_Stage = Ui.Text(world, "Label_Stage", "", new Vector2(0, 170), 28, t, Color.White, 640);
         e.Sprite_Boss = Ui.Sprite(world, "Sprite_Boss", "white", new Vector2(-190, 60), new Vector2(150, 150), t);
     }
 }

@@ -25,8 +25,8 @@ internal static class PageWidgets
             b.Argument = argument;
         });
         if (caption.Length > 0)
-            Ui.Outlined(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.1f), MathF.Min(28, size.Y * 0.4f),
-                go.Transform, Color.White, size.X - 16));
+            Ui.Caption(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.1f), MathF.Min(28, size.Y * 0.4f),
+                go.Transform, Color.White, size.X - 16), size);
         return (go, picture);
     }
 

@@ -73,8 +73,8 @@ public static class LobbyTabBar
             // The face stands on a lip along the bottom: the icon and the name sit on the face.
             Ui.Sprite(world, "Tab " + tab + " Icon", Icons[tab], new Vector2(0, height * 0.5f - IconSize / 2 - 5),
                 new Vector2(IconSize, IconSize), button.Transform);
-            Ui.Outlined(Ui.Text(world, "Tab " + tab + " Caption", LobbyTabTexts.Tabs[tab], new Vector2(0, -height * 0.5f + 24),
-                CaptionSize, button.Transform, Color.White, width - 2));
+            Ui.Caption(Ui.Text(world, "Tab " + tab + " Caption", LobbyTabTexts.Tabs[tab], new Vector2(0, -height * 0.5f + 24),
+                CaptionSize, button.Transform, Color.White, width - 12), new Vector2(width, height));
             buttons[tab] = button;
         }
     }

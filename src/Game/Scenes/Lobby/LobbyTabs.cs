@@ -92,7 +92,7 @@ public static class LobbyTabs
         page.Transform.LocalPosition = new Vector2(0, PageCentre);
         var frame = Ui.Sprite(world, "Frame", "panel", Vector2.Zero, new Vector2(Canvas.Width - 8, PageHeight), page.Transform);
         frame.BlocksPointer = true;
-        Ui.Outlined(Ui.Text(world, "Title", LobbyTabTexts.Tabs[tab], new Vector2(0, PageHeight / 2 - 44), 34, page.Transform, Color.White, 420));
+        Ui.Text(world, "Title", LobbyTabTexts.Tabs[tab], new Vector2(0, PageHeight / 2 - 44), 34, page.Transform, Color.White, 420);
         return page;
     }
 }

@@ -15,7 +15,7 @@ internal static class OptionRows
     public static Label SectionTitle(World world, Transform page, string text, float y)
     {
         Ui.Fill(world, text + " Rule", new Vector2(0, y - 18), new Vector2(680, 2), new Color(255, 196, 64, 120), page);
-        var label = Ui.Outlined(Ui.Text(world, text + " Title", text, new Vector2(Left + 180, y), 26, page, Section, 360));
+        var label = Ui.Text(world, text + " Title", text, new Vector2(Left + 180, y), 26, page, Section, 360);
         label.Alignment = TextAlignment.Left;
         return label;
     }
@@ -38,13 +38,13 @@ internal static class OptionRows
     public static Sprite Choice(World world, Transform page, string name, string caption, Vector2 at, Vector2 size, Action press)
     {
         var button = Ui.Button(world, name, "", at, size, page, press, "Btn_Gray_Off");
-        Ui.Outlined(Ui.Text(world, name + " Caption", caption, Vector2.Zero, MathF.Min(22, size.Y * 0.5f), button.Transform, Color.White, size.X - 10));
+        Ui.Caption(Ui.Text(world, name + " Caption", caption, Vector2.Zero, MathF.Min(22, size.Y * 0.5f), button.Transform, Color.White, size.X - 10), size);
         return button.GameObject.GetComponent<Sprite>()!;
     }
 
     /// <summary>A short word shown beside a switch ("ON", "OFF", "AUTO").</summary>
     public static GameObject Word(World world, Transform page, string name, string text, Vector2 at, Color color) =>
-        Ui.Outlined(Ui.Text(world, name, text, at, 22, page, color, 90)).GameObject;
+        Ui.Text(world, name, text, at, 22, page, color, 90).GameObject;
 
     /// <summary>Centres of <paramref name="count"/> equal buttons across <paramref name="width"/> from <paramref name="left"/>.</summary>
     public static float Across(int i, int count, float left, float width) => left + width * (i + 0.5f) / count;

@@ -56,7 +56,7 @@ internal static class OptionsPlayPanel
         o.Sprite_ONOFF_BUFF_TXT = SwitchRow(world, panel, "BUFF_TXT", OptionTexts.ConditionTexts, y -= Step, o.Btn_BUFF);
         o.Sprite_ONOFF_EFFECT_ON = SwitchRow(world, panel, "EFFECT_ON", OptionTexts.Effects, y -= Step, o.Btn_EffectOn);
         o.Sprite_ONOFF_SPDUP = SwitchRow(world, panel, "SPDUP", OptionTexts.Speed, y -= Step, o.Btn_spdup);
-        o.Label_Spd = Ui.Outlined(Ui.Text(world, "Label_Spd", "x0", new Vector2(170, y), 24, panel, Color.White, 90));
+        o.Label_Spd = Ui.Text(world, "Label_Spd", "x1", new Vector2(170, y), 24, panel, Color.White, 90);
 
         y -= Step;
         CaptionLabel(world, panel, "Performance Caption", OptionTexts.Performance, y, Left + 180);
@@ -81,7 +81,7 @@ internal static class OptionsPlayPanel
             sprites[i] = Switch(world, panel, "Btn_Auto_Cannon_Numb " + i, y, () => o.Btn_Auto_Cannon_Numb(slot), x);
             sprites[i].Size = new Vector2(64, 34);
             sprites[i].GameObject.GetComponent<Button>()!.Size = new Vector2(70, 42);
-            Ui.Outlined(Ui.Text(world, "Slot " + (i + 1), (i + 1).ToString(CultureInfo.CurrentCulture), new Vector2(0, 20), 18, sprites[i].Transform, Color.White, 30));
+            Ui.Text(world, "Slot " + (i + 1), (i + 1).ToString(CultureInfo.CurrentCulture), new Vector2(0, 20), 18, sprites[i].Transform, Color.White, 30);
             divs[i] = Ui.Sprite(world, "OB_AUTO_CANNON_DIV_OPTION " + i, "tick", new Vector2(30, 14), new Vector2(24, 24), sprites[i].Transform).GameObject;
             bots[i] = Ui.Sprite(world, "OB_AUTO_CANNON_BOT " + i, "circle", new Vector2(-30, 14), new Vector2(12, 12), sprites[i].Transform, Ui.Accent).GameObject;
         }

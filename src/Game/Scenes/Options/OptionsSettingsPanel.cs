@@ -62,7 +62,7 @@ internal static class OptionsSettingsPanel
         confirm.Transform.Position = new Vector2(0, -60);
         Ui.Dim(world, confirm.Transform, "Reset Confirmation Dim");
         Ui.Sprite(world, "Reset Confirmation Back", "panel", Vector2.Zero, new Vector2(680, 300), confirm.Transform);
-        Ui.Outlined(Ui.Text(world, "Reset Question", OptionTexts.ResetQuestion, new Vector2(0, 50), 30, confirm.Transform, Color.White, 600));
+        Ui.Text(world, "Reset Question", OptionTexts.ResetQuestion, new Vector2(0, 50), 30, confirm.Transform, Color.White, 600);
         Ui.Button(world, "Reset Confirm", OptionTexts.ResetConfirm, new Vector2(-160, -70), new Vector2(290, 80), confirm.Transform, o.toreset, "button_red");
         Ui.Button(world, "Reset Cancel", OptionTexts.ResetCancel, new Vector2(160, -70), new Vector2(290, 80), confirm.Transform,
             () => confirm.SetActive(false), "button_grey");
@@ -82,7 +82,7 @@ internal static class OptionsSettingsPanel
             int numb = i;
             var at = new Vector2(Across(i, tracks.Length, -40, 380), y);
             var button = Ui.Button(world, "btn_select_bgm " + i, "", at, new Vector2(118, 40), panel, () => o.btn_select_bgm(numb), "button_grey");
-            Ui.Outlined(Ui.Text(world, "Track Caption " + i, tracks[i], Vector2.Zero, 20, button.Transform, Color.White, 110));
+            Ui.Caption(Ui.Text(world, "Track Caption " + i, tracks[i], Vector2.Zero, 20, button.Transform, Color.White, 110), button.Size);
             marks[i] = Ui.Sprite(world, "OB_SELECTED_BGM " + i, "tick", new Vector2(50, 12), new Vector2(26, 26), button.Transform).GameObject;
         }
         return marks;

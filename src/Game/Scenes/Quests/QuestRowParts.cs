@@ -52,7 +52,7 @@ internal static class QuestRowParts
         var at = new Vector2(-36, -20);
         var bar = Ui.Bar(world, "Bar_Value", at, new Vector2(width, 28), row);
         bar.FillColor = new Color(90, 200, 110);
-        var value = Ui.Outlined(Ui.Text(world, "Label_Value", "", at, 20, row, Color.White, width - 10));
+        var value = Ui.Text(world, "Label_Value", "", at, 20, row, Color.White, width - 10);
         return (bar, value);
     }
 
@@ -68,8 +68,8 @@ internal static class QuestRowParts
     {
         var marker = world.Create(name, row);
         marker.Transform.LocalPosition = at;
-        marker.AddComponent<Sprite>(s => { s.SpriteName = "button_grey"; s.Size = size; s.Alpha = 0.8f; });
-        Ui.Outlined(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.08f), 22, marker.Transform, colour, size.X - 12));
+        marker.AddComponent<Sprite>(s => { s.SpriteName = "button_grey"; s.Size = size; });
+        Ui.Caption(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.08f), 22, marker.Transform, colour, size.X - 12), size);
         return marker;
     }
 

@@ -51,7 +51,7 @@ internal static class QuestSpecialRows
         var root = P.Root(world, list, "Level Quest " + level);
         var t = root.Transform;
         var box = P.RewardBox(world, t, "m_1");
-        var lv = Ui.Outlined(Ui.Text(world, "Label_Lv", "", LevelAt, 18, t, Color.White, 96));
+        var lv = Ui.Text(world, "Label_Lv", "", LevelAt, 18, t, Color.White, 96);
         var name = P.Caption(world, t);
         var (bar, value) = P.Progress(world, t);
         var yet = world.Create("Reward_Yet", t);
@@ -85,7 +85,7 @@ internal static class QuestSpecialRows
         var t = root.Transform;
         var box = P.RewardBox(world, t, "m_1");
         var equipment = Ui.Sprite(world, "Icon Equipment", "m_1", box.Icon.Transform.LocalPosition, new Vector2(72, 72), t);
-        var lv = Ui.Outlined(Ui.Text(world, "Label_Lv", "", LevelAt, 18, t, Color.White, 96));
+        var lv = Ui.Text(world, "Label_Lv", "", LevelAt, 18, t, Color.White, 96);
         var name = P.Caption(world, t);
         var (bar, value) = P.Progress(world, t);
         var check = P.Taken(world, t, "Check_v");

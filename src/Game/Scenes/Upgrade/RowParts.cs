@@ -53,8 +53,8 @@ internal static class RowParts
     {
         var marker = world.Create(name, row);
         marker.Transform.LocalPosition = at;
-        marker.AddComponent<Sprite>(s => { s.SpriteName = "button_grey"; s.Size = size; s.Alpha = 0.8f; });
-        var text = Ui.Outlined(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.08f), 24, marker.Transform, color, size.X - 12));
+        marker.AddComponent<Sprite>(s => { s.SpriteName = "button_grey"; s.Size = size; });
+        var text = Ui.Caption(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.08f), 24, marker.Transform, color, size.X - 12), size);
         text.GameObject.Name = name + " Caption";
         return marker;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
@@ -62,7 +63,8 @@ public sealed partial class Game_Option
         SetSprite(Sprite_ONOFF_BGM, Switch(!On(SettingKeys.MusicOff)));
         SetSprite(Sprite_ONOFF_SFX_EFFECT, Switch(!On(SettingKeys.SoundEffectsOff)));
         SetSprite(Sprite_ONOFF_SPDUP, Switch(On(SettingKeys.GameSpeed)));
-        SetText(Label_Spd, "x" + Settings.GetInt(SettingKeys.GameSpeed));
+        // The choice is stored, but the game runs at the speed the game-speed rule gives: say that one.
+        SetText(Label_Spd, "x" + (DataBaseScript.In(World)?.Set_Spd_TimeScale() ?? 1f).ToString("0.#", CultureInfo.InvariantCulture));
 
         bool autoBoss = On(SettingKeys.AutoBoss);
         SetSprite(Sprite_ONOFF_AUTO_BOSS, Switch(autoBoss));

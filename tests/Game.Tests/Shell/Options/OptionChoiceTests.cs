@@ -20,7 +20,7 @@ public class OptionChoiceTests
             seen.Add((tab.Settings.GetInt(SettingKeys.GameSpeed), tab.Options.Label_Spd!.Text));
             Assert.Equal(1f, tab.World.Time.TimeScale);
         }
-        Assert.Equal([(1, "x1"), (2, "x2"), (0, "x0")], seen);
+        Assert.Equal([(1, "x1"), (2, "x1"), (0, "x1")], seen);
         Assert.Equal("Btn_Off", tab.SpriteOf("Sprite_ONOFF_SPDUP"));
     }
 
