@@ -24,7 +24,7 @@ public static class LogoScene
         var title = Ui.Group(world, "Title");
         Ui.Backdrop(world, "Title Back", title.Transform);
         Ui.Headline(world, "Title Name", TitleTexts.GameName, new Vector2(0, 390), 104, title.Transform);
-        Ui.Outlined(Ui.Text(world, "Title Tagline", TitleTexts.Tagline, new Vector2(0, 292), 38, title.Transform, Ui.Accent));
+        Ui.Text(world, "Title Tagline", TitleTexts.Tagline, new Vector2(0, 292), 38, title.Transform, Ui.Accent);
         var tank = Ui.TankOnGround(world, "Title Tank", 440, parent: title.Transform);
         tank.GameObject.AddComponent<Main_KWL>(k => k.Sprite_Tank = tank);
         var cover = Ui.Screen(world, "Title Cover", Ui.Paper, title.Transform);

@@ -19,7 +19,7 @@ public static class StartFeedScene
 
         Ui.Backdrop(world, "Feed Back");
         Ui.Headline(world, "Feed Name", TitleTexts.GameName, new Vector2(0, 390), 104);
-        Ui.Outlined(Ui.Text(world, "Feed Tagline", TitleTexts.Tagline, new Vector2(0, 292), 38, color: Ui.Accent));
+        Ui.Text(world, "Feed Tagline", TitleTexts.Tagline, new Vector2(0, 292), 38, color: Ui.Accent);
         Ui.Outlined(Ui.Text(world, "Feed Starting", StartFeedTexts.Starting, new Vector2(0, -470), 32, color: Color.White));
 
         var feed = world.Create("GDriver").AddComponent<GDriver>(g =>

@@ -20,8 +20,8 @@ public static class StoryScene
         {
             var page = Ui.Group(world, "Page " + (i + 1));
             Ui.Sprite(world, "Page Picture " + (i + 1), "comic_" + (i + 1), new Vector2(0, 120), new Vector2(660, 880), page.Transform);
-            Ui.Outlined(Ui.Text(world, "Page Text " + (i + 1), StoryTexts.Pages[i], new Vector2(0, -430), 36, page.Transform, Color.White,
-                width: 640, height: 160));
+            Ui.Text(world, "Page Text " + (i + 1), StoryTexts.Pages[i], new Vector2(0, -430), 36, page.Transform, Color.White,
+                width: 640, height: 160);
             page.SetActive(false);
             pages[i] = page;
         }

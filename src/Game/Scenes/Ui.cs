@@ -63,9 +63,9 @@ internal static class Ui
     public static Sprite TankOnGround(World world, string name, float size, float x = 0, Transform? parent = null) =>
         Sprite(world, name, "t1", new Vector2(x, GroundY + size * 0.34f), new Vector2(size, size), parent);
 
-    /// <summary>The game's name as a headline: big, white, with the dark edge.</summary>
+    /// <summary>A headline: big and white.</summary>
     public static Label Headline(World world, string name, string text, Vector2 at, float fontSize, Transform? parent = null) =>
-        Outlined(Text(world, name, text, at, fontSize, parent, Color.White));
+        Text(world, name, text, at, fontSize, parent, Color.White);
 
     /// <summary>Gives a label the dark edge.</summary>
     public static Label Outlined(Label label)

@@ -92,7 +92,7 @@ public class BulletRowTests
         Assert.Equal(30, rules.GetData_Bullet_Buy_Material_Price(4));
         var row = w.Bullet(4);
         Assert.True(row.Btn_Buy!.ActiveSelf);
-        Assert.Equal("[00FF2C]30[-] / 30", row.Label_BuyPrice!.Text);
+        Assert.Equal("[0A5A1E]30[-] / 30", row.Label_BuyPrice!.Text);
         Assert.False(w.Bullet(5).GameObject.ActiveSelf);
 
         row.tobuy();
@@ -113,7 +113,7 @@ public class BulletRowTests
     {
         using var w = new UpgradeTabWorld(d => d.material_have[45] = 29);
         var row = w.Bullet(4);
-        Assert.Equal("[FF0000]29[-] / 30", row.Label_BuyPrice!.Text);
+        Assert.Equal("[961010]29[-] / 30", row.Label_BuyPrice!.Text);
         Assert.Equal(0.6f, row.Sprite_Buy!.Alpha);
         row.tobuy();
         Assert.False(w.Record.Bool_Bullet[4]);

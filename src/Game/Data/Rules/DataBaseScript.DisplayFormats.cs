@@ -9,7 +9,7 @@ public sealed partial class DataBaseScript
     public string Get_String_Number_Gold(double value) =>
         value == 0 ? "0" : string.Format(CultureInfo.CurrentCulture, "{0:#,###}", value);
 
-    public string Get_String_Damage_Blue(double value) => "[0095FF]" + Get_String_Number_Gold(value) + "[-]";
+    public string Get_String_Damage_Blue(double value) => "[9ED8FF]" + Get_String_Number_Gold(value) + "[-]";
 
     /// <summary>For wallet currencies the price alone; for materials "on hand / price".</summary>
     public string Get_Item_Price_Text_View(int itemType, double have, int price)

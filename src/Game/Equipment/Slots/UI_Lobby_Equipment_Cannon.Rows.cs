@@ -9,7 +9,8 @@ public sealed partial class UI_Lobby_Equipment_Cannon
 {
     /// <summary>Conditions above this code are buffs.</summary>
     private const int Last_Debuff_Code = 25;
-    private static readonly Color Magenta = new(255, 0, 255);
+    // A light magenta: it reads on the dark panel.
+    private static readonly Color Magenta = new(255, 150, 255);
     private static readonly Color Green = new(0, 255, 0);
 
     protected override void SetUI_Type_Rows(int index)

@@ -87,7 +87,7 @@ public sealed partial class Btn_0_Bullet : SelfDrawingView
         if (Label_Value is { } value) value.Color = RowFormat.Gray;
         SetText(Label_Lv, "Lv." + RowFormat.Plain(This_Lv));
         SetText(Label_UpgradePrice, rules.Get_String_Number_Gold(Value_Need_Upgrade));
-        string mark = Buy_Material_Now_Number >= Buy_Material_Need_Number ? "[00FF2C]" : "[FF0000]";
+        string mark = RowFormat.Mark(Buy_Material_Now_Number >= Buy_Material_Need_Number ? RowFormat.Enough : RowFormat.Short);
         SetText(Label_BuyPrice, mark + RowFormat.Plain(Buy_Material_Now_Number) + "[-] / " + RowFormat.Plain(Buy_Material_Need_Number));
         if (Sprite_Icon_Item_Buy is { } material) material.SpriteName = rules.Get_Item_Sprite_Name(ItemType.Material, Buy_Material_Index);
         SetText(Label_Lock_Text, rules.Get_String_Bullet_Unlock(i));

@@ -77,7 +77,7 @@ public sealed partial class Btn_1_Ability : SelfDrawingView
 
         if (Label_UpgradePrice is { } price)
         {
-            price.Color = Color.White;
+            price.Color = RowFormat.Price;
             price.Text = rules.Get_String_Number_Gold(Value_Need);
         }
         SetText(Label_Lv, (Bool_Lv ? "Lv." : "+") + RowFormat.Plain(This_Lv));

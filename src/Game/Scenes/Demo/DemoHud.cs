@@ -35,8 +35,6 @@ public sealed class DemoHud : Behaviour
         {
             l.Size = new Vector2(480, 60);
             l.FontSize = 36;
-            l.Outline = true;
-            l.OutlineColor = new Color(40, 30, 60);
         });
         hud.Bar = Add(world, "StageBar", root, new Vector2(0, 500), 3).AddComponent<ProgressBar>(b =>
         {

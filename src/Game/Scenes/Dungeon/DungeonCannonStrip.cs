@@ -28,7 +28,7 @@ public static class DungeonCannonStrip
         var start = Ui.Bar(world, "Exp At Start", new Vector2(10, LevelY), new Vector2(440, 18), strip);
         start.FillColor = new Color(80, 170, 255);
         start.BackColor = new Color(0, 0, 0, 0);
-        var percent = Ui.Outlined(Ui.Text(world, "Exp Percent", "", new Vector2(10, LevelY), 18, strip, Color.White, 200));
+        var percent = Ui.Text(world, "Exp Percent", "", new Vector2(10, LevelY), 18, strip, Color.White, 200);
 
         var slots = CannonSlots.Row(world, playing, new Vector2(0, CannonRowY), run.to_Cannon);
         return world.Create(nameof(UI_Tank_Cannons_Battle), strip).AddComponent<UI_Tank_Cannons_Battle>(u =>

@@ -27,7 +27,7 @@ public static class DungeonPanels
         var strip = Ui.Group(world, "Battle Strip");
 
         var wait = Ui.Group(world, "UI_WAIT");
-        Ui.Headline(world, "Get Ready", DungeonTexts.GetReady, new Vector2(0, 160), 64, wait.Transform);
+        Ui.Outlined(Ui.Headline(world, "Get Ready", DungeonTexts.GetReady, new Vector2(0, 160), 64, wait.Transform));
 
         var game = Ui.Group(world, "UI_GAME");
         var fire = Ui.Button(world, "Fire", LobbyTexts.Fire, new Vector2(190, -540), new Vector2(230, 150), game.Transform, run.toattack, "button_red");
@@ -83,7 +83,7 @@ public static class DungeonPanels
         var bar = Ui.Bar(world, who + " Hp", new Vector2(x, 0), new Vector2(320, 30), parent);
         bar.FillColor = fill;
         bar.BackColor = new Color(0, 0, 0, 0);
-        var text = Ui.Outlined(Ui.Text(world, who + " Hp Text", "", new Vector2(x, 0), 22, parent, Color.White, 310));
+        var text = Ui.Text(world, who + " Hp Text", "", new Vector2(x, 0), 22, parent, Color.White, 310);
         return (slow, bar, text);
     }
 

@@ -19,7 +19,7 @@ internal sealed class SlotPage
     public const float StatsLeft = -190;
     private const float SlotSize = 110;
     private const float GridTop = -86;
-    private static readonly Color Caption = new(200, 192, 232);
+    private static readonly Color Caption = new(226, 222, 246);
 
     public required GameObject Root { get; init; }
     /// <summary>The panel's parent for the type's own rows.</summary>
@@ -47,11 +47,11 @@ internal sealed class SlotPage
         Ui.Sprite(world, "Not Owned Lock", "eq_lock", new Vector2(-270, 122), new Vector2(60, 60), notOwned.Transform);
         Ui.Outlined(Ui.Text(world, "Not Owned Caption", EquipmentTexts.NotOwned, new Vector2(0, -44), 24, notOwned.Transform,
             Color.White, 300));
-        var copies = Ui.Outlined(Ui.Text(world, "Copies", "", new Vector2(-232, 78), 24, panel, Color.White, 60));
+        var copies = Ui.Text(world, "Copies", "", new Vector2(-232, 78), 24, panel, Color.White, 60);
         copies.Alignment = TextAlignment.Right;
-        var rarity = Ui.Outlined(Ui.Text(world, "Rarity", "", new Vector2(-270, 42), 22, panel, Color.White, 170));
+        var rarity = Ui.Text(world, "Rarity", "", new Vector2(-270, 42), 22, panel, Color.White, 170);
         var level = Ui.Text(world, "Level", "", new Vector2(-270, 14), 20, panel, Color.White, 170);
-        var itemName = Ui.Outlined(PageWidgets.Left(world, "Name", "", StatsLeft, 160, 520, 28, panel));
+        var itemName = PageWidgets.Left(world, "Name", "", StatsLeft, 160, 520, 28, panel);
 
         var actions = Ui.Group(world, "Actions", panel);
         var equip = PageWidgets.Action(world, "Equip", EquipmentTexts.Equip, new Vector2(-230, -44), new Vector2(180, 64),
@@ -61,8 +61,8 @@ internal sealed class SlotPage
         var (upgrade, upgradePicture) = PageWidgets.Action(world, "Upgrade", "", new Vector2(-20, -44), new Vector2(210, 64),
             actions.Transform, root, nameof(EquipmentScreen.toupgrade_eq));
         var upgradeIcon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-76, 0), new Vector2(46, 46), upgrade.Transform);
-        Ui.Outlined(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(22, 12), 22, upgrade.Transform, Color.White, 130));
-        var price = Ui.Outlined(Ui.Text(world, "Upgrade Price", "", new Vector2(22, -14), 20, upgrade.Transform, Color.White, 130));
+        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(22, 12), 22, upgrade.Transform, Color.White, 130), upgradePicture.Size);
+        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(22, -14), 20, upgrade.Transform, Color.White, 130), upgradePicture.Size);
         var max = PageWidgets.Action(world, "Max", EquipmentTexts.Max, new Vector2(-20, -44), new Vector2(210, 64),
             actions.Transform, root, nameof(EquipmentScreen.toupgrade_eq), null, "button_grey").Button;
         PageWidgets.Action(world, "Break", EquipmentTexts.Break, new Vector2(160, -44), new Vector2(130, 64),

@@ -12,7 +12,7 @@ namespace TankIdle.Game.Scenes.Equipment;
 internal sealed class TankInformationPanel
 {
     private const float Column = -130;
-    private static readonly Color Caption = new(200, 192, 232);
+    private static readonly Color Caption = new(226, 222, 246);
 
     public required GameObject Panel { get; init; }
     public required Action<UI_Lobby_Equipment_Tank> Bind { get; init; }
@@ -26,12 +26,12 @@ internal sealed class TankInformationPanel
         Ui.Sprite(world, "Not Owned Lock", "eq_lock", new Vector2(-250, 238), new Vector2(70, 70), notOwned.Transform);
         Ui.Outlined(Ui.Text(world, "Not Owned Caption", EquipmentTexts.NotOwned, new Vector2(-250, 190), 22, notOwned.Transform,
             Color.White, 150));
-        var copies = Ui.Outlined(Ui.Text(world, "Copies", "", new Vector2(-205, 180), 26, panel, Color.White, 60));
+        var copies = Ui.Text(world, "Copies", "", new Vector2(-205, 180), 26, panel, Color.White, 60);
         copies.Alignment = TextAlignment.Right;
-        var rarity = Ui.Outlined(Ui.Text(world, "Rarity", "", new Vector2(-250, 144), 24, panel, Color.White, 200));
+        var rarity = Ui.Text(world, "Rarity", "", new Vector2(-250, 144), 24, panel, Color.White, 200);
         var level = Ui.Text(world, "Level", "", new Vector2(-250, 112), 22, panel, Color.White, 200);
 
-        var name = Ui.Outlined(Ui.Text(world, "Name", "", new Vector2(85, 336), 30, panel, Color.White, 380));
+        var name = Ui.Text(world, "Name", "", new Vector2(85, 336), 30, panel, Color.White, 380);
         PageWidgets.Left(world, "Passive Caption", EquipmentTexts.Passive, Column, 290, 215, 22, panel, Caption);
         var passive = PageWidgets.Left(world, "Passive", "", Column + 215, 290, 250, 26, panel);
 
@@ -89,8 +89,8 @@ internal sealed class TankInformationPanel
         var (upgrade, upgradePicture) = PageWidgets.Action(world, "Upgrade", "", new Vector2(190, 150), new Vector2(240, 78), f, screen,
             nameof(EquipmentScreen.toupgrade_eq));
         var upgradeIcon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-78, 6), new Vector2(56, 56), upgrade.Transform);
-        Ui.Outlined(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(26, 18), 26, upgrade.Transform, Color.White, 150));
-        var price = Ui.Outlined(Ui.Text(world, "Upgrade Price", "", new Vector2(26, -10), 22, upgrade.Transform, Color.White, 150));
+        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(26, 18), 26, upgrade.Transform, Color.White, 150), upgradePicture.Size);
+        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(26, -10), 22, upgrade.Transform, Color.White, 150), upgradePicture.Size);
         var max = Ui.Sprite(world, "Max", "button_grey", new Vector2(190, 150), new Vector2(240, 78), f).GameObject;
         Ui.Outlined(Ui.Text(world, "Max Caption", EquipmentTexts.Max, new Vector2(0, 8), 28, max.Transform, Color.White, 220));
 

@@ -26,7 +26,7 @@ internal static class FeedbackLooks
     {
         var root = Root(world, name, seconds);
         Ui.Fill(world, name + " Strip", new Vector2(0, y), new Vector2(Canvas.Width - 40, height), StripColour, root.Transform);
-        label = Ui.Outlined(Ui.Text(world, name + " Text", "", new Vector2(0, y), fontSize, root.Transform, ink, Canvas.Width - 80, height));
+        label = Ui.Text(world, name + " Text", "", new Vector2(0, y), fontSize, root.Transform, ink, Canvas.Width - 80, height);
         Finish(root, place);
         return root;
     }
@@ -37,8 +37,8 @@ internal static class FeedbackLooks
         var root = Root(world, name, seconds);
         Ui.Dim(world, root.Transform, name + " Dim");
         Ui.Sprite(world, name + " Panel", "panel", new Vector2(0, y), size, root.Transform);
-        Ui.Outlined(Ui.Text(world, name + " Title", title, new Vector2(0, y + size.Y / 2 - 50), 40, root.Transform, Gold, size.X - 40));
-        text = Ui.Outlined(Ui.Text(world, name + " Text", "", new Vector2(0, y - 20), 32, root.Transform, White, size.X - 60, size.Y - 120));
+        Ui.Text(world, name + " Title", title, new Vector2(0, y + size.Y / 2 - 50), 40, root.Transform, Gold, size.X - 40);
+        text = Ui.Text(world, name + " Text", "", new Vector2(0, y - 20), 32, root.Transform, White, size.X - 60, size.Y - 120);
         Finish(root, ScreenPlace.Popups);
         return root;
     }
@@ -52,7 +52,7 @@ internal static class FeedbackLooks
         var root = Root(world, name, seconds);
         Ui.Dim(world, root.Transform, name + " Dim");
         Ui.Sprite(world, name + " Panel", "panel", Vector2.Zero, size, root.Transform);
-        Ui.Outlined(Ui.Text(world, name + " Title", title, new Vector2(0, size.Y / 2 - 50), 40, root.Transform, Gold, size.X - 40));
+        Ui.Text(world, name + " Title", title, new Vector2(0, size.Y / 2 - 50), 40, root.Transform, Gold, size.X - 40);
         return root;
     }
 

@@ -26,17 +26,17 @@ public static class FastQuestStrip
         var back = Ui.Sprite(world, "Strip Back", "panel", Vector2.Zero, Size, open.Transform);
         back.BlocksPointer = true;
         var icon = Ui.Sprite(world, "Sprite_Icon_Quest", "Icon_Gold", new Vector2(-290, 12), new Vector2(56, 56), open.Transform);
-        var reward = Ui.Outlined(Ui.Text(world, "Label_Quest_Reward", "", new Vector2(-290, -30), 22, open.Transform, Color.White, 100));
-        var name = Ui.Outlined(Ui.Text(world, "Label_Quest_Name", "", new Vector2(-60, 20), 24, open.Transform, Color.White, 340));
+        var reward = Ui.Text(world, "Label_Quest_Reward", "", new Vector2(-290, -30), 22, open.Transform, Color.White, 100);
+        var name = Ui.Text(world, "Label_Quest_Name", "", new Vector2(-60, 20), 24, open.Transform, Color.White, 340);
         name.Alignment = TextAlignment.Left;
-        var value = Ui.Outlined(Ui.Text(world, "Label_Quest_Value", "", new Vector2(-60, -22), 22, open.Transform, Color.White, 340));
+        var value = Ui.Text(world, "Label_Quest_Value", "", new Vector2(-60, -22), 22, open.Transform, Color.White, 340);
         value.Alignment = TextAlignment.Left;
 
         var on = Ui.Button(world, "BTN_REWARD_ON", Claim, new Vector2(200, 0), new Vector2(140, 80), open.Transform, quest.toget_reward);
         var off = world.Create("BTN_REWARD_OFF", open.Transform);
         off.Transform.LocalPosition = new Vector2(200, 0);
-        off.AddComponent<Sprite>(s => { s.SpriteName = "button_grey"; s.Size = new Vector2(140, 80); s.Alpha = 0.6f; });
-        Ui.Outlined(Ui.Text(world, "Claim Caption", Claim, new Vector2(0, 6), 28, off.Transform, new Color(200, 200, 200), 120));
+        off.AddComponent<Sprite>(s => { s.SpriteName = "button_grey"; s.Size = new Vector2(140, 80); });
+        Ui.Caption(Ui.Text(world, "Claim Caption", Claim, new Vector2(0, 6), 28, off.Transform, new Color(200, 200, 200), 120), new Vector2(140, 80));
         var badge = Ui.Sprite(world, "OB_RED_ICON", "red_dot", new Vector2(262, 34), new Vector2(28, 28), open.Transform);
         Ui.Button(world, "Fold", Fold, new Vector2(306, 0), new Vector2(48, 80), open.Transform, () => quest.toopenclose(FastQuest.StateFolded), "button_grey");
 

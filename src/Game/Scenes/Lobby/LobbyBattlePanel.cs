@@ -25,14 +25,14 @@ public static class LobbyBattlePanel
         var normal = Ui.Group(world, "Normal Battle", root.Transform);
         var gauge = Ui.Group(world, "Gauge", normal.Transform);
         lobby.Bar_Gauge_Stage = Ui.Bar(world, "Wave Gauge", new Vector2(-60, 0), new Vector2(420, 26), gauge.Transform);
-        lobby.Label_Gauge_Stage = Ui.Outlined(Ui.Text(world, "Wave", "", new Vector2(-60, 0), 24, gauge.Transform, Color.White, 200));
+        lobby.Label_Gauge_Stage = Ui.Text(world, "Wave", "", new Vector2(-60, 0), 24, gauge.Transform, Color.White, 200);
         var toBoss = Ui.Button(world, "To Boss", LobbyTexts.ToBoss, new Vector2(250, 0), new Vector2(170, 70), normal.Transform, lobby.toboss, "button_red");
 
         var bossPanel = Ui.Group(world, "Boss Battle", root.Transform);
         // Everything of the boss fight stays above the pages' top edge, the give-up button where the to-boss button was.
         lobby.Bar_Boss_Hp = Ui.Bar(world, "Boss Hp", new Vector2(-70, 20), new Vector2(400, 30), bossPanel.Transform);
         lobby.Bar_Boss_Hp.FillColor = new Color(230, 60, 60);
-        lobby.Label_Boss_Hp = Ui.Outlined(Ui.Text(world, "Boss Hp Text", "", new Vector2(-70, 20), 24, bossPanel.Transform, Color.White, 380));
+        lobby.Label_Boss_Hp = Ui.Text(world, "Boss Hp Text", "", new Vector2(-70, 20), 24, bossPanel.Transform, Color.White, 380);
         lobby.Bar_Boss_Time = Ui.Bar(world, "Boss Time", new Vector2(-110, -18), new Vector2(320, 14), bossPanel.Transform);
         lobby.Label_Boss_Time = Ui.Outlined(Ui.Text(world, "Boss Time Text", "", new Vector2(105, -18), 24, bossPanel.Transform, Color.White, 100));
         Ui.Button(world, "Give Up", LobbyTexts.GiveUp, new Vector2(250, 0), new Vector2(170, 70), bossPanel.Transform, lobby.tofail_boss);

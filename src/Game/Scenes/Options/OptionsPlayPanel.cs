@@ -81,7 +81,7 @@ internal static class OptionsPlayPanel
             sprites[i] = Switch(world, panel, "Btn_Auto_Cannon_Numb " + i, y, () => o.Btn_Auto_Cannon_Numb(slot), x);
             sprites[i].Size = new Vector2(64, 34);
             sprites[i].GameObject.GetComponent<Button>()!.Size = new Vector2(70, 42);
-            Ui.Text(world, "Slot " + (i + 1), (i + 1).ToString(CultureInfo.CurrentCulture), new Vector2(0, 20), 18, sprites[i].Transform, Color.White, 30);
+            Ui.Text(world, "Slot " + (i + 1), (i + 1).ToString(CultureInfo.CurrentCulture), new Vector2(x, y + 20), 18, panel, Color.White, 30);
             divs[i] = Ui.Sprite(world, "OB_AUTO_CANNON_DIV_OPTION " + i, "tick", new Vector2(30, 14), new Vector2(24, 24), sprites[i].Transform).GameObject;
             bots[i] = Ui.Sprite(world, "OB_AUTO_CANNON_BOT " + i, "circle", new Vector2(-30, 14), new Vector2(12, 12), sprites[i].Transform, Ui.Accent).GameObject;
         }

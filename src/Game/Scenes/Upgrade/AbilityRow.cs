@@ -13,7 +13,7 @@ internal static class AbilityRow
         var root = RowParts.Root(world, list, "Ability " + ability);
         var t = root.Transform;
         var (_, icon, pop) = RowParts.IconBox(world, t, "research");
-        var level = Ui.Outlined(RowParts.Text(world, t, "Label_Lv", new Vector2(RowParts.IconX, -28), 20, 100, Color.White, TextAlignment.Centre));
+        var level = (RowParts.Text(world, t, "Label_Lv", new Vector2(RowParts.IconX, -28), 20, 100, Color.White, TextAlignment.Centre));
         var name = RowParts.Text(world, t, "Label_Name", new Vector2(-44, 36), 24, 390, Color.White);
         var infor = RowParts.Text(world, t, "Label_Infor", new Vector2(-44, 4), 18, 390, RowParts.Muted);
         var value = RowParts.Text(world, t, "Label_Value", new Vector2(-44, -30), 22, 390, Color.White);

@@ -14,7 +14,6 @@ internal static class BulletRow
         var t = root.Transform;
         var (frames, icon, pop) = RowParts.IconBox(world, t, "Bu_" + bullet);
         var level = RowParts.Text(world, t, "Label_Lv", new Vector2(RowParts.IconX, -28), 20, 100, Color.White, TextAlignment.Centre);
-        Ui.Outlined(level);
         var name = RowParts.Text(world, t, "Label_Name", new Vector2(-98, 30), 24, 280, Color.White);
         var value = RowParts.Text(world, t, "Label_Value", new Vector2(-98, -16), 24, 280, RowParts.Muted);
 

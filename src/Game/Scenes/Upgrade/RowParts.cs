@@ -44,7 +44,7 @@ internal static class RowParts
         var button = Ui.Button(world, name, "", ActionAt, ActionSize, row, sprite: face);
         var faceSprite = button.GameObject.GetComponent<Sprite>()!;
         var iconSprite = Ui.Sprite(world, "Price Icon", icon, new Vector2(-58, 8), new Vector2(40, 40), button.Transform);
-        var amount = Ui.Outlined(Ui.Text(world, "Price", "", new Vector2(22, 8), 24, button.Transform, Color.White, 120));
+        var amount = Ui.Caption(Ui.Text(world, "Price", "", new Vector2(22, 8), 24, button.Transform, Color.White, 120), ActionSize);
         return (button, faceSprite, iconSprite, amount);
     }
 

@@ -61,7 +61,7 @@ public static class UpgradePage
         Ui.Fill(world, "Header Back", Vector2.Zero, new Vector2(Width, HeaderHeight), new Color(24, 30, 46), header.Transform);
         var caption = Ui.Text(world, "Power Caption", UpgradeTexts.Power, new Vector2(-200, 0), 28, header.Transform, Color.White, 280);
         caption.Alignment = TextAlignment.Left;
-        var power = Ui.Outlined(Ui.Text(world, "Label_Total_Bullet_Damage_Bot", "0", new Vector2(150, 0), 36, header.Transform, Ui.Accent, 380));
+        var power = Ui.Text(world, "Label_Total_Bullet_Damage_Bot", "0", new Vector2(150, 0), 36, header.Transform, Ui.Accent, 380);
         power.Alignment = TextAlignment.Right;
         manager.Label_Total_Bullet_Damage_Bot = power;
     }

@@ -18,7 +18,7 @@ public class FastQuestTests
         Assert.False(strip.UI_INVENS_CLOSE!.ActiveSelf);
         Assert.Equal(1, strip.now_quest);
         Assert.Equal(1, w.Record.Fast_Quest_Now_index);
-        Assert.Equal("(" + "[FF0000]0[-] / 10)", strip.Label_Quest_Value!.Text);
+        Assert.Equal("(" + "[FF9A90]0[-] / 10)", strip.Label_Quest_Value!.Text);
         Assert.Equal("+200", strip.Label_Quest_Reward!.Text);
         Assert.Equal("Icon_Gold", strip.Sprite_Icon_Quest!.SpriteName);
         Assert.False(strip.OB_RED_ICON!.ActiveSelf);

@@ -23,7 +23,7 @@ public class FormatTests
     public void Blue_damage_and_price_texts_use_the_gold_format()
     {
         using var _ = new CultureScope("en-US");
-        Assert.Equal("[0095FF]12,000[-]", Rules.Get_String_Damage_Blue(12000));
+        Assert.Equal("[9ED8FF]12,000[-]", Rules.Get_String_Damage_Blue(12000));
         Assert.Equal("5 / 20", Rules.Get_Item_Price_Text_View(0, 5, 20));
         Assert.Equal("2,000", Rules.Get_Item_Price_Text_View(1, 5, 2000));
     }
