@@ -49,7 +49,32 @@ public sealed class TextLayout
             (kept.Version, kept.Size, kept.Smallest, kept.Width, kept.Height, kept.Wrap, kept.Alpha, kept.Base) =
                 (label.Version, size, smallest, box.Width, box.Height, label.Wrap, alpha, baseColour);
         }
+        if (label.Backing.A > 0) DrawBacking(kept.Lines, box, kept.Fitted.Size, label.Alignment, Paint.Faded(label.Backing, alpha / MathF.Max(label.Color.Alpha, 1e-3f)));
         DrawLines(kept.Lines, box, kept.Fitted.Size, label.Alignment, outline);
+    }
+
+    /// <summary>The plate behind a label's text: its lines' extent, padded by a quarter of the size.</summary>
+    public static ScreenRect BackingRect(GlyphFace face, TextLines split, ScreenRect box, float size, TextAlignment alignment)
+    {
+        float x0 = float.MaxValue, x1 = float.MinValue;
+        for (int li = 0; li < split.Lines.Count; li++)
+        {
+            var o = LineOrigin(face, split, li, box, size, alignment);
+            x0 = MathF.Min(x0, o.X);
+            x1 = MathF.Max(x1, o.X + split.Lines[li].Width);
+        }
+        if (x0 > x1) return default;
+        float pad = size * 0.25f;
+        float top = LineOrigin(face, split, 0, box, size, alignment).Y;
+        float height = face.LineHeightAt(size) * split.Lines.Count;
+        return new ScreenRect(x0 - pad, top, x1 - x0 + pad * 2, height);
+    }
+
+    private void DrawBacking(TextLines split, ScreenRect box, float size, TextAlignment alignment, RColor colour)
+    {
+        var r = BackingRect(glyphs.Face, split, box, size, alignment);
+        if (r.Width <= 0 || colour.A == 0) return;
+        Raylib_cs.Raylib.DrawRectangleRounded(new Raylib_cs.Rectangle(r.X, r.Y, r.Width, r.Height), 0.5f, 8, colour);
     }
 
     private static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;

@@ -44,6 +44,8 @@ public sealed class Label : Widget
     /// <summary>Whether the label has a box to fit its text in.</summary>
     public bool HasBox => Size.X > 0 && Size.Y > 0;
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
+    /// <summary>A colour the host fills behind the laid-out text (a small plate around its ink), so it reads on a busy picture; clear for none.</summary>
+    public Color Backing { get; set; } = Color.Clear;
     public bool Outline { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 }

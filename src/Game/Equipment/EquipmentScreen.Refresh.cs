@@ -1,5 +1,6 @@
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
@@ -63,8 +64,9 @@ public abstract partial class EquipmentScreen
         var colour = rules.Get_Color_By_Star(s_eq_rare);
         foreach (var frame in Sprite_Selected_Eq_Frame)
             if (frame is not null) frame.Color = colour;
-        if (Label_Selected_Eq_Rare is not null) Label_Selected_Eq_Rare.Color = colour;
-        if (Label_Selected_Eq_Name is not null) Label_Selected_Eq_Name.Color = colour;
+        var ink = ReadableTint.Lifted(colour, ReadableTint.OnPanel);
+        if (Label_Selected_Eq_Rare is not null) Label_Selected_Eq_Rare.Color = ink;
+        if (Label_Selected_Eq_Name is not null) Label_Selected_Eq_Name.Color = ink;
         SetText(Label_Selected_Eq_Rare, rules.Get_Name_Rare(s_eq_rare));
         SetText(Label_Selected_Eq_Name, "(no." + Number(index) + ") " + registry.Get_String_Name_Equipment(EQ_TYPE, index));
 

@@ -20,6 +20,7 @@ internal static class LoadingScreen
         Ui.TankOnGround(world, "Loading Tank", 340);
         Ui.Outlined(Ui.Text(world, "Loading Caption", caption, new Vector2(0, -320), 40, color: Color.White));
         var bar = Ui.Bar(world, "Loading Bar", new Vector2(0, -400), new Vector2(560, 40));
+        Ui.Fill(world, "Loading Tip Back", new Vector2(0, -500), new Vector2(640, 110), new Color(16, 20, 34, 210));
         var tip = Ui.Text(world, "Loading Tip", "", new Vector2(0, -500), 28, color: new Color(230, 232, 240), width: 600, height: 100);
         tip.GameObject.AddComponent<TipText>(t => t.Label_TipText = tip);
         world.Create("loading_togame").AddComponent<loading_togame>(l =>

@@ -158,7 +158,7 @@ internal static class Ui
         // The caption sits on the button's face, which stands on a lip along its bottom edge.
         if (caption.Length > 0)
             Caption(Outlined(Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.1f), MathF.Min(34, size.Y * 0.4f), go.Transform,
-                Engine.Color.White, size.X - 24)), size);
+                Engine.Color.White, size.X - MathF.Min(24, size.X * 0.12f))), size);
         return button;
     }
 
@@ -166,17 +166,20 @@ internal static class Ui
     /// A caption on a button face of <paramref name="face"/>: kept on one line, in a box no taller than
     /// the face, without an edge, in the ink that reads on the face (it follows the face's tint).
     /// </summary>
-    public static Label Caption(Label label, Vector2 face)
+    /// <param name="picture">The face's picture, if not the parent's.</param>
+    /// <param name="plate">The picture under the face, if a dimmed face shows one rather than the dark row.</param>
+    public static Label Caption(Label label, Vector2 face, Sprite? picture = null, string? plate = null)
     {
         label.Wrap = false;
         label.Outline = false;
-        var picture = label.Transform.Parent?.GameObject.GetComponent<Sprite>();
-        label.Color = CaptionInk.On(picture?.Color ?? Color.White);
+        picture ??= label.Transform.Parent?.GameObject.GetComponent<Sprite>();
+        label.Color = picture is null ? CaptionInk.Dark : CaptionInk.On(picture.SpriteName, picture.Color, picture.Alpha, plate);
         if (picture is not null)
             label.GameObject.AddComponent<CaptionInk>(c =>
             {
                 c.Face = picture;
                 c.Caption = label;
+                c.Plate = plate;
             });
         label.Size = new Vector2(label.Size.X, MathF.Min(label.Size.Y, face.Y * 0.8f));
         return label;

@@ -18,17 +18,6 @@ public sealed class LabelCheck(GlyphFace face)
     public const float LargeText = 28;
     private readonly TextFit fit = new(face);
 
-    private static readonly string[] Kinds = ["has no box", "overflows its box", "hangs over the edge", "outline on its background", "fill on its outline", "contrast"];
-
-    /// <summary>A finding without its measures: where, object, text and kind.</summary>
-    public static string Key(string finding)
-    {
-        int quoteEnd = finding.IndexOf("\": ", StringComparison.Ordinal);
-        if (quoteEnd < 0) return finding;
-        string rest = finding[(quoteEnd + 3)..];
-        return finding[..(quoteEnd + 3)] + (Kinds.FirstOrDefault(k => rest.StartsWith(k, StringComparison.Ordinal)) ?? rest);
-    }
-
     public IEnumerable<string> Findings(World world, string where)
     {
         var drawn = new List<(Camera Camera, Drawable Item)>();
@@ -65,12 +54,12 @@ public sealed class LabelCheck(GlyphFace face)
         var fitted = fit.Lay(lines, label.Runs, baseColour, alpha / MathF.Max(label.Color.Alpha, 1e-3f),
             box.Width, box.Height, label.FontSize * scale, label.SmallestFontSize * scale, label.Wrap);
         if (fitted.Cut) yield return $"overflows its box ({box.Width:0} x {box.Height:0} at {fitted.Size:0.#} px)";
-        var ink = Ink(lines, box, fitted.Size, label.Alignment);
-        if (label.Transform.Parent?.GameObject.GetComponent<Sprite>() is Sprite face && face.IsActiveAndEnabled && face.DrawAlpha > 0.3f)
+        var ink = label.Backing.A > 0 ? TextLayout.BackingRect(face, lines, box, fitted.Size, label.Alignment) : Ink(lines, box, fitted.Size, label.Alignment);
+        if (label.Transform.Parent?.GameObject.GetComponent<Sprite>() is Sprite picture && picture.IsActiveAndEnabled && picture.DrawAlpha > 0.3f)
         {
-            var r = face.ScreenRectIn(camera);
+            var r = picture.ScreenRectIn(camera);
             if (ink.X < r.X - 1 || ink.X + ink.Width > r.X + r.Width + 1 || ink.Y < r.Y - 1 || ink.Y + ink.Height > r.Y + r.Height + 1)
-                yield return $"hangs over the edge of {face.GameObject.Name}";
+                yield return $"hangs over the edge of {picture.GameObject.Name}";
         }
         foreach (var problem in ContrastProblems(label, lines, box, fitted.Size, index, under, alpha))
             yield return problem;
@@ -102,6 +91,7 @@ public sealed class LabelCheck(GlyphFace face)
                 if (text.Trim().Length > 0)
                 {
                     var back = Average(under, index, new ScreenRect(x, origin.Y + InkTop(size), w, InkHeight(size)));
+                    if (label.Backing.A > 0) back = Contrast.Over(Rgb(label.Backing), label.Backing.Alpha * alpha, back);
                     var fill = Contrast.Over(Rgb(colour), colour.A / 255.0, back);
                     string? problem = null;
                     if (outline is var (r, g, b))

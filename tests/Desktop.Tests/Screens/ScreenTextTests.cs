@@ -1,3 +1,4 @@
+using System.Reflection;
 using TankIdle.Desktop.Text;
 using TankIdle.Engine;
 using TankIdle.Game;
@@ -13,9 +14,6 @@ namespace TankIdle.Desktop.Tests.Screens;
 /// </summary>
 public class ScreenTextTests
 {
-    /// <summary>Findings still open, one a line as "where: object \"text\": kind"; the test fails on any other, so the list only shrinks.</summary>
-    private static readonly Lazy<HashSet<string>> Open = new(() => File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Screens", "open-text-findings.txt"))
-        .Where(l => l.Length > 0 && !l.StartsWith('#')).ToHashSet(StringComparer.Ordinal));
     private static readonly Lazy<GlyphFace> Face = new(() => new GlyphFace(GameSetup.GlyphCodepoints(), new GameLog(), GameSetup.GlyphPixelSize));
     private const int SettleFrames = 90;
 
@@ -33,29 +31,49 @@ public class ScreenTextTests
         var host = Started(scene, out var world);
         var findings = new LabelCheck(Face.Value).Findings(world, scene).ToList();
         host.Stop();
-        AssertNoNew(findings);
+        Assert.True(findings.Count == 0, string.Join("\n", findings));
     }
 
+    /// <summary>Each tab opened from the bar, then each of its sub-tabs (and theirs) tapped as they show.</summary>
     [Fact]
-    public void Every_text_of_every_lobby_tab_fits_its_box_and_reads_on_its_background()
+    public void Every_text_of_every_lobby_tab_and_sub_tab_fits_its_box_and_reads_on_its_background()
     {
         var host = Started(Game.Frame.SceneNames.Lobby, out var world);
         var check = new LabelCheck(Face.Value);
-        var findings = new List<string>();
+        var ui = GameScript_UI.In(world)!;
+        var subTabs = SubTabs(ui);
+        var findings = new Dictionary<string, string>(StringComparer.Ordinal);
+        void Look(string where)
+        {
+            host.RunFrames(12);
+            foreach (var f in check.Findings(world, where)) findings.TryAdd(f[(where.Length + 2)..], f);
+        }
         for (int tab = 0; tab < LobbyTab.Count; tab++)
         {
-            GameScript_UI.In(world)!.selectbot(tab);
-            host.RunFrames(20);
-            findings.AddRange(check.Findings(world, $"lobby tab {tab}"));
+            ui.selectbot(tab);
+            Look($"lobby tab {tab}");
+            var tapped = new HashSet<Sprite>();
+            while (subTabs.FirstOrDefault(s => !tapped.Contains(s) && s.IsActiveAndEnabled && s.GetComponent<Button>() is not null) is Sprite next)
+            {
+                tapped.Add(next);
+                next.GetComponent<Button>()!.SimulateClick();
+                Look($"lobby tab {tab}, sub-tab {next.GameObject.Name}");
+            }
         }
         host.Stop();
-        AssertNoNew(findings);
+        Assert.True(findings.Count == 0, string.Join("\n", findings.Values));
     }
 
-    private static void AssertNoNew(List<string> findings)
+    /// <summary>The sub-tab buttons of the lobby: every picture the tab controller colours as a selection, but the bar's own.</summary>
+    private static List<Sprite> SubTabs(GameScript_UI ui)
     {
-        var fresh = findings.Where(f => !Open.Value.Contains(LabelCheck.Key(f))).ToList();
-        Assert.True(fresh.Count == 0, string.Join("\n", fresh));
+        var bar = ui.UI_INVEN_Btn_Sprite.ToHashSet();
+        return typeof(GameScript_UI).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => f.FieldType == typeof(Sprite[]))
+            .SelectMany(f => (Sprite[])f.GetValue(ui)!)
+            .Where(s => s is not null && !bar.Contains(s))
+            .Distinct()
+            .ToList();
     }
 
     private static World NewWorld()

@@ -71,7 +71,7 @@ public class AbilityRowTests
         var row = w.Ability(ability);
         row.SetUI();
         Assert.Equal((price + overPrice) + " / " + price, row.Label_UpgradePrice!.Text);
-        Assert.Equal(upgrades ? new Color(0x00, 0xFF, 0x2C) : new Color(0xFF, 0, 0), row.Label_UpgradePrice.Color);
+        Assert.Equal(upgrades ? new Color(0x07, 0x4A, 0x1C) : new Color(0x96, 0x10, 0x10), row.Label_UpgradePrice.Color);
 
         row.toupgrade();
 

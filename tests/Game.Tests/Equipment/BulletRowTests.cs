@@ -92,7 +92,7 @@ public class BulletRowTests
         Assert.Equal(30, rules.GetData_Bullet_Buy_Material_Price(4));
         var row = w.Bullet(4);
         Assert.True(row.Btn_Buy!.ActiveSelf);
-        Assert.Equal("[0A5A1E]30[-] / 30", row.Label_BuyPrice!.Text);
+        Assert.Equal("[074A1C]30[-] / 30", row.Label_BuyPrice!.Text);
         Assert.False(w.Bullet(5).GameObject.ActiveSelf);
 
         row.tobuy();

@@ -139,7 +139,7 @@ public class CannonScreenTests
         Assert.Equal(buff, s.Bool_Buff_Type);
         Assert.Equal(buff, s.OB_UI_BUFF!.ActiveSelf);
         Assert.Equal(!buff, s.OB_UI_NOT_BUFF!.ActiveSelf);
-        Assert.Equal(buff ? new Color(0, 255, 0) : new Color(255, 0, 255), s.Label_Selected_Eq_Sp!.Color);
+        Assert.Equal(buff ? new Color(0, 255, 0) : new Color(255, 150, 255), s.Label_Selected_Eq_Sp!.Color);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Data.Rules.Records;
 using static TankIdle.Game.Frame.Widgets;
 
@@ -30,7 +31,7 @@ public sealed class Btn_Dungeon_Adv : DungeonEntry
         if (Label_Item_Name is not null && Database_Eq_Manager.In(World) is { } registry)
         {
             Label_Item_Name.Text = registry.Get_String_Name_Equipment(AdventurerType, Stage_End);
-            Label_Item_Name.Color = rules.Get_Color_Advanturer_Grade(Stage_End);
+            Label_Item_Name.Color = ReadableTint.Lifted(rules.Get_Color_Advanturer_Grade(Stage_End), ReadableTint.OnRow);
         }
         Cell(0)?.SetUI_EQ(AdventurerType, Stage_End, true, false);
         SetUI_CheckBtn();

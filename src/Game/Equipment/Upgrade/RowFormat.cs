@@ -9,7 +9,7 @@ internal static class RowFormat
     /// <summary>A value not yet owned, on the dark row.</summary>
     public static readonly Color Gray = new(196, 200, 214);
     /// <summary>A count of materials on a button face: enough, or short of the need.</summary>
-    public static readonly Color Enough = new(0x0A, 0x5A, 0x1E);
+    public static readonly Color Enough = new(0x07, 0x4A, 0x1C);
     public static readonly Color Short = new(0x96, 0x10, 0x10);
     /// <summary>A price on a button face.</summary>
     public static readonly Color Price = Frame.CaptionInk.Dark;

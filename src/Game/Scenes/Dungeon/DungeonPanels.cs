@@ -70,8 +70,8 @@ public static class DungeonPanels
     {
         var bars = Ui.Group(world, "Hp Bars");
         bars.Transform.LocalPosition = new Vector2(0, 540);
-        (field.Bar_Player_Hp_Slow, field.Bar_Player_Hp, field.Label_Player_Hp) = HpBar(world, bars.Transform, "Player", -175, new Color(90, 210, 110));
-        (field.Bar_Enemey_Hp_Slow, field.Bar_Enemey_Hp, field.Label_Boss_Hp) = HpBar(world, bars.Transform, "Boss", 175, new Color(230, 60, 60));
+        (field.Bar_Player_Hp_Slow, field.Bar_Player_Hp, field.Label_Player_Hp) = HpBar(world, bars.Transform, "Player", -175, new Color(30, 120, 60));
+        (field.Bar_Enemey_Hp_Slow, field.Bar_Enemey_Hp, field.Label_Boss_Hp) = HpBar(world, bars.Transform, "Boss", 175, new Color(190, 40, 40));
         field.UIOB_BUFF_PLAYER = Icons(world, bars.Transform, "Player", -40, out field.Sprite_Bar_BUFF_PLAYER);
         field.UIOB_BUFF_ENEMY = Icons(world, bars.Transform, "Boss", 310, out field.Sprite_Bar_BUFF_ENEMY);
     }

@@ -16,8 +16,8 @@ internal static class EquipmentTile
         var back = Ui.Sprite(world, "Back", "eq_slot_back", Vector2.Zero, new Vector2(Size, Size), go.Transform);
         var icon = Ui.Sprite(world, "Icon", "white", new Vector2(0, 2), new Vector2(Size - 14, Size - 14), go.Transform);
         var rim = Ui.Sprite(world, "Rim", "eq_slot_rim", Vector2.Zero, new Vector2(Size, Size), go.Transform);
-        var level = Corner(world, "Level", new Vector2(-4, 44), TextAlignment.Left, go.Transform);
-        var copies = Corner(world, "Copies", new Vector2(4, -44), TextAlignment.Right, go.Transform);
+        var level = Corner(world, "Level", new Vector2(-2, 39), TextAlignment.Left, go.Transform);
+        var copies = Corner(world, "Copies", new Vector2(2, -39), TextAlignment.Right, go.Transform);
         var selected = Ui.Sprite(world, "Selected", "eq_selected", Vector2.Zero, new Vector2(Size + 14, Size + 14), go.Transform);
         var equipped = Ui.Sprite(world, "Equipped", "eq_equipped", new Vector2(-40, -40), new Vector2(40, 40), go.Transform);
         var locked = Ui.Sprite(world, "Lock", "eq_lock", new Vector2(0, 0), new Vector2(46, 46), go.Transform);
@@ -41,10 +41,14 @@ internal static class EquipmentTile
         });
     }
 
+    private static readonly Color CornerPlate = new(10, 12, 20, 190);
+
     private static Label Corner(World world, string name, Vector2 at, TextAlignment alignment, Transform parent)
     {
-        var label = Ui.Outlined(Ui.Text(world, name, "", at, 24, parent, Color.White, Size - 16, 30));
+        var label = Ui.Text(world, name, "", at, 24, parent, Color.White, Size - 24, 30);
         label.Alignment = alignment;
+        // A dark plate under the corner text: the tile's colour can be any rarity's.
+        label.Backing = CornerPlate;
         return label;
     }
 }

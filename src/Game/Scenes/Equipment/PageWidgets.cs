@@ -6,17 +6,26 @@ namespace TankIdle.Game.Scenes.Equipment;
 /// <summary>Small builders the equipment pages share: buttons bound to a screen's handler by name, and left-set texts.</summary>
 internal static class PageWidgets
 {
-    /// <summary>A button that calls <paramref name="method"/> on <paramref name="screen"/> when tapped; its picture is handed back for dimming.</summary>
+    /// <summary>The solid grey a dimmed face shows over, so a dimmed button looks pale and its caption still reads.</summary>
+    public const string DimmedPlate = "button_grey";
+
+    /// <summary>
+    /// A button that calls <paramref name="method"/> on <paramref name="screen"/> when tapped; its picture is handed back for dimming.
+    /// A button that <paramref name="dims"/> has its face on a grey plate of its own shape.
+    /// </summary>
     public static (GameObject Button, Sprite Picture) Action(World world, string name, string caption, Vector2 at, Vector2 size,
-        Transform parent, GameObject screen, string method, int? argument = null, string sprite = "button")
+        Transform parent, GameObject screen, string method, int? argument = null, string sprite = "button", bool dims = false)
     {
         var go = world.Create(name, parent);
         go.Transform.LocalPosition = at;
-        var picture = go.AddComponent<Sprite>(s =>
-        {
-            s.SpriteName = sprite;
-            s.Size = size;
-        });
+        if (dims) Ui.Sprite(world, name + " Plate", DimmedPlate, Vector2.Zero, size, go.Transform);
+        var picture = dims
+            ? Ui.Sprite(world, name + " Face", sprite, Vector2.Zero, size, go.Transform)
+            : go.AddComponent<Sprite>(s =>
+            {
+                s.SpriteName = sprite;
+                s.Size = size;
+            });
         go.AddComponent<MessageButton>(b =>
         {
             b.Size = size;
@@ -26,7 +35,7 @@ internal static class PageWidgets
         });
         if (caption.Length > 0)
             Ui.Caption(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.1f), MathF.Min(28, size.Y * 0.4f),
-                go.Transform, Color.White, size.X - 16), size);
+                go.Transform, Color.White, size.X - 16), size, picture, dims ? DimmedPlate : null);
         return (go, picture);
     }
 

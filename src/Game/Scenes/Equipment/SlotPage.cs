@@ -59,10 +59,10 @@ internal sealed class SlotPage
         var unequip = PageWidgets.Action(world, "Unequip", EquipmentTexts.Unequip, new Vector2(-230, -44), new Vector2(180, 64),
             actions.Transform, root, nameof(EquipmentScreen.tounequip_eq), null, "button_grey").Button;
         var (upgrade, upgradePicture) = PageWidgets.Action(world, "Upgrade", "", new Vector2(-20, -44), new Vector2(210, 64),
-            actions.Transform, root, nameof(EquipmentScreen.toupgrade_eq));
+            actions.Transform, root, nameof(EquipmentScreen.toupgrade_eq), dims: true);
         var upgradeIcon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-76, 0), new Vector2(46, 46), upgrade.Transform);
-        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(22, 12), 22, upgrade.Transform, Color.White, 130), upgradePicture.Size);
-        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(22, -14), 20, upgrade.Transform, Color.White, 130), upgradePicture.Size);
+        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(22, 14), 20, upgrade.Transform, Color.White, 130), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
+        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(22, -8), 18, upgrade.Transform, Color.White, 130), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
         var max = PageWidgets.Action(world, "Max", EquipmentTexts.Max, new Vector2(-20, -44), new Vector2(210, 64),
             actions.Transform, root, nameof(EquipmentScreen.toupgrade_eq), null, "button_grey").Button;
         PageWidgets.Action(world, "Break", EquipmentTexts.Break, new Vector2(160, -44), new Vector2(130, 64),

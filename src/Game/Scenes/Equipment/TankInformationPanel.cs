@@ -87,10 +87,10 @@ internal sealed class TankInformationPanel
         var unequip = PageWidgets.Action(world, "Unequip", EquipmentTexts.Unequip, new Vector2(-35, 150), new Vector2(190, 78), f, screen,
             nameof(EquipmentScreen.tounequip_eq), sprite: "button_grey").Button;
         var (upgrade, upgradePicture) = PageWidgets.Action(world, "Upgrade", "", new Vector2(190, 150), new Vector2(240, 78), f, screen,
-            nameof(EquipmentScreen.toupgrade_eq));
+            nameof(EquipmentScreen.toupgrade_eq), dims: true);
         var upgradeIcon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-78, 6), new Vector2(56, 56), upgrade.Transform);
-        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(26, 18), 26, upgrade.Transform, Color.White, 150), upgradePicture.Size);
-        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(26, -10), 22, upgrade.Transform, Color.White, 150), upgradePicture.Size);
+        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(26, 20), 24, upgrade.Transform, Color.White, 150), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
+        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(26, -5), 20, upgrade.Transform, Color.White, 150), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
         var max = Ui.Sprite(world, "Max", "button_grey", new Vector2(190, 150), new Vector2(240, 78), f).GameObject;
         Ui.Outlined(Ui.Text(world, "Max Caption", EquipmentTexts.Max, new Vector2(0, 8), 28, max.Transform, Color.White, 220));
 
@@ -102,9 +102,9 @@ internal sealed class TankInformationPanel
             nameof(EquipmentScreen.tounlock_eq), sprite: "button_grey").Button;
         var breakGroup = Ui.Group(world, "Break", g);
         var breakOne = PageWidgets.Action(world, "Break One", EquipmentTexts.Break, new Vector2(90, 72), new Vector2(140, 64),
-            breakGroup.Transform, screen, nameof(EquipmentScreen.tobreak_eq), sprite: "button_red").Picture;
+            breakGroup.Transform, screen, nameof(EquipmentScreen.tobreak_eq), sprite: "button_red", dims: true).Picture;
         var breakAll = PageWidgets.Action(world, "Break All", EquipmentTexts.BreakAll, new Vector2(240, 72), new Vector2(140, 64),
-            breakGroup.Transform, screen, nameof(EquipmentScreen.tobreak_eq_all), sprite: "button_red").Picture;
+            breakGroup.Transform, screen, nameof(EquipmentScreen.tobreak_eq_all), sprite: "button_red", dims: true).Picture;
 
         return (first, second, s =>
         {

@@ -51,7 +51,7 @@ internal static class QuestRowParts
     {
         var at = new Vector2(-36, -20);
         var bar = Ui.Bar(world, "Bar_Value", at, new Vector2(width, 28), row);
-        bar.FillColor = new Color(90, 200, 110);
+        bar.FillColor = new Color(30, 120, 60);
         var value = Ui.Text(world, "Label_Value", "", at, 20, row, Color.White, width - 10);
         return (bar, value);
     }

@@ -99,10 +99,13 @@ public sealed partial class Game_Option
         shownWhenOff?.SetActive(!on);
     }
 
+    /// <summary>The grey a switched-off name is written in: lighter than the grey of its picture, so it reads on the dark panel.</summary>
+    public static readonly Color OffText = new(170, 170, 178);
+
     private static void Tint(Color colour, Sprite? sprite, Label? label)
     {
         if (sprite is not null) sprite.Color = colour;
-        if (label is not null) label.Color = colour;
+        if (label is not null) label.Color = CaptionInk.Luminance(colour) < 0.2 ? OffText : colour;
     }
 
     private static void SetSprite(Sprite? sprite, string name)

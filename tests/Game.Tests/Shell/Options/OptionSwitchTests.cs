@@ -18,7 +18,7 @@ public class OptionSwitchTests
         Assert.True(tab.Shown("OB_OFF_AUTO_DRONE"));
         Assert.True(tab.Shown("OB_OFF_AUTO_SOLIDER"));
         Assert.False(tab.Shown("OB_ON_AUTO_BOSS"));
-        Assert.Equal(new Color(109, 109, 109), tab.Options.Label_Auto_Attack!.Color);
+        Assert.Equal(TankIdle.Game.Shell.Options.Game_Option.OffText, tab.Options.Label_Auto_Attack!.Color);
         foreach (var name in new[] { "SHAKECAM", "DMG_TXT", "BUFF_TXT", "EFFECT_ON" })
             Assert.Equal("Btn_On", tab.SpriteOf("Sprite_ONOFF_" + name));
         tab.Open(1);
