@@ -16,6 +16,8 @@ public class ScreenTextTests
 {
     private static readonly Lazy<GlyphFace> Face = new(() => new GlyphFace(GameSetup.GlyphCodepoints(), new GameLog(), GameSetup.GlyphPixelSize));
     private const int SettleFrames = 90;
+    /// <summary>A second look, once the start-up pop-ups and a fixture's timed showings are up.</summary>
+    private const int LaterFrames = 240;
 
     public static TheoryData<string> SceneNames()
     {
@@ -29,7 +31,10 @@ public class ScreenTextTests
     public void Every_text_of_a_scene_fits_its_box_and_reads_on_its_background(string scene)
     {
         var host = Started(scene, out var world);
-        var findings = new LabelCheck(Face.Value).Findings(world, scene).ToList();
+        var check = new LabelCheck(Face.Value);
+        var findings = check.Findings(world, scene).ToList();
+        host.RunFrames(LaterFrames);
+        findings.AddRange(check.Findings(world, $"{scene} after {(SettleFrames + LaterFrames) / 60f:0.#} s"));
         host.Stop();
         Assert.True(findings.Count == 0, string.Join("\n", findings));
     }

@@ -91,7 +91,7 @@ public sealed partial class FastQuest : SceneService<FastQuest>
         }
         if (Label_Quest_Name is { } caption) caption.Text = fq_quest_text;
 
-        string_color_front = fq_now_value == 0 ? "[FF9A90]" : "[99FF66]";
+        string_color_front = fq_now_value == 0 ? TextMarks.Fall : "[99FF66]";
         Bool_Clear_This_Quest = fq_now_value >= fq_need_value;
         if (Label_Quest_Value is { } value)
             value.Text = "(" + string_color_front + fq_now_value + "[-] / " + fq_need_value + ")";

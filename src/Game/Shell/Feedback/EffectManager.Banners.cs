@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Shell.Feedback;
 
@@ -35,7 +36,7 @@ public sealed partial class EffectManager
     {
         string tail = change > 0
             ? " [99FF66](+" + General(change) + ")[-]"
-            : " [FF0000](" + General(change) + ")[-]";
+            : " " + TextMarks.Fall + "(" + General(change) + ")[-]";
         return Text(714) + " : " + General(power) + tail;
     }
 

@@ -7,8 +7,8 @@ namespace TankIdle.Game.Tests.Shell.Feedback;
 public class CardAndBannerTests
 {
     [Theory]
-    [InlineData(1234, -120, " [FF0000](-120)[-]")]
-    [InlineData(1234, 0, " [FF0000](0)[-]")]
+    [InlineData(1234, -120, " [FF9A90](-120)[-]")]
+    [InlineData(1234, 0, " [FF9A90](0)[-]")]
     [InlineData(98765432, 50, " [99FF66](+50)[-]")]
     public void The_power_banner_shows_a_rise_in_green_and_anything_else_in_red(double power, double change, string tail)
     {
