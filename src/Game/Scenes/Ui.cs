@@ -14,6 +14,8 @@ internal static class Ui
     public static readonly Color Paper = new(250, 247, 240);
     public static readonly Color Night = new(24, 30, 46);
     public static readonly Color Accent = new(255, 196, 64);
+    /// <summary>The accent as text on the purple panels: a little lighter, so it reads there.</summary>
+    public static readonly Color AccentText = new(255, 214, 90);
     /// <summary>A see-through darkening: the dim behind a pop-up, the back of the top bar.</summary>
     public static readonly Color Shade = new(0, 0, 0, 150);
     /// <summary>The solid face of a tab's page.</summary>

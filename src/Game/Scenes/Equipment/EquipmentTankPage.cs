@@ -66,8 +66,8 @@ public static class EquipmentTankPage
         Ui.Dim(world, view.Transform, "Passive Dim");
         var box = Ui.Sprite(world, "Passive Box", "panel", new Vector2(100, 250), new Vector2(500, 230), view.Transform);
         box.BlocksPointer = true;
-        Ui.Text(world, "Passive Caption", EquipmentTexts.TotalPassive, new Vector2(90, 310), 26, view.Transform, Ui.Accent, 400);
-        total = Ui.Outlined(Ui.Text(world, "Total Passive", "", new Vector2(100, 258), 44, view.Transform, Color.White, 440));
+        Ui.Text(world, "Passive Caption", EquipmentTexts.TotalPassive, new Vector2(90, 310), 26, view.Transform, Ui.AccentText, 400);
+        total = Ui.Text(world, "Total Passive", "", new Vector2(100, 258), 44, view.Transform, Color.White, 440);
         Ui.Text(world, "Passive Note", EquipmentTexts.TotalPassiveNote, new Vector2(100, 196), 20, view.Transform,
             new Color(220, 214, 240), 430);
         PageWidgets.Action(world, "Passive Close", EquipmentTexts.PassiveClose, new Vector2(318, 336), new Vector2(52, 52),

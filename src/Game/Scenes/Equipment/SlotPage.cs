@@ -170,7 +170,7 @@ internal sealed class SlotPage
         Ui.Dim(world, view.Transform, "Passive Dim");
         var box = Ui.Sprite(world, "Passive Box", "panel", new Vector2(90, 90), new Vector2(520, 170), view.Transform);
         box.BlocksPointer = true;
-        Ui.Text(world, "Passive Caption", caption, new Vector2(70, 130), 26, view.Transform, Ui.Accent, 420);
+        Ui.Text(world, "Passive Caption", caption, new Vector2(70, 130), 26, view.Transform, Ui.AccentText, 420);
         Ui.Text(world, "Passive Note", note, new Vector2(90, 70), 20, view.Transform, new Color(220, 214, 240), 460);
         PageWidgets.Action(world, "Passive Close", EquipmentTexts.PassiveClose, new Vector2(318, 160), new Vector2(52, 52),
             view.Transform, screen, nameof(SlotEquipmentScreen.toonoff_passive), 1, "button_red");

@@ -53,7 +53,7 @@ public static class LobbyDialogs
         var dialog = Ui.Group(world, name);
         Ui.Dim(world, dialog.Transform);
         Ui.Sprite(world, "Frame", "panel", new Vector2(0, DialogY), new Vector2(600, 360), dialog.Transform);
-        Ui.Outlined(Ui.Text(world, "Question", question, new Vector2(0, DialogY + 60), 34, dialog.Transform, Color.White, 520));
+        Ui.Text(world, "Question", question, new Vector2(0, DialogY + 60), 34, dialog.Transform, Color.White, 520);
         return Ui.Place(dialog, ScreenPlace.Popups);
     }
 
