@@ -56,8 +56,10 @@ public sealed class UnderLabel(IReadOnlyList<(Camera Camera, Drawable Item)> dra
                 if (fill < 1 && s.Fill == FillDirection.Horizontal && p.X > r.X + r.Width * fill) return null;
                 if (fill < 1 && s.Fill == FillDirection.Vertical && p.Y < r.Y + r.Height * (1 - fill)) return null;
                 if (Picture(s.SpriteName) is not var (bitmap, slice)) return null;
-                int bx = Map(p.X - r.X, r.Width, bitmap.Width, slice);
-                int by = Map(p.Y - r.Y, r.Height, bitmap.Height, slice);
+                // The renderer shrinks the corners with a box smaller than two of them.
+                float corner = MathF.Min(slice, MathF.Min(r.Width, r.Height) / 2f);
+                int bx = Map(p.X - r.X, r.Width, bitmap.Width, slice, corner);
+                int by = Map(p.Y - r.Y, r.Height, bitmap.Height, slice, corner);
                 if (s.FlipX) bx = bitmap.Width - 1 - bx;
                 var px = bitmap.GetPixel(bx, by);
                 double a = px.Alpha / 255.0 * s.DrawAlpha;
@@ -78,12 +80,18 @@ public sealed class UnderLabel(IReadOnlyList<(Camera Camera, Drawable Item)> dra
         }
     }
 
-    /// <summary>Where a point <paramref name="at"/> into a drawn length falls in the picture, nine-patched when it has a border.</summary>
-    private static int Map(float at, float drawn, int picture, int slice)
+    /// <summary>
+    /// Where a point <paramref name="at"/> into a drawn length falls in the picture; a picture with a border
+    /// is nine-patched as the renderer does it, its corners <paramref name="corner"/> drawn pixels wide.
+    /// </summary>
+    private static int Map(float at, float drawn, int picture, int slice, float corner)
     {
         float x;
-        if (slice > 0 && drawn > slice * 2 && picture > slice * 2)
-            x = at < slice ? at : at > drawn - slice ? picture - (drawn - at) : slice + (at - slice) / (drawn - slice * 2) * (picture - slice * 2);
+        if (slice > 0 && corner > 0 && picture > slice * 2)
+            x = at < corner ? at * slice / corner
+                : at > drawn - corner ? picture - (drawn - at) * slice / corner
+                : drawn - corner * 2 <= 0 ? picture / 2f
+                : slice + (at - corner) / (drawn - corner * 2) * (picture - slice * 2);
         else x = at / drawn * picture;
         return Math.Clamp((int)x, 0, picture - 1);
     }

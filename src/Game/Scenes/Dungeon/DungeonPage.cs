@@ -45,11 +45,13 @@ public static class DungeonPage
         var boss = binder.Modes[0].Transform;
         int bossStages = LastStage(world, 1);
         int bossPages = (bossStages + StagesPerPage - 1) / StagesPerPage;
-        binder.BossTabs = Tabs(world, boss, RangeCaptions(bossStages), subY, SubTabHeight, n => Lobby(world)?.totap_4_0(n));
+        var bossRanges = RangeCaptions(bossStages);
+        binder.BossTabs = Tabs(world, boss, bossRanges, subY, SubTabHeight, n => Lobby(world)?.totap_4_0(n), RangeRows(bossRanges));
         binder.BossPages = Pages(world, boss, "Boss Stages", bossPages);
-        panel.Label_Ticket_1 = TicketLabel(world, boss, ticketY);
+        float bossDrop = ExtraRows(bossRanges);
+        panel.Label_Ticket_1 = TicketLabel(world, boss, ticketY - bossDrop);
         panel.Invens_M1 = [.. Enumerable.Range(1, bossStages).Select(s =>
-            (Btn_Dungeon?)DungeonTabRows.Stage(world, BossList(world, binder.BossPages, s, listTop), 1, s))];
+            (Btn_Dungeon?)DungeonTabRows.Stage(world, BossList(world, binder.BossPages, s, listTop - bossDrop), 1, s))];
 
         // The wave dungeons, one card each.
         var waves = binder.Modes[1].Transform;
@@ -66,10 +68,12 @@ public static class DungeonPage
         // The adventurer dungeon: ten stages a page, no tickets shown.
         var adventurers = binder.Modes[2].Transform;
         int advStages = LastStage(world, 3);
-        binder.AdventurerTabs = Tabs(world, adventurers, RangeCaptions(advStages), subY, SubTabHeight, n => Lobby(world)?.totap_4_2(n));
+        var advRanges = RangeCaptions(advStages);
+        binder.AdventurerTabs = Tabs(world, adventurers, advRanges, subY, SubTabHeight, n => Lobby(world)?.totap_4_2(n), RangeRows(advRanges));
         binder.AdventurerPages = Pages(world, adventurers, "Adventurer Stages", (advStages + StagesPerPage - 1) / StagesPerPage);
+        float advTop = ticketY + TicketHeight / 2 - ExtraRows(advRanges);
         panel.Invens_M3_Adv = [.. Enumerable.Range(1, advStages).Select(s =>
-            (Btn_Dungeon_Adv?)DungeonTabRows.Adventurer(world, BossList(world, binder.AdventurerPages, s, ticketY + TicketHeight / 2), s))];
+            (Btn_Dungeon_Adv?)DungeonTabRows.Adventurer(world, BossList(world, binder.AdventurerPages, s, advTop), s))];
 
         // The equipment dungeon's list and the two selectors.
         var challenge = binder.Modes[3].Transform;
@@ -110,15 +114,25 @@ public static class DungeonPage
     private static Label TicketLabel(World world, Transform parent, float y) =>
         Ui.Text(world, "Label_Ticket", "", new Vector2(0, y), 24, parent, Ui.Accent, Width - 40);
 
-    private static Sprite[] Tabs(World world, Transform parent, string[] captions, float y, float height, Action<int> select)
+    /// <summary>Most range tabs one row holds: more go on a second row, so each range reads in its tab.</summary>
+    private const int RangesPerRow = 6;
+
+    private static int RangeRows(string[] ranges) => ranges.Length > RangesPerRow ? 2 : 1;
+
+    /// <summary>How far the rows under the range tabs move down for their second row.</summary>
+    private static float ExtraRows(string[] ranges) => (RangeRows(ranges) - 1) * (SubTabHeight + Gap);
+
+    private static Sprite[] Tabs(World world, Transform parent, string[] captions, float y, float height, Action<int> select, int rows = 1)
     {
-        float width = (Width - Gap * (captions.Length + 1)) / captions.Length;
+        int perRow = (captions.Length + rows - 1) / rows;
+        float width = (Width - Gap * (perRow + 1)) / perRow;
         var faces = new Sprite[captions.Length];
         for (int i = 0; i < captions.Length; i++)
         {
-            float x = -Width / 2 + Gap + width / 2 + i * (width + Gap);
+            float x = -Width / 2 + Gap + width / 2 + i % perRow * (width + Gap);
+            float rowY = y - i / perRow * (height + Gap);
             int numb = i;
-            var button = Ui.Button(world, "Tab " + captions[i], captions[i], new Vector2(x, y), new Vector2(width, height), parent,
+            var button = Ui.Button(world, "Tab " + captions[i], captions[i], new Vector2(x, rowY), new Vector2(width, height), parent,
                 () => select(numb), "tab");
             faces[i] = button.GameObject.GetComponent<Sprite>()!;
         }

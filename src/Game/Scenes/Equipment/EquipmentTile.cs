@@ -41,7 +41,8 @@ internal static class EquipmentTile
         });
     }
 
-    private static readonly Color CornerPlate = new(10, 12, 20, 190);
+    /// <summary>The dark plate under a corner text: the picture under it can be any rarity's colour.</summary>
+    public static readonly Color CornerPlate = new(10, 12, 20, 190);
 
     private static Label Corner(World world, string name, Vector2 at, TextAlignment alignment, Transform parent)
     {

@@ -61,8 +61,8 @@ internal sealed class SlotPage
         var (upgrade, upgradePicture) = PageWidgets.Action(world, "Upgrade", "", new Vector2(-20, -44), new Vector2(210, 64),
             actions.Transform, root, nameof(EquipmentScreen.toupgrade_eq), dims: true);
         var upgradeIcon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-76, 0), new Vector2(46, 46), upgrade.Transform);
-        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(22, 14), 20, upgrade.Transform, Color.White, 130), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
-        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(22, -8), 18, upgrade.Transform, Color.White, 130), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
+        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(22, 16), 20, upgrade.Transform, Color.White, 130), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
+        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(22, -4), 18, upgrade.Transform, Color.White, 130), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
         var max = PageWidgets.Action(world, "Max", EquipmentTexts.Max, new Vector2(-20, -44), new Vector2(210, 64),
             actions.Transform, root, nameof(EquipmentScreen.toupgrade_eq), null, "button_grey").Button;
         PageWidgets.Action(world, "Break", EquipmentTexts.Break, new Vector2(160, -44), new Vector2(130, 64),
@@ -122,7 +122,8 @@ internal sealed class SlotPage
             var picture = go.GetComponent<Sprite>()!;
             var icon = Ui.Sprite(world, "Icon", "white", Vector2.Zero, new Vector2(SlotSize - 16, SlotSize - 16), go.Transform);
             var rim = Ui.Sprite(world, "Rim", "eq_slot_rim", Vector2.Zero, new Vector2(SlotSize, SlotSize), go.Transform);
-            var level = Ui.Outlined(Ui.Text(world, "Level", "", new Vector2(-4, 38), 22, go.Transform, Color.White, SlotSize - 16, 28));
+            var level = Ui.Text(world, "Level", "", new Vector2(-2, SlotSize / 2 - 21), 22, go.Transform, Color.White, SlotSize - 24, 28);
+            level.Backing = EquipmentTile.CornerPlate;
             level.Alignment = TextAlignment.Left;
             marks[k] = Ui.Sprite(world, "Selected", "eq_selected", Vector2.Zero, new Vector2(SlotSize + 14, SlotSize + 14), go.Transform).GameObject;
             slots[k] = go.AddComponent<UI_Eqs>(t =>
