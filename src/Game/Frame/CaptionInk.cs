@@ -11,10 +11,10 @@ namespace TankIdle.Game.Frame;
 /// </summary>
 public sealed class CaptionInk : Behaviour
 {
-    public static readonly Color Dark = new(20, 22, 30);
+    public static readonly Color Dark = new(6, 7, 12);
     public static readonly Color Light = Color.White;
     /// <summary>Relative luminance of a face from which dark ink reads better than white.</summary>
-    public const double DarkInkFrom = 0.197;
+    public const double DarkInkFrom = 0.184;
     /// <summary>Luminance of the dark rows and panels a dimmed face lets through.</summary>
     private const double RowBehind = 0.02;
 
@@ -25,6 +25,7 @@ public sealed class CaptionInk : Behaviour
         ["button_grey"] = 0.31,
         ["button_red"] = 0.23,
         ["tab"] = 0.9,
+        ["tab_pill"] = 0.39,
         ["Btn_Gray_Off"] = 0.17,
         ["Btn_Green_On"] = 0.44,
     };

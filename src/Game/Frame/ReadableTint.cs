@@ -11,7 +11,7 @@ public static class ReadableTint
     /// <summary>Lightness text needs on the dark rows (a contrast of 4.5:1 on them).</summary>
     public const double OnRow = 0.46;
     /// <summary>Lightness text needs on the purple panels.</summary>
-    public const double OnPanel = 0.62;
+    public const double OnPanel = 0.75;
 
     public static Color Lifted(Color colour, double lightness)
     {

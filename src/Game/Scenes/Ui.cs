@@ -20,6 +20,8 @@ internal static class Ui
     public static readonly Color Shade = new(0, 0, 0, 150);
     /// <summary>The solid face of a tab's page.</summary>
     public static readonly Color PageFace = new(36, 44, 66);
+    /// <summary>The dark plate under a text in a picture's corner: the picture can be any colour.</summary>
+    public static readonly Color CornerPlate = new(10, 12, 20, 190);
     /// <summary>The dark edge big texts and captions get, so they read on any picture.</summary>
     public static readonly Color Edge = new(43, 33, 64);
 

@@ -41,15 +41,13 @@ internal static class EquipmentTile
         });
     }
 
-    /// <summary>The dark plate under a corner text: the picture under it can be any rarity's colour.</summary>
-    public static readonly Color CornerPlate = new(10, 12, 20, 190);
 
     private static Label Corner(World world, string name, Vector2 at, TextAlignment alignment, Transform parent)
     {
         var label = Ui.Text(world, name, "", at, 24, parent, Color.White, Size - 24, 30);
         label.Alignment = alignment;
         // A dark plate under the corner text: the tile's colour can be any rarity's.
-        label.Backing = CornerPlate;
+        label.Backing = Ui.CornerPlate;
         return label;
     }
 }

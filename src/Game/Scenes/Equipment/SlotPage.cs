@@ -123,7 +123,7 @@ internal sealed class SlotPage
             var icon = Ui.Sprite(world, "Icon", "white", Vector2.Zero, new Vector2(SlotSize - 16, SlotSize - 16), go.Transform);
             var rim = Ui.Sprite(world, "Rim", "eq_slot_rim", Vector2.Zero, new Vector2(SlotSize, SlotSize), go.Transform);
             var level = Ui.Text(world, "Level", "", new Vector2(-2, SlotSize / 2 - 21), 22, go.Transform, Color.White, SlotSize - 24, 28);
-            level.Backing = EquipmentTile.CornerPlate;
+            level.Backing = Ui.CornerPlate;
             level.Alignment = TextAlignment.Left;
             marks[k] = Ui.Sprite(world, "Selected", "eq_selected", Vector2.Zero, new Vector2(SlotSize + 14, SlotSize + 14), go.Transform).GameObject;
             slots[k] = go.AddComponent<UI_Eqs>(t =>

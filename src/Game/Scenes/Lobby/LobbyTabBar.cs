@@ -71,9 +71,9 @@ public static class LobbyTabBar
             left += width + Gap;
             var button = Ui.Button(world, "Tab " + tab, "", at, new Vector2(width, height), bar, sprite: "tab_pill");
             // The face stands on a lip along the bottom: the icon and the name sit on the face.
-            Ui.Sprite(world, "Tab " + tab + " Icon", Icons[tab], new Vector2(0, height * 0.5f - IconSize / 2 - 5),
+            Ui.Sprite(world, "Tab " + tab + " Icon", Icons[tab], new Vector2(0, height * 0.5f - IconSize / 2 - 3),
                 new Vector2(IconSize, IconSize), button.Transform);
-            Ui.Caption(Ui.Text(world, "Tab " + tab + " Caption", LobbyTabTexts.Tabs[tab], new Vector2(0, -height * 0.5f + 24),
+            Ui.Caption(Ui.Text(world, "Tab " + tab + " Caption", LobbyTabTexts.Tabs[tab], new Vector2(0, -height * 0.5f + 28),
                 CaptionSize, button.Transform, Color.White, width - 12), new Vector2(width, height));
             buttons[tab] = button;
         }

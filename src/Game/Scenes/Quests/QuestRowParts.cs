@@ -30,7 +30,8 @@ internal static class QuestRowParts
         var back = Ui.Sprite(world, "Frame", "eq_slot_back", new Vector2(BoxX, 0), new Vector2(100, 100), row);
         var rim = Ui.Sprite(world, "Frame Rim", "eq_slot_rim", new Vector2(BoxX, 0), new Vector2(100, 100), row);
         var sprite = Ui.Sprite(world, "Icon", icon, new Vector2(BoxX, 12), new Vector2(62, 62), row);
-        var amount = Ui.Outlined(Ui.Text(world, "Amount", "", new Vector2(BoxX, -26), 20, row, Color.White, 96));
+        var amount = Ui.Text(world, "Amount", "", new Vector2(BoxX, -26), 20, row, Color.White, 96);
+        amount.Backing = Ui.CornerPlate;
         return ([back, rim], sprite, amount);
     }
 

@@ -52,6 +52,7 @@ internal static class QuestSpecialRows
         var t = root.Transform;
         var box = P.RewardBox(world, t, "m_1");
         var lv = Ui.Text(world, "Label_Lv", "", LevelAt, 18, t, Color.White, 96);
+        lv.Backing = Ui.CornerPlate;
         var name = P.Caption(world, t);
         var (bar, value) = P.Progress(world, t);
         var yet = world.Create("Reward_Yet", t);
@@ -86,6 +87,7 @@ internal static class QuestSpecialRows
         var box = P.RewardBox(world, t, "m_1");
         var equipment = Ui.Sprite(world, "Icon Equipment", "m_1", box.Icon.Transform.LocalPosition, new Vector2(72, 72), t);
         var lv = Ui.Text(world, "Label_Lv", "", LevelAt, 18, t, Color.White, 96);
+        lv.Backing = Ui.CornerPlate;
         var name = P.Caption(world, t);
         var (bar, value) = P.Progress(world, t);
         var check = P.Taken(world, t, "Check_v");
