@@ -93,13 +93,19 @@ internal static class Ui
     {
         var go = world.Create(name, parent);
         go.Transform.LocalPosition = at;
-        return Box(go.AddComponent<Label>(l =>
+        var label = Box(go.AddComponent<Label>(l =>
         {
             l.Text = text;
             l.FontSize = fontSize;
             l.Color = color ?? Color.White;
         }), width, height > 0 ? height : LineBoxHeight(fontSize, TextWrap.LineCount(text, width, fontSize)));
+        // A box of several lines holds a paragraph: it shrinks only a little before it wraps.
+        if (label.Size.Y >= LineBoxHeight(fontSize, 2)) label.MinFontSize = fontSize * ParagraphShrink;
+        return label;
     }
+
+    /// <summary>The smallest size of a paragraph, as a share of its font size.</summary>
+    public const float ParagraphShrink = 0.9f;
 
     /// <summary>Height of a box that holds <paramref name="lines"/> lines at <paramref name="fontSize"/>.</summary>
     public static float LineBoxHeight(float fontSize, int lines = 1) => fontSize * (0.3f + 1.3f * Math.Max(1, lines));
@@ -175,6 +181,7 @@ internal static class Ui
     public static Label Caption(Label label, Vector2 face, Sprite? picture = null, string? plate = null)
     {
         label.Wrap = false;
+        label.MinFontSize = 0;
         label.Outline = false;
         picture ??= label.Transform.Parent?.GameObject.GetComponent<Sprite>();
         label.Color = picture is null ? CaptionInk.Dark : CaptionInk.On(picture.SpriteName, picture.Color, picture.Alpha, plate);
