@@ -144,9 +144,16 @@ public static class DungeonPanels
         Ui.Button(world, "To Lobby", DungeonTexts.ToLobby, at + new Vector2(-220, 0), EndButton, parent, run.tomain, "button_grey");
         var restart = Ui.Button(world, "Restart", DungeonTexts.Restart, at, EndButton, parent, run.torestart);
         var next = Ui.Button(world, "Next", DungeonTexts.Next, at + new Vector2(220, 0), EndButton, parent, run.tonext);
-        var locks = new[] { restart, next }.Select(b =>
-            Ui.Fill(world, "Locked", Vector2.Zero, EndButton, Ui.Shade, b.GameObject.Transform).GameObject).ToArray();
+        var locks = new[] { restart, next }.Select(b => LockCover(world, b.GameObject.Transform)).ToArray();
         return new EndRow(restart, next, locks);
+    }
+
+    /// <summary>A shade of the button's own shape with a padlock on its corner: the button is there, not yet open.</summary>
+    private static GameObject LockCover(World world, Transform button)
+    {
+        var cover = Ui.Sprite(world, "Locked", "button", Vector2.Zero, EndButton, button, Ui.Shade);
+        Ui.Sprite(world, "Padlock", "eq_lock", new Vector2(EndButton.X / 2 - 16, EndButton.Y / 2 - 12), new Vector2(36, 36), cover.Transform);
+        return cover.GameObject;
     }
 
     /// <summary>The equipment cell, then the 15 cells of the list in rows of five.</summary>
