@@ -23,10 +23,22 @@ public partial class GameScript_KDV
         {
             registry.toGet_Eq_New_by_Type(eq_type_, eq_index_);
             isNew = true;
+            if (AddsToDamageWhenOwned(eq_type_)) Power_Stale = true;
         }
         if (bool_with_popup_) Effects?.POPUP_GET_EQ(eq_type_, eq_index_, isNew, 1);
         return isNew;
     }
+
+    /// <summary>
+    /// Set when a grant made an item newly owned whose kind adds its passive percent to the damage
+    /// by being owned: the stored power and the lobby tank are out of date until the next save,
+    /// which then stores the new power, rebuilds the tank and announces the change.
+    /// </summary>
+    public bool Power_Stale { get; private set; }
+
+    /// <summary>Every owned cannon, tank, drone, soldier and bullet skin counts in the damage percent, worn or not.</summary>
+    public static bool AddsToDamageWhenOwned(int eq_type_) => eq_type_ is EquipmentType.Cannon or EquipmentType.Tank
+        or EquipmentType.Drone or EquipmentType.Solider or EquipmentType.BulletSkin;
 
     /// <summary>A grant shown as an in-battle find instead of a box.</summary>
     public bool toGet_Equipments_With_No_Box(int eq_type_, int eq_index_)

@@ -31,8 +31,18 @@ public partial class GameScript_KDV
         Now_Stage = d.NowStage < 2 ? 1 : d.NowStage;
     }
 
-    /// <summary>Writes the working copy into the save record, stores it, then redraws every lobby view that shows wallet-dependent state.</summary>
+    /// <summary>
+    /// Writes the working copy into the save record, stores it, then redraws every lobby view that
+    /// shows wallet-dependent state. After a grant of a newly owned item that adds to the damage it
+    /// is the power-change save instead.
+    /// </summary>
     public void PlayerData_Save()
+    {
+        if (Power_Stale) PlayerData_Save_With_Tank_Power_Change();
+        else StoreAndRedraw();
+    }
+
+    private void StoreAndRedraw()
     {
         var d = Record;
         d.playerLevel = Level;
@@ -72,11 +82,12 @@ public partial class GameScript_KDV
     /// <summary>A save after a change of equipment or research: the new combat power, the tank rebuilt, the change announced.</summary>
     public void PlayerData_Save_With_Tank_Power_Change()
     {
+        Power_Stale = false;
         up_power = 0;
         Saved_Power = Record.Power;
         POWER = Rules?.Get_Total_Power_End() ?? POWER;
         up_power = (int)Math.Truncate(POWER - Saved_Power);
-        PlayerData_Save();
+        StoreAndRedraw();
         Changed_Tank_Datas();
         if (up_power != 0) UIEF_W_Script.In(World)?.LOBBY_POWER_CHANGE_POPUP(POWER, up_power);
     }

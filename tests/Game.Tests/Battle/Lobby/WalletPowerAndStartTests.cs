@@ -1,3 +1,4 @@
+using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Seams;
@@ -39,5 +40,36 @@ public class WalletPowerAndStartTests
         if (levelsUp) Assert.Equal(level + 1, lobby.StoredRecord().playerLevel);
         Assert.Equal(levelsUp, popups.Contains("EffectManager.POPUP_LVUP"));
         Assert.Equal(tutorial, popups.Contains("EffectManager.POPUP_Tutorial"));
+    }
+}
+
+public class WalletPowerAfterGrantTests
+{
+    [Theory]
+    [InlineData(EquipmentType.Cannon, 7, false, true)]
+    [InlineData(EquipmentType.Cannon, 7, true, false)]
+    [InlineData(EquipmentType.Tank, 9, false, true)]
+    [InlineData(EquipmentType.Charm, 2, false, false)]
+    public void A_plain_save_after_a_grant_that_adds_to_the_damage_stores_the_new_power_and_rebuilds_the_tank(
+        int type, int index, bool ownedBefore, bool powerChanges)
+    {
+        using var lobby = new LobbyWorld(prepare: d =>
+        {
+            if (ownedBefore) d.Bool_Cannon[7] = true;
+        });
+        var banners = new List<string>();
+        UIEF_W_Script.In(lobby.World)!.Called += banners.Add;
+        var rules = DataBaseScript.In(lobby.World)!;
+        double before = lobby.Record.Power;
+        int damageBefore = lobby.Wallet.Player_Tank!.DAMAGE;
+
+        lobby.Wallet.toGet_Equipments(type, index, false);
+        lobby.Wallet.PlayerData_Save();
+
+        Assert.Equal(rules.Get_Total_Power_End(), lobby.StoredRecord().Power);
+        Assert.Equal(powerChanges, lobby.StoredRecord().Power != before);
+        Assert.Equal(powerChanges, lobby.Wallet.Player_Tank!.DAMAGE != damageBefore);
+        Assert.Equal(powerChanges, banners.Count == 1);
+        Assert.False(lobby.Wallet.Power_Stale);
     }
 }
