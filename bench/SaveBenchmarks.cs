@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using BenchmarkDotNet.Attributes;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Save;
@@ -8,7 +9,7 @@ namespace TankIdle.Bench;
 /// <summary>
 /// Saving and loading the save record of a played game: the main-thread half of a save (the JSON
 /// text), the whole save (JSON, cipher, Base64 and an atomic write of the settings file in a temporary
-/// folder) and a load of the stored text.
+/// folder) against its peer, TripleDES alone on the same JSON bytes, and a load of the stored text.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveBenchmarks : IDisposable
@@ -20,6 +21,9 @@ public class SaveBenchmarks : IDisposable
     private PlayerPrefsPro2 mainThreadStorage = null!;
     private PlayerPrefsPro2 wholeStorage = null!;
     private RecordCipher cipher = null!;
+    private TripleDES des = null!;
+    private byte[] json = [];
+    private byte[] enciphered = [];
     private GameData record = null!;
     private string storedText = "";
     private string folder = "";
@@ -36,6 +40,13 @@ public class SaveBenchmarks : IDisposable
         wholeStorage.Init(PassPhrase);
         cipher = new RecordCipher(PassPhrase);
         storedText = wholeStorage.GetStringData(SettingKeys.Record, record);
+        json = RecordJson.ToUtf8(record);
+        enciphered = new byte[json.Length + 8];
+#pragma warning disable CA5350, CA5351 // the stored record's cipher, as the game runs it
+        des = TripleDES.Create();
+        var digest = MD5.HashData(System.Text.Encoding.UTF8.GetBytes(PassPhrase));
+#pragma warning restore CA5350, CA5351
+        des.Key = [.. digest, .. digest.AsSpan(0, 8)];
         Console.WriteLine($"// record JSON: {RecordJson.ToUtf8(record).Length} bytes, stored text: {storedText.Length} characters");
     }
 
@@ -44,6 +55,7 @@ public class SaveBenchmarks : IDisposable
     public void Dispose()
     {
         file.Dispose();
+        des.Dispose();
         Directory.Delete(folder, recursive: true);
         GC.SuppressFinalize(this);
     }
@@ -51,6 +63,10 @@ public class SaveBenchmarks : IDisposable
     /// <summary>What the frame pays: the JSON bytes handed to the writer.</summary>
     [Benchmark]
     public void SaveMainThreadPart() => mainThreadStorage.SetClass(SettingKeys.Record, record);
+
+    /// <summary>The peer of the whole save: the cipher alone on the record's JSON bytes, into a buffer made beforehand.</summary>
+    [Benchmark(Baseline = true)]
+    public int TripleDesAlone() => des.EncryptEcb(json, enciphered, PaddingMode.PKCS7);
 
     /// <summary>The main-thread part, then what the writer does: cipher, Base64 and the settings file written atomically.</summary>
     [Benchmark]

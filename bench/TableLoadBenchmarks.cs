@@ -1,10 +1,15 @@
+using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Tables;
 
 namespace TankIdle.Bench;
 
-/// <summary>Loading the 37 shipped tables, from their files and from texts already in memory.</summary>
+/// <summary>
+/// Loading the 37 shipped tables, from their files and from texts already in memory, against its
+/// peer: a plain loop that reads the same files with <see cref="File.ReadAllLines(string)"/>,
+/// splits every row at its commas and parses every cell as a number.
+/// </summary>
 [MemoryDiagnoser]
 public class TableLoadBenchmarks
 {
@@ -19,6 +24,23 @@ public class TableLoadBenchmarks
     }
 
     [Benchmark(Baseline = true)]
+    public int PlainSplitLoop()
+    {
+        var parsed = 0;
+        foreach (var asset in TableAssets.LoadOrder)
+        {
+            var lines = File.ReadAllLines(Path.Combine(TableAssets.DefaultFolder, TableAssets.FileName(asset)));
+            for (var n = 1; n < lines.Length; n++)
+            {
+                foreach (var cell in lines[n].Split(','))
+                    if (int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out _)
+                        || float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _)) parsed++;
+            }
+        }
+        return parsed;
+    }
+
+    [Benchmark]
     public int LoadAllTablesFromFiles() => Load(new FolderTableSource(TableAssets.DefaultFolder));
 
     [Benchmark]

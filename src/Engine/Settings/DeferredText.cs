@@ -3,14 +3,19 @@ namespace TankIdle.Engine;
 internal enum DeferredTextState { Queued, Running, Produced, Failed, Dropped }
 
 /// <summary>
-/// A text handed to the background writer to produce (the stored record's cipher, typically).
-/// Its state changes only under the store's lock; the producer itself runs outside it.
+/// A text handed to the background writer to produce (the stored record's cipher, typically),
+/// as a string or as pooled ASCII bytes. Its state changes only under the store's lock; the
+/// producer itself runs outside it.
 /// </summary>
 internal sealed class DeferredText
 {
-    private readonly Func<string> produce;
+    private readonly Func<SettingValue> produce;
 
-    public DeferredText(string key, Func<string> produce)
+    public DeferredText(string key, Func<string> produce) : this(key, () => SettingValue.OfText(produce())) { }
+
+    public DeferredText(string key, Func<AsciiText> produce) : this(key, () => SettingValue.OfText(produce())) { }
+
+    private DeferredText(string key, Func<SettingValue> produce)
     {
         Key = key;
         this.produce = produce;
@@ -20,7 +25,7 @@ internal sealed class DeferredText
     public DeferredTextState State { get; private set; } = DeferredTextState.Queued;
 
     /// <summary>The produced text once <see cref="State"/> is Produced.</summary>
-    public string? Result { get; private set; }
+    public SettingValue? Result { get; private set; }
 
     /// <summary>A newer write to the key came first; a producer that has not started never will.</summary>
     public void Drop()
@@ -35,9 +40,9 @@ internal sealed class DeferredText
         return true;
     }
 
-    public string? Produce(GameLog log) => Produce(Key, produce, log);
+    public SettingValue? Produce(GameLog log) => Run(Key, produce, log);
 
-    public void Finish(string? text)
+    public void Finish(SettingValue? text)
     {
         Result = text;
         State = text is null ? DeferredTextState.Failed : DeferredTextState.Produced;
@@ -47,9 +52,15 @@ internal sealed class DeferredText
     /// Runs a producer and returns its text, or null after logging why there is none. A failed
     /// producer leaves the key as it was, whichever thread ran it.
     /// </summary>
-    public static string? Produce(string key, Func<string> produce, GameLog log)
+    public static SettingValue? Produce(string key, Func<string> produce, GameLog log) =>
+        Run(key, () => SettingValue.OfText(produce()), log);
+
+    public static SettingValue? Produce(string key, Func<AsciiText> produce, GameLog log) =>
+        Run(key, () => SettingValue.OfText(produce()), log);
+
+    private static SettingValue? Run(string key, Func<SettingValue> produce, GameLog log)
     {
-        string? text;
+        SettingValue text;
         try
         {
             text = produce();
@@ -59,11 +70,19 @@ internal sealed class DeferredText
             log.Error($"settings: producing the text of {SettingsJson.Quote(key)} failed, the key keeps its earlier value: {e}");
             return null;
         }
-        var problem = text is null ? "it returned null"
-            : !SettingsTextRules.IsWellFormed(text) ? "it holds a lone surrogate"
-            : null;
+        var problem = Refusal(text);
         if (problem is null) return text;
+        text.Ascii?.Return();
         log.Error($"settings: the produced text of {SettingsJson.Quote(key)} was refused ({problem}), the key keeps its earlier value");
         return null;
+    }
+
+    private static string? Refusal(SettingValue text)
+    {
+        if (text.Ascii is { } ascii) return ascii.IsAscii ? null : "it holds a byte outside ASCII";
+        var plain = text.PlainText;
+        return plain is null ? "it returned null"
+            : !SettingsTextRules.IsWellFormed(plain) ? "it holds a lone surrogate"
+            : null;
     }
 }

@@ -24,6 +24,18 @@ public interface ISettings
     /// </summary>
     void SetStringDeferred(string key, Func<string> produce);
 
+    /// <summary>
+    /// <see cref="SetStringDeferred"/> for a long ASCII text in a pooled buffer, which the store
+    /// owns once the producer returns it. The producer runs at most once. A store that keeps only
+    /// strings takes the text as one.
+    /// </summary>
+    void SetAsciiDeferred(string key, Func<AsciiText> produce)
+    {
+        ArgumentNullException.ThrowIfNull(produce);
+        string? made = null;
+        SetStringDeferred(key, () => made ??= produce().ToString());
+    }
+
     /// <summary>Writes pending changes now (normally done once at the end of a frame).</summary>
     void Save();
 

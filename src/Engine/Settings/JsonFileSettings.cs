@@ -14,6 +14,11 @@ namespace TankIdle.Engine;
 /// run without the writer leaves for the same calls.
 /// </para>
 /// <para>
+/// A long text produced as pooled ASCII bytes (<see cref="SetAsciiDeferred"/>) stays in its
+/// buffer: the table and the file are filled from it, and the buffer goes back to the pool once
+/// neither the table nor a snapshot still to be written refers to it (checked after each write).
+/// </para>
+/// <para>
 /// A producer that throws is logged and the key keeps its earlier value. That is the one place
 /// the modes can part: when the failing producer had made an older one of its key drop unrun,
 /// the key keeps the value from before both, where a synchronous run would keep the older text.
@@ -28,6 +33,13 @@ public sealed class JsonFileSettings : ISettings, IDisposable
     private readonly SettingsFiles files;
     private readonly SettingsTable table;
     private readonly SettingsWriter? writer;
+    private readonly SettingsEncoder encoder = new();
+
+    // Pooled texts this store produced and has not given back yet, the snapshots taken and not
+    // yet written, and a set reused to find which pooled texts are still in use. Guarded by the gate.
+    private readonly List<AsciiText> pooledTexts = [];
+    private readonly HashSet<SettingsSnapshot> unwritten = [];
+    private readonly HashSet<AsciiText> inUse = [];
 
     // The newest producer of each key that has not landed yet. Guarded by the gate.
     private readonly Dictionary<string, DeferredText> pending = new(StringComparer.Ordinal);
@@ -119,23 +131,45 @@ public sealed class JsonFileSettings : ISettings, IDisposable
     {
         SettingsTextRules.Require(key, nameof(key));
         ArgumentNullException.ThrowIfNull(produce);
-        if (writer is null)
-        {
-            lock (gate) ThrowIfDisposed();
-            var text = DeferredText.Produce(key, produce, log);
-            if (text is not null) SetString(key, text);
-            // Like a deferred text on the writer, even a failed one counts as a change of this
-            // frame, so both modes write the same files.
-            lock (gate) dirty = true;
-            return;
-        }
+        if (writer is null) SetProducedNow(key, () => DeferredText.Produce(key, produce, log));
+        else Defer(new DeferredText(key, produce));
+    }
+
+    public void SetAsciiDeferred(string key, Func<AsciiText> produce)
+    {
+        SettingsTextRules.Require(key, nameof(key));
+        ArgumentNullException.ThrowIfNull(produce);
+        if (writer is null) SetProducedNow(key, () => DeferredText.Produce(key, produce, log));
+        else Defer(new DeferredText(key, produce));
+    }
+
+    private void SetProducedNow(string key, Func<SettingValue?> produce)
+    {
+        lock (gate) ThrowIfDisposed();
+        var text = produce();
         lock (gate)
         {
             ThrowIfDisposed();
-            CancelPending(key);
-            var deferred = new DeferredText(key, produce);
-            pending[key] = deferred;
-            writer.Enqueue(deferred);
+            if (text is { } value)
+            {
+                CancelPending(key);
+                Adopt(value);
+                table.Set(key, value);
+            }
+            // Like a deferred text on the writer, even a failed one counts as a change of this
+            // frame, so both modes write the same files.
+            dirty = true;
+        }
+    }
+
+    private void Defer(DeferredText deferred)
+    {
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            CancelPending(deferred.Key);
+            pending[deferred.Key] = deferred;
+            writer!.Enqueue(deferred);
             dirty = true;
         }
     }
@@ -150,6 +184,7 @@ public sealed class JsonFileSettings : ISettings, IDisposable
             table.Clear();
             dirty = false;
             owed = false;
+            ReturnUnusedTexts();
         }
         files.DeleteAll();
     }
@@ -187,6 +222,7 @@ public sealed class JsonFileSettings : ISettings, IDisposable
         Save();
         lock (gate) disposed = true;
         writer?.Dispose();
+        encoder.Dispose();
     }
 
     /// <summary>Hands this frame's changes to the writer, or writes them now without one.</summary>
@@ -199,9 +235,10 @@ public sealed class JsonFileSettings : ISettings, IDisposable
             dirty = false;
             owed = false;
             snapshot = new SettingsSnapshot(table.Copy(), pending.Values);
+            unwritten.Add(snapshot);
             if (writer is not null)
             {
-                writer.RequestWrite(snapshot);
+                if (writer.RequestWrite(snapshot) is { } replaced) unwritten.Remove(replaced);
                 return;
             }
         }
@@ -210,7 +247,19 @@ public sealed class JsonFileSettings : ISettings, IDisposable
 
     private void WriteSnapshot(SettingsSnapshot snapshot)
     {
-        var landed = files.Write(snapshot.Encode());
+        bool landed;
+        try
+        {
+            landed = files.Write(snapshot.Encode(encoder));
+        }
+        finally
+        {
+            lock (gate)
+            {
+                unwritten.Remove(snapshot);
+                ReturnUnusedTexts();
+            }
+        }
         writeProblem = files.LastProblem;
         if (landed) return;
         // Keep the changes owed to the disk. A disk that refused is not asked again every frame:
@@ -221,10 +270,34 @@ public sealed class JsonFileSettings : ISettings, IDisposable
     /// <summary>The writer finished a producer; called under the gate.</summary>
     private void Landed(DeferredText deferred)
     {
+        if (deferred.Result is { } result) Adopt(result);
         // A producer that was overtaken by a newer write of its key is not the key's value any more.
         if (!pending.TryGetValue(deferred.Key, out var current) || current != deferred) return;
         pending.Remove(deferred.Key);
-        if (deferred.State == DeferredTextState.Produced) table.SetString(deferred.Key, deferred.Result!);
+        if (deferred.State == DeferredTextState.Produced) table.Set(deferred.Key, deferred.Result!.Value);
+    }
+
+    /// <summary>Caller holds the gate.</summary>
+    private void Adopt(SettingValue value)
+    {
+        if (value.Ascii is { } ascii) pooledTexts.Add(ascii);
+    }
+
+    /// <summary>Gives back every pooled text that neither the table nor an unwritten snapshot holds. Caller holds the gate.</summary>
+    private void ReturnUnusedTexts()
+    {
+        if (pooledTexts.Count == 0) return;
+        inUse.Clear();
+        table.CollectPooledTexts(inUse);
+        foreach (var snapshot in unwritten) snapshot.CollectPooledTexts(inUse);
+        for (int i = pooledTexts.Count - 1; i >= 0; i--)
+        {
+            if (inUse.Contains(pooledTexts[i])) continue;
+            pooledTexts[i].Return();
+            pooledTexts[i] = pooledTexts[^1];
+            pooledTexts.RemoveAt(pooledTexts.Count - 1);
+        }
+        inUse.Clear();
     }
 
     /// <summary>Caller holds the gate.</summary>

@@ -30,6 +30,12 @@ public sealed class MemorySettings : ISettings
         SetString(key, produce());
     }
 
+    public void SetAsciiDeferred(string key, Func<AsciiText> produce)
+    {
+        ArgumentNullException.ThrowIfNull(produce);
+        SetString(key, produce().ToString());
+    }
+
     public void DeleteKey(string key) => table.Remove(key);
 
     public void DeleteAll() => table.Clear();

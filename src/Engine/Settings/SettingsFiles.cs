@@ -144,12 +144,12 @@ internal sealed class SettingsFiles
     }
 
     /// <summary>Writes a complete settings text; false (and logged, with the reason kept) when the disk refused.</summary>
-    public bool Write(byte[] bytes)
+    public bool Write(ReadOnlySpan<byte> bytes)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            using (var temp = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var temp = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 temp.Write(bytes);
                 temp.Flush(flushToDisk: true);

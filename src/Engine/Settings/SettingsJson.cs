@@ -6,13 +6,15 @@ namespace TankIdle.Engine;
 /// <summary>
 /// The text form of the settings file: one JSON object from key to a JSON integer (int32) or a
 /// JSON string. Written indented with LF line ends, keys in ordinal order, UTF-8 without a byte
-/// order mark, every character outside printable ASCII escaped; so the same values always give
-/// the same bytes. Reading is lenient with hand edits: comments and trailing commas are allowed,
+/// order mark, every character outside printable ASCII escaped, except in a text made only of
+/// Base64 characters, which has nothing to escape and is written as it is (older files escaped its
+/// '+' as \u002B; both read the same); so the same values always give the same bytes
+/// (<see cref="SettingsEncoder"/>). Reading is lenient with hand edits: comments and trailing commas are allowed,
 /// members of any other kind are skipped and reported, a later duplicate key wins.
 /// </summary>
 internal static class SettingsJson
 {
-    private static readonly JsonWriterOptions WriterOptions = new()
+    public static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
         NewLine = "\n",
@@ -26,27 +28,6 @@ internal static class SettingsJson
     };
 
     private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
-
-    public static byte[] Encode(IReadOnlyDictionary<string, SettingValue> values)
-    {
-        var keys = values.Keys.ToArray();
-        Array.Sort(keys, StringComparer.Ordinal);
-
-        var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            writer.WriteStartObject();
-            foreach (var key in keys)
-            {
-                var value = values[key];
-                if (value.IsText) writer.WriteString(key, value.Text);
-                else writer.WriteNumber(key, value.Number);
-            }
-            writer.WriteEndObject();
-        }
-        buffer.WriteByte((byte)'\n');
-        return buffer.ToArray();
-    }
 
     public static DecodedSettings Decode(ReadOnlyMemory<byte> bytes)
     {

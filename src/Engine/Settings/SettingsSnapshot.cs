@@ -17,12 +17,21 @@ internal sealed class SettingsSnapshot
         this.awaited = awaited.ToArray();
     }
 
-    /// <summary>The file text. Only once every awaited producer has finished.</summary>
-    public byte[] Encode()
+    /// <summary>The file text, in the encoder's buffer. Only once every awaited producer has finished.</summary>
+    public ReadOnlySpan<byte> Encode(SettingsEncoder encoder)
     {
         foreach (var deferred in awaited)
             if (deferred.State == DeferredTextState.Produced)
-                values[deferred.Key] = SettingValue.OfText(deferred.Result!);
-        return SettingsJson.Encode(values);
+                values[deferred.Key] = deferred.Result!.Value;
+        return encoder.Encode(values);
+    }
+
+    /// <summary>Adds every pooled text this snapshot may still write to <paramref name="inUse"/>.</summary>
+    public void CollectPooledTexts(HashSet<AsciiText> inUse)
+    {
+        foreach (var value in values.Values)
+            if (value.Ascii is { } ascii) inUse.Add(ascii);
+        foreach (var deferred in awaited)
+            if (deferred.Result?.Ascii is { } ascii) inUse.Add(ascii);
     }
 }

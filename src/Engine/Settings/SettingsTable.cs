@@ -26,6 +26,15 @@ internal sealed class SettingsTable
 
     public void SetString(string key, string value) => values[key] = SettingValue.OfText(value);
 
+    public void Set(string key, SettingValue value) => values[key] = value;
+
+    /// <summary>Adds every pooled text the table holds to <paramref name="inUse"/>.</summary>
+    public void CollectPooledTexts(HashSet<AsciiText> inUse)
+    {
+        foreach (var value in values.Values)
+            if (value.Ascii is { } ascii) inUse.Add(ascii);
+    }
+
     public bool Remove(string key) => values.Remove(key);
 
     public void Clear() => values.Clear();

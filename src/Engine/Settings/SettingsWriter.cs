@@ -41,11 +41,13 @@ internal sealed class SettingsWriter : IDisposable
         Monitor.PulseAll(gate);
     }
 
-    /// <summary>Caller holds the lock.</summary>
-    public void RequestWrite(SettingsSnapshot snapshot)
+    /// <summary>Caller holds the lock. Returns the waiting snapshot this one replaces, which will not be written.</summary>
+    public SettingsSnapshot? RequestWrite(SettingsSnapshot snapshot)
     {
+        var replaced = nextWrite;
         nextWrite = snapshot;
         Monitor.PulseAll(gate);
+        return replaced;
     }
 
     /// <summary>Blocks until everything handed over so far is done.</summary>

@@ -5,8 +5,9 @@ namespace TankIdle.Game.Data.Save;
 /// <summary>
 /// Keeps the save record in the settings store as one enciphered text under its hashed key
 /// (<see cref="HashedKey"/>), and turns the same text into a record for the cloud copy.
-/// A save builds the JSON text here, on the caller's thread; the cipher and Base64 run in the
-/// store's writer (<see cref="ISettings.SetStringDeferred"/>), and a later read of the key waits
+/// A save builds the JSON text here, on the caller's thread, into a rented array
+/// (<see cref="RecordSaveJob"/>); the cipher and Base64 run in the store's writer
+/// (<see cref="ISettings.SetAsciiDeferred"/>) into pooled buffers, and a later read of the key waits
 /// for it, so what is stored is what an immediate write would store.
 /// </summary>
 public sealed class PlayerPrefsPro2
@@ -14,6 +15,8 @@ public sealed class PlayerPrefsPro2
     private readonly ISettings settings;
     private readonly RecordJsonOut json = new();
     private readonly Dictionary<string, string> hashedKeys = new(StringComparer.Ordinal);
+    // The newest save handed to the store under each hashed key.
+    private readonly Dictionary<string, RecordSaveJob> lastSaves = new(StringComparer.Ordinal);
     private RecordCipher? cipher;
 
     public PlayerPrefsPro2(ISettings settings) => this.settings = settings;
@@ -27,9 +30,13 @@ public sealed class PlayerPrefsPro2
     /// <summary>Stores the record's enciphered text under the hashed key.</summary>
     public void SetClass(string key, GameData value)
     {
-        var plain = BuildJson(value);
-        var recordCipher = Cipher;
-        settings.SetStringDeferred(KeyOf(key), () => recordCipher.Encipher(plain));
+        var hashed = KeyOf(key);
+        RecordJson.Write(value, json);
+        var job = new RecordSaveJob(Cipher, json.Written);
+        settings.SetAsciiDeferred(hashed, job.Produce);
+        // The store has let go of the earlier save unless it already started it.
+        if (lastSaves.GetValueOrDefault(hashed) is { } earlier) earlier.Overtake();
+        lastSaves[hashed] = job;
     }
 
     /// <summary>The record's stored text made now, without writing anything (the cloud copy).</summary>
@@ -58,13 +65,6 @@ public sealed class PlayerPrefsPro2
     public void DeleteKey(string key) => settings.DeleteKey(KeyOf(key));
     /// <summary>Clears the whole settings store, every plain setting of the game included.</summary>
     public void DeleteAll() => settings.DeleteAll();
-
-    /// <summary>The main-thread half of a save: the record's JSON bytes, in a new array the writer may keep.</summary>
-    internal byte[] BuildJson(GameData value)
-    {
-        RecordJson.Write(value, json);
-        return json.ToArray();
-    }
 
     private string KeyOf(string name)
     {
