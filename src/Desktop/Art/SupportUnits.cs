@@ -33,9 +33,8 @@ public static class SupportUnits
     {
         for (int i = 1; i <= DroneCount; i++)
         {
-            var paint = DronePaints[i - 1];
-            bool twin = i >= FirstTwinDrone;
-            yield return new Drawing("unit_drone_" + i, 128, 88, (c, w, h) => Drone(c, w, h, paint, twin));
+            int n = i;
+            yield return new Drawing("unit_drone_" + i, 128, 88, (c, w, h) => Drone(c, w, h, n));
         }
         for (int k = 1; k <= SoldierKinds; k++)
         {
@@ -46,6 +45,9 @@ public static class SupportUnits
         yield return new Drawing("unit_uship_gun", 72, 32, ShipGun);
         yield return new Drawing("unit_bolt", 80, 32, Bolt);
     }
+
+    /// <summary>Drone <paramref name="n"/> (1 to <see cref="DroneCount"/>) in a box of <paramref name="w"/> x <paramref name="h"/>.</summary>
+    internal static void Drone(SKCanvas c, float w, float h, int n) => Drone(c, w, h, DronePaints[n - 1], n >= FirstTwinDrone);
 
     private static void Drone(SKCanvas c, float w, float h, SKColor paint, bool twin)
     {

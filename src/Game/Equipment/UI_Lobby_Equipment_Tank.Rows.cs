@@ -49,13 +49,6 @@ public sealed partial class UI_Lobby_Equipment_Tank
                 Sprite_Selected_Eq_TankSkill_Icon.SpriteName = registry.Get_Eq_Sprite_Name(EquipmentType.Cannon, s_eq_tankskill_index);
         }
 
-        var colour = rules.Get_Color_By_Star(s_eq_rare);
-        if (Sprite_Selected_Eq_Craft is not null) Sprite_Selected_Eq_Craft.SpriteName = registry.Get_Eq_Sprite_Name(EQ_TYPE, index);
-        foreach (var frame in Sprite_Selected_Eq_Frame_Craft)
-            if (frame is not null) frame.Color = colour;
-        if (Label_Selected_Eq_Rare_Craft is not null) Label_Selected_Eq_Rare_Craft.Color = colour;
-        SetText(Label_Selected_Eq_Rare_Craft, rules.Get_Name_Rare(s_eq_rare));
+        SetUI_Craft_Item(index);
     }
-
-    protected override void Clear_Type_Rows() => SetText(Label_Selected_Eq_Rare_Craft, "");
 }

@@ -1,6 +1,5 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
-using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
 
@@ -9,17 +8,13 @@ namespace TankIdle.Game.Equipment;
 /// skill with its cannon, damage and cooldown), with the information panel and the crafting
 /// panel in turn beside the grid, and the passive view.
 /// </summary>
-public sealed partial class UI_Lobby_Equipment_Tank : EquipmentScreen
+public sealed partial class UI_Lobby_Equipment_Tank : CraftableEquipmentScreen
 {
     /// <summary>The living screen of the running world, or null.</summary>
     public static UI_Lobby_Equipment_Tank? instance => WorldRegistry.InCurrentWorld<UI_Lobby_Equipment_Tank>();
 
     /// <summary>The living screen of <paramref name="world"/>, or null.</summary>
     public static UI_Lobby_Equipment_Tank? In(World world) => world.Registry.Find<UI_Lobby_Equipment_Tank>();
-
-    /// <summary>0 the information panel, 1 the crafting panel; the index into <see cref="UI_INVENS"/>.</summary>
-    public int UI_State;
-    public GameObject?[] UI_INVENS = [];
 
     public int[] s_eq_datas = new int[6];
     public int s_eq_damup, s_eq_damup_plus;
@@ -37,9 +32,6 @@ public sealed partial class UI_Lobby_Equipment_Tank : EquipmentScreen
     public GameObject? OB_UI_BUFF, OB_UI_NOT_BUFF;
     public Label? Label_Selected_Eq_Buff_Value;
 
-    public Sprite? Sprite_Selected_Eq_Craft;
-    public Sprite?[] Sprite_Selected_Eq_Frame_Craft = new Sprite?[2];
-    public Label? Label_Selected_Eq_Rare_Craft;
     public GameObject? BTN_Selected_Eq_Craft;
 
     public UI_Lobby_Equipment_Tank() => EQ_TYPE = EquipmentType.Tank;
@@ -48,24 +40,9 @@ public sealed partial class UI_Lobby_Equipment_Tank : EquipmentScreen
 
     protected override void Awake() => World.Registry.Publish(this);
 
-    protected override void Start()
-    {
-        SetUI();
-        SetUI_Eq();
-        SETUI_UI_PASSIVE_ONOFF();
-    }
-
-    /// <summary>Shows the panel of <see cref="UI_State"/> and hides the others.</summary>
-    public void SetUI()
-    {
-        for (int i = 0; i < UI_INVENS.Length; i++) Show(UI_INVENS[i], i == UI_State);
-    }
-
     protected override int Total_Passive()
     {
         total_passive_damup = Rules.Get_Total_Tank_Passive_Damup_Per();
         return total_passive_damup;
     }
-
-    protected override void Redraw_Side_Panels() => SETUI_Craft();
 }

@@ -44,7 +44,6 @@ public static class LobbyServices
         Add<INVEN_UI_EQ_13_CHARM>(world, root);
         Add<Upgrade_Manager_0>(world, root);
         Add<UI_Lobby_Equipment_Skin>(world, root);
-        Add<UI_Lobby_Equipment_Drone>(world, root);
         Add<UI_Lobby_Equipment_BulletSkin>(world, root);
         Add<UI_Lobby_Equipment_Skill>(world, root);
     }

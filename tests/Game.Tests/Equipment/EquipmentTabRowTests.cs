@@ -1,56 +1,103 @@
 using TankIdle.Engine;
 using TankIdle.Game.Equipment;
-using TankIdle.Game.Scenes.Equipment;
-using TankIdle.Game.Scenes;
 
 namespace TankIdle.Game.Tests.Equipment;
 
 public class EquipmentTabRowTests
 {
-    private static Button Tab(SlotScreenWorld w, int i) =>
-        w.World.Objects.Single(o => o.Name == "Equipment Tab " + i).GetComponent<Button>()!;
+    private static readonly Color Green = new(0, 219, 74), Gray = new(109, 109, 109);
 
-    private static void Tap(SlotScreenWorld w, int i)
+    private static readonly string[] AllPages =
+    [
+        "Tank Information",
+        "Equipment Cannon", "Equipment Tank", "Equipment Skin", "Equipment Drone",
+        "Equipment Soldier", "Equipment Alien Parts", "Equipment Alien Power",
+        "Equipment Charm", "Equipment TB", "Equipment Adventurer", "Equipment Bullet Skin",
+    ];
+
+    /// <summary>The object of the tank tab called <paramref name="name"/> (other tabs have tabs of the same names).</summary>
+    private static GameObject Named(SlotScreenWorld w, string name) =>
+        w.World.Objects.Single(o => o.Name == name && Under(o.Transform, "Equipment Tab"));
+
+    private static bool Under(Transform t, string root)
     {
-        Tab(w, i).SimulateClick();
+        for (var p = t.Parent; p is not null; p = p.Parent)
+            if (p.GameObject.Name == root) return true;
+        return false;
+    }
+
+    private static void Tap(SlotScreenWorld w, string tab)
+    {
+        Named(w, "Tab " + tab).GetComponent<Button>()!.SimulateClick();
         w.RunFrames(1);
     }
 
+    private static void AssertShownAlone(SlotScreenWorld w, string page)
+    {
+        foreach (var name in AllPages)
+            Assert.True(name == page == Named(w, name).ActiveInHierarchy, $"{name} shown: {Named(w, name).ActiveInHierarchy}");
+    }
+
     [Theory]
-    [InlineData(0, "Equipment Cannon")]
-    [InlineData(1, "Equipment Tank")]
-    [InlineData(2, "Equipment Soldier")]
-    public void Each_tab_of_the_row_shows_its_page_alone_and_turns_green(int tab, string page)
+    [InlineData("Information", null, "Tank Information")]
+    [InlineData("Equipment", "Cannon", "Equipment Cannon")]
+    [InlineData("Equipment", "Tank", "Equipment Tank")]
+    [InlineData("Equipment", "Skin", "Equipment Skin")]
+    [InlineData("Equipment", "Drone", "Equipment Drone")]
+    [InlineData("Soldiers & aliens", "Soldier", "Equipment Soldier")]
+    [InlineData("Soldiers & aliens", "Alien parts", "Equipment Alien Parts")]
+    [InlineData("Soldiers & aliens", "Alien power", "Equipment Alien Power")]
+    [InlineData("Support", "Charm", "Equipment Charm")]
+    [InlineData("Support", "TB", "Equipment TB")]
+    [InlineData("Support", "Adventurer", "Equipment Adventurer")]
+    [InlineData("Support", "Bullet skin", "Equipment Bullet Skin")]
+    public void A_tap_on_a_group_then_on_a_page_shows_that_page_alone_with_both_tabs_green(string group, string? page, string shown)
     {
         using var w = new SlotScreenWorld();
-        Tap(w, 2);
-        Tap(w, tab);
+        // Start from somewhere else, so each tap has something to change.
+        Tap(w, group == "Support" ? "Information" : "Support");
+        Tap(w, group);
+        if (page is not null) Tap(w, page);
 
-        string[] pages = ["Equipment Cannon", "Equipment Tank", "Equipment Soldier"];
-        foreach (var name in pages)
-            Assert.Equal(name == page, w.World.Objects.Single(o => o.Name == name).ActiveInHierarchy);
-        for (int i = 0; i < pages.Length; i++)
-            Assert.Equal(i == tab ? new Color(0, 219, 74) : new Color(109, 109, 109), Tab(w, i).GameObject.GetComponent<Sprite>()!.Color);
-        Assert.Equal(EquipmentSubTabs.Pages[tab], EquipmentSubTabs.Open_Place(w.Ui));
+        AssertShownAlone(w, shown);
+        Assert.Equal(Green, Named(w, "Tab " + group).GetComponent<Sprite>()!.Color);
+        foreach (var other in new[] { "Information", "Equipment", "Soldiers & aliens", "Support" }.Where(g => g != group))
+            Assert.Equal(Gray, Named(w, "Tab " + other).GetComponent<Sprite>()!.Color);
+        if (page is not null) Assert.Equal(Green, Named(w, "Tab " + page).GetComponent<Sprite>()!.Color);
     }
 
     [Fact]
-    public void The_tank_tab_closes_the_tank_pages_crafting_view_even_when_coming_back_from_the_soldiers()
+    public void A_group_keeps_its_page_while_another_group_is_open()
+    {
+        using var w = new SlotScreenWorld();
+        Tap(w, "Equipment");
+        Tap(w, "Drone");
+        Tap(w, "Support");
+        Tap(w, "TB");
+        Tap(w, "Equipment");
+        AssertShownAlone(w, "Equipment Drone");
+        Tap(w, "Support");
+        AssertShownAlone(w, "Equipment TB");
+    }
+
+    [Fact]
+    public void The_tank_page_tab_closes_the_tank_pages_crafting_view()
     {
         using var w = new SlotScreenWorld();
         var heard = new List<string>();
         UI_Lobby_Equipment_Tank.In(w.World)!.Called += heard.Add;
-        Tap(w, 1);
-        Tap(w, 2);
-        Tap(w, 1);
+        Tap(w, "Equipment");
+        Tap(w, "Tank");
+        Tap(w, "Cannon");
+        Tap(w, "Tank");
         Assert.Equal(["UI_Lobby_Equipment_Tank.to_if_opened_close", "UI_Lobby_Equipment_Tank.to_if_opened_close"], heard);
     }
 
     [Fact]
-    public void A_jump_to_a_page_not_in_the_lobby_shows_the_equipment_pages()
+    public void The_jump_to_the_tb_inventory_opens_the_support_groups_tb_page()
     {
         using var w = new SlotScreenWorld();
         w.Ui.Btn_To_Tb_Inven();
-        Assert.True(w.World.Objects.Single(o => o.Name == "Equipment Cannon").ActiveInHierarchy);
+        AssertShownAlone(w, "Equipment TB");
     }
 }

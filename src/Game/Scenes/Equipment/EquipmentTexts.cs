@@ -31,11 +31,27 @@ internal static class EquipmentTexts
     public const string Reload = "Reload";
     public const string Ammo = "Ammunition";
     public const string Condition = "Condition";
+    public const string InformationTab = "Information";
+    public const string EquipmentTab = "Equipment";
+    public const string SoldiersTab = "Soldiers & aliens";
+    public const string SupportTab = "Support";
+    public static readonly string[] GroupTabs = [InformationTab, EquipmentTab, SoldiersTab, SupportTab];
     public const string CannonTab = "Cannon";
     public const string TankTab = "Tank";
+    public const string SkinTab = "Skin";
+    public const string DroneTab = "Drone";
     public const string SoldierTab = "Soldier";
+    public const string AlienPartsTab = "Alien parts";
+    public const string AlienPowerTab = "Alien power";
+    public const string CharmTab = "Charm";
+    public const string TbTab = "TB";
+    public const string AdventurerTab = "Adventurer";
+    public const string BulletSkinTab = "Bullet skin";
+    public const string EmptyPage = "Nothing to show here yet.";
     public const string CannonPassive = "Passive damage of cannons";
     public const string CannonPassiveNote = "Every cannon you own adds its passive damage and its plus levels, equipped or not.";
+    public const string DronePassive = "All drones' passive damage";
+    public const string DronePassiveNote = "Every drone you own adds its passive damage and its plus levels, equipped or not.";
     public const string SoldierPassive = "Passive damage of soldiers";
     public const string SoldierPassiveNote = "Every soldier you own adds its passive damage and its plus levels, equipped or not.";
 }

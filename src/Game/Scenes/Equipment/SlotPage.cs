@@ -70,7 +70,7 @@ internal sealed class SlotPage
         PageWidgets.Action(world, "Break All", EquipmentTexts.BreakAll, new Vector2(290, -44), new Vector2(120, 64),
             actions.Transform, root, nameof(EquipmentScreen.tobreak_eq_all), null, "button_red");
 
-        var tiles = Grid(world, root.Transform, root, type, count);
+        var tiles = EquipmentGrid.Build(world, root.Transform, root, type, count, GridTop, Height);
         var passive = PassiveView(world, root.Transform, root, passiveCaption, passiveNote);
 
         return new SlotPage
@@ -134,32 +134,6 @@ internal sealed class SlotPage
             });
         }
         return (slots, marks);
-    }
-
-    /// <summary>Every tile of the type in a list that scrolls inside the lower part of the page.</summary>
-    private static BTN_eq?[] Grid(World world, Transform page, GameObject screen, int type, int count)
-    {
-        float viewHeight = Height / 2 + GridTop - 10;
-        var view = world.Create("Grid View", page);
-        view.Transform.LocalPosition = new Vector2(0, GridTop - viewHeight / 2);
-        int rows = (count + EquipmentScreen.Grid_Columns - 1) / EquipmentScreen.Grid_Columns;
-        float contentHeight = rows * EquipmentScreen.Grid_Step;
-        view.AddComponent<ScrollGrid>(g =>
-        {
-            g.Size = new Vector2(Width - 40, viewHeight);
-            g.Columns = 1;
-            g.CellSize = new Vector2(Width - 40, contentHeight);
-        });
-        var content = world.Create("Grid Content", view.Transform);
-        var first = world.Create("Grid", content.Transform);
-        first.Transform.LocalPosition = new Vector2(0, contentHeight / 2 - EquipmentScreen.Grid_Step / 2);
-        var tiles = new BTN_eq?[count + 1];
-        for (int i = 1; i <= count; i++)
-        {
-            tiles[i] = EquipmentTile.Create(world, first.Transform, type, i, screen);
-            tiles[i]!.Transform.LocalPosition = EquipmentScreen.Grid_Place(i - 1);
-        }
-        return tiles;
     }
 
     /// <summary>[0] the open passive view, [1] the button that opens it.</summary>

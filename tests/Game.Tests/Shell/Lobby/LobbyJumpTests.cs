@@ -47,10 +47,10 @@ public sealed class LobbyJumpTests
 
     [Theory]
     [InlineData(LobbyTab.Upgrade, new[] { "UI_Lobby_Equipment_Skill.SetUI_OnOff_Inven_Eq" })]
-    // The tank, cannon and soldier screens are the real ones and say nothing when their grids are refreshed; their own tests cover the grids.
+    // The tank, drone, cannon and soldier screens are the real ones and say nothing when their grids are refreshed; their own tests cover the grids.
     [InlineData(LobbyTab.Tank, new[]
     {
-        "UI_Lobby_Equipment_Skin.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_Drone.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_BulletSkin.SetUI_OnOff_Inven_Eq",
+        "UI_Lobby_Equipment_Skin.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_BulletSkin.SetUI_OnOff_Inven_Eq",
     })]
     [InlineData(LobbyTab.StageMove, new[] { "StageMove_Lobby.ToOpen", "Lobby_Unlock_UI_Script.toTuto_On_Stage_Move" })]
     [InlineData(LobbyTab.Shop, new string[0])]

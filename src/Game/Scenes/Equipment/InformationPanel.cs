@@ -5,19 +5,21 @@ using TankIdle.Game.Equipment;
 namespace TankIdle.Game.Scenes.Equipment;
 
 /// <summary>
-/// The tank page's information panel: the selected tank framed on the left with its number,
-/// rarity, level, copies and not-owned mark; its name, passive damage and tank skill on the right;
-/// and the two action groups.
+/// The information panel of the tank and drone pages: the selected item framed on the left with
+/// its number, rarity, level, copies and not-owned mark; its name and passive damage on the right,
+/// with room under them for the type's own rows (<see cref="Panel"/>, from <see cref="Column"/>);
+/// the craft-open button and the two action groups.
 /// </summary>
-internal sealed class TankInformationPanel
+internal sealed class InformationPanel
 {
-    private const float Column = -130;
-    private static readonly Color Caption = new(226, 222, 246);
+    public const float Column = -130;
+    public static readonly Color Caption = new(226, 222, 246);
 
-    public required GameObject Panel { get; init; }
-    public required Action<UI_Lobby_Equipment_Tank> Bind { get; init; }
+    public required Transform Panel { get; init; }
+    public required GameObject CraftOpen { get; init; }
+    public required Action<EquipmentScreen> Bind { get; init; }
 
-    public static TankInformationPanel Build(World world, Transform page, GameObject screen)
+    public static InformationPanel Build(World world, Transform page, GameObject screen)
     {
         var panel = world.Create("Information Panel", page).Transform;
         var number = Ui.Text(world, "Number", "", new Vector2(-250, 336), 22, panel, Caption, 160);
@@ -35,25 +37,14 @@ internal sealed class TankInformationPanel
         PageWidgets.Left(world, "Passive Caption", EquipmentTexts.Passive, Column, 290, 215, 22, panel, Caption);
         var passive = PageWidgets.Left(world, "Passive", "", Column + 215, 290, 250, 26, panel);
 
-        var skillBack = Ui.Sprite(world, "Skill Icon Back", "eq_slot_back", new Vector2(Column + 30, 230), new Vector2(62, 62), panel,
-            new Color(120, 110, 160));
-        var skillIcon = Ui.Sprite(world, "Skill Icon", "white", skillBack.Transform.LocalPosition, new Vector2(54, 54), panel);
-        var plain = Ui.Group(world, "Skill Damage", panel);
-        PageWidgets.Left(world, "Skill Caption", EquipmentTexts.SkillDamage, Column + 72, 246, 140, 22, plain.Transform, Caption);
-        var skillValue = PageWidgets.Left(world, "Skill Value", "", Column + 200, 246, 270, 24, plain.Transform);
-        var buff = Ui.Group(world, "Skill Buff", panel);
-        PageWidgets.Left(world, "Buff Caption", EquipmentTexts.SkillBuff, Column + 72, 246, 140, 22, buff.Transform, Caption);
-        var buffValue = PageWidgets.Left(world, "Buff Value", "", Column + 200, 246, 270, 24, buff.Transform);
-        PageWidgets.Left(world, "Cooldown Caption", EquipmentTexts.Cooldown, Column + 72, 214, 140, 22, panel, Caption);
-        var cooldown = PageWidgets.Left(world, "Cooldown", "", Column + 200, 214, 270, 24, panel);
-
         var actions = ActionGroups(world, panel, screen);
         var craftOpen = PageWidgets.Action(world, "Craft Open", EquipmentTexts.Craft, new Vector2(-35, 150), new Vector2(190, 78),
             panel, screen, "toopen_craft").Button;
 
-        return new TankInformationPanel
+        return new InformationPanel
         {
-            Panel = panel.GameObject,
+            Panel = panel,
+            CraftOpen = craftOpen,
             Bind = s =>
             {
                 s.Label_Selected_Eq_No = number;
@@ -65,13 +56,6 @@ internal sealed class TankInformationPanel
                 s.Label_Selected_Eq_LV = level;
                 s.Label_Selected_Eq_Name = name;
                 s.Label_Selected_Eq_Damup = passive;
-                s.Sprite_Selected_Eq_TankSkill_Icon = skillIcon;
-                s.OB_UI_NOT_BUFF = plain;
-                s.Label_Selected_Eq_TankSkill_Value = skillValue;
-                s.OB_UI_BUFF = buff;
-                s.Label_Selected_Eq_Buff_Value = buffValue;
-                s.Label_Selected_Eq_TankSkill_Activation_Chance = cooldown;
-                s.BTN_Selected_Eq_Craft = craftOpen;
                 actions.Bind(s);
             },
         };

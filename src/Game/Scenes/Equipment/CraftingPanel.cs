@@ -5,16 +5,16 @@ using TankIdle.Game.Equipment;
 namespace TankIdle.Game.Scenes.Equipment;
 
 /// <summary>
-/// The tank page's crafting panel, shown in place of the information panel: the tank to build,
+/// The crafting panel of the tank and drone pages, shown in place of the information panel: the item to build,
 /// framed in its rarity, with the buttons to build it and to go back. Its buttons call the
 /// crafting handlers by name.
 /// </summary>
-internal sealed class TankCraftingPanel
+internal sealed class CraftingPanel
 {
     public required GameObject Panel { get; init; }
-    public required Action<UI_Lobby_Equipment_Tank> Bind { get; init; }
+    public required Action<CraftableEquipmentScreen> Bind { get; init; }
 
-    public static TankCraftingPanel Build(World world, Transform page, GameObject screen)
+    public static CraftingPanel Build(World world, Transform page, GameObject screen)
     {
         var panel = world.Create("Crafting Panel", page).Transform;
         Ui.Outlined(Ui.Text(world, "Crafting Title", EquipmentTexts.Crafting, new Vector2(85, 336), 30, panel, Ui.Accent, 380));
@@ -23,7 +23,7 @@ internal sealed class TankCraftingPanel
         PageWidgets.Action(world, "Craft", EquipmentTexts.Craft, new Vector2(-35, 150), new Vector2(190, 78), panel, screen, "tocraft");
         PageWidgets.Action(world, "Craft Back", EquipmentTexts.Back, new Vector2(190, 150), new Vector2(240, 78), panel, screen, "tox",
             sprite: "button_grey");
-        return new TankCraftingPanel
+        return new CraftingPanel
         {
             Panel = panel.GameObject,
             Bind = s =>
