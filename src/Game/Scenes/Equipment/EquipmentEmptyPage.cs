@@ -12,7 +12,7 @@ internal static class EquipmentEmptyPage
         var root = world.Create(name, parent);
         var back = Ui.Sprite(world, "Page Back", "panel", Vector2.Zero, s, root.Transform);
         back.BlocksPointer = true;
-        Ui.Outlined(Ui.Text(world, "Title", title, new Vector2(0, 60), 40, root.Transform, Ui.AccentText, s.X - 120));
+        Ui.Text(world, "Title", title, new Vector2(0, 60), 40, root.Transform, Ui.AccentText, s.X - 120);
         Ui.Text(world, "Note", EquipmentTexts.EmptyPage, new Vector2(0, -10), 26, root.Transform, new Color(220, 214, 240), s.X - 160);
         return root;
     }
