@@ -32,7 +32,8 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
 
         OpenWindow();
         var glyphs = new GlyphAtlas(GameSetup.GlyphCodepoints(), log, pixelSize: GameSetup.GlyphPixelSize);
-        var atlas = new SpriteAtlas(log);
+        var atlas = new SpriteAtlas(log, glyphs.SheetHeight);
+        glyphs.Upload(atlas.Pages);
         var renderer = new SceneRenderer(atlas, glyphs);
         var canvas = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);

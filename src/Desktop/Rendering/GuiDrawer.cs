@@ -26,7 +26,7 @@ public sealed class GuiDrawer(TextLayout layout, SpriteAtlas atlas)
             {
                 var art = atlas.Get("button");
                 var rect = new Rectangle(c.Rect.X, c.Rect.Y, c.Rect.Width, c.Rect.Height);
-                NinePatch.Draw(art.Texture, art.Slice, rect, Raylib_cs.Color.White);
+                NinePatch.Draw(art.Texture, art.Source, art.Slice, rect, Raylib_cs.Color.White);
                 layout.Draw(run, c.Rect, c.FontSize, TextAlignment.Centre, colour, 1, OutlineColour, wrap: false);
             }
             else layout.Draw(run, c.Rect, c.FontSize, TextAlignment.Left, colour, 1, OutlineColour);

@@ -3,12 +3,12 @@ using Raylib_cs;
 
 namespace TankIdle.Desktop.Rendering;
 
-/// <summary>A texture shown as a pie: clockwise from the top, as much as the fill says.</summary>
+/// <summary>A picture (a rectangle of a texture) shown as a pie: clockwise from the top, as much as the fill says.</summary>
 public static class RadialFill
 {
     private const int Segments = 72;
 
-    public static void Draw(Texture2D texture, Engine.ScreenRect rect, Vector2 origin, float rotation, float fill, Color tint)
+    public static void Draw(Texture2D texture, Rectangle source, Engine.ScreenRect rect, Vector2 origin, float rotation, float fill, Color tint)
     {
         var pivot = new Vector2(rect.X + origin.X, rect.Y + origin.Y);
         var centre = rect.Centre;
@@ -44,7 +44,8 @@ public static class RadialFill
 
         void Vertex(Vector2 p)
         {
-            Rlgl.TexCoord2f((p.X - rect.X) / rect.Width, (p.Y - rect.Y) / rect.Height);
+            Rlgl.TexCoord2f((source.X + source.Width * (p.X - rect.X) / rect.Width) / texture.Width,
+                (source.Y + source.Height * (p.Y - rect.Y) / rect.Height) / texture.Height);
             var r = Rotate(p - pivot, rotation) + pivot;
             Rlgl.Vertex2f(r.X, r.Y);
         }

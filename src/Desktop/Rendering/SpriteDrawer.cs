@@ -14,7 +14,7 @@ public sealed class SpriteDrawer(SpriteAtlas atlas)
         if (rect.Width <= 0 || rect.Height <= 0) return;
         float fill = float.IsNaN(sprite.FillAmount) ? 0 : Math.Clamp(sprite.FillAmount, 0, 1);
         if (fill <= 0) return;
-        var art = atlas.Get(sprite.SpriteName);
+        var art = atlas.Get(sprite.SpriteName, rect.Width, rect.Height);
         var tint = Paint.Of(sprite.Color, sprite.DrawAlpha);
         if (tint.A == 0) return;
         float rotation = -sprite.Transform.Rotation;
@@ -24,11 +24,11 @@ public sealed class SpriteDrawer(SpriteAtlas atlas)
 
         if (fill < 1 && sprite.Fill == FillDirection.Radial)
         {
-            RadialFill.Draw(tex, rect, origin, rotation, fill, tint);
+            RadialFill.Draw(tex, art.Source, rect, origin, rotation, fill, tint);
             return;
         }
 
-        var src = new Rectangle(0, 0, tex.Width, tex.Height);
+        var src = art.Source;
         var dest = new Rectangle(rect.X + origin.X, rect.Y + origin.Y, rect.Width, rect.Height);
         if (fill < 1 && sprite.Fill == FillDirection.Horizontal)
         {
@@ -48,7 +48,7 @@ public sealed class SpriteDrawer(SpriteAtlas atlas)
         {
             if (rotation == 0)
             {
-                NinePatch.Draw(tex, art.Slice, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), tint);
+                NinePatch.Draw(tex, art.Source, art.Slice, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), tint);
                 return;
             }
             var patch = new NPatchInfo

@@ -125,17 +125,7 @@ public sealed class TextLayout
         for (int i = start; i < end; i++)
         {
             var (text, colour) = split.Spans[i];
-            if (only is RColor o)
-            {
-                var c = Paint.WithAlpha(o, colour.A / 255f);
-                // A thick edge needs more copies around the ring, or its corners show gaps.
-                int copies = offset > 3.5f ? 16 : 8;
-                for (int k = 0; k < copies; k++)
-                {
-                    float a = k * MathF.Tau / copies;
-                    glyphs.Draw(text, new Vector2(x + MathF.Cos(a) * offset, origin.Y + MathF.Sin(a) * offset), size, c);
-                }
-            }
+            if (only is RColor o) glyphs.DrawOutline(text, new Vector2(x, origin.Y), size, offset, Paint.WithAlpha(o, colour.A / 255f));
             else glyphs.Draw(text, new Vector2(x, origin.Y), size, colour);
             x += glyphs.MeasureWidth(text, size);
         }

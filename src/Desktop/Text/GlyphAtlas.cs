@@ -1,25 +1,27 @@
 using System.Numerics;
 using Raylib_cs;
-using SkiaSharp;
-using TankIdle.Desktop.Rendering;
+using TankIdle.Desktop.Art.Atlas;
 using TankIdle.Engine;
 
 namespace TankIdle.Desktop.Text;
 
 /// <summary>
-/// A raylib font built from glyphs that Skia rasterises. Skia reads any face fontconfig offers
-/// (collections included) and asks it for a face covering each character the main face lacks;
-/// raylib gets one atlas texture and the glyph table that points into it.
+/// Raylib fonts built from glyphs that Skia rasterises. Skia reads any face fontconfig offers
+/// (collections included) and asks it for a face covering each character the main face lacks.
+/// The glyphs lie on a strip at the top of the first atlas page, beside the sprites, so text and
+/// pictures draw from one texture; outlined text draws each glyph's outline from an outlined set
+/// on the same strip, once, under the glyph.
 /// </summary>
 public sealed class GlyphAtlas : IDisposable
 {
-    private const int Padding = 2;
-    private Font font;
+    private readonly GlyphSheet sheet;
+    private readonly Font[] fonts;
 
     public GlyphAtlas(IEnumerable<int> codepoints, GameLog log, int pixelSize = 48, string family = "sans-serif")
     {
         Face = new GlyphFace(codepoints, log, pixelSize, family);
-        font = Upload(Face.Glyphs, pixelSize);
+        sheet = new GlyphSheet(Face.Glyphs, AtlasPages.Size, pixelSize);
+        fonts = new Font[sheet.Sets.Length];
         GlyphCount = Face.Glyphs.Count;
     }
 
@@ -32,59 +34,71 @@ public sealed class GlyphAtlas : IDisposable
     public float LineHeight => Face.LineHeight;
     public int GlyphCount { get; }
     public int MissingCount => Face.MissingCount;
+    /// <summary>Rows of the first atlas page the glyphs take.</summary>
+    public int SheetHeight => sheet.Height;
+    /// <summary>The page the glyphs were put on (none before <see cref="Upload"/>).</summary>
+    public Texture2D Texture { get; private set; }
 
     /// <summary>Width of a text drawn at <paramref name="size"/> pixels (the font size, not the line height).</summary>
     public float MeasureWidth(string text, float size) => Face.MeasureWidth(text, size);
 
+    /// <summary>Puts the glyphs on the top strip of the first page and makes shapes draw from its white block.</summary>
+    public void Upload(AtlasPages pages)
+    {
+        pages.Upload(0, 0, 0, sheet.Width, sheet.Height, sheet.Rasterise(Face.Glyphs, PixelSize));
+        Texture = pages.Page(0);
+        for (int set = 0; set < fonts.Length; set++) fonts[set] = Build(set);
+        // Sample the block's middle, clear of its anti-aliased neighbours.
+        Raylib.SetShapesTexture(Texture, new Rectangle(1, 1, GlyphSheet.WhiteSide - 2, GlyphSheet.WhiteSide - 2));
+    }
+
     /// <summary>Draws a line of text with its line box's top left at <paramref name="topLeft"/>.</summary>
     public void Draw(string text, Vector2 topLeft, float size, Raylib_cs.Color colour)
     {
-        if (text.Length > 0) Raylib.DrawTextEx(font, text, topLeft, size, 0, colour);
+        if (text.Length > 0 && Texture.Id != 0) Raylib.DrawTextEx(fonts[0], text, topLeft, size, 0, colour);
     }
 
-    private unsafe Font Upload(List<RasterGlyph> glyphs, int pixelSize)
+    /// <summary>Draws the outline of a line of text, <paramref name="thickness"/> pixels wide, to be covered by the text itself.</summary>
+    public void DrawOutline(string text, Vector2 topLeft, float size, float thickness, Raylib_cs.Color colour)
     {
-        int atlasWidth = glyphs.Count > 400 ? 2048 : 1024;
-        int x = Padding, y = Padding, rowHeight = 0;
-        var places = new (int X, int Y)[glyphs.Count];
-        for (int i = 0; i < glyphs.Count; i++)
-        {
-            var g = glyphs[i];
-            if (x + g.Width + Padding > atlasWidth) { x = Padding; y += rowHeight + Padding; rowHeight = 0; }
-            places[i] = (x, y);
-            x += g.Width + Padding;
-            rowHeight = Math.Max(rowHeight, g.Height);
-        }
-        int atlasHeight = 64;
-        while (atlasHeight < y + rowHeight + Padding) atlasHeight *= 2;
+        if (text.Length == 0 || Texture.Id == 0 || size <= 0) return;
+        Raylib.DrawTextEx(fonts[OutlineSet(thickness / size)], text, topLeft, size, 0, colour);
+    }
 
-        using var bitmap = new SKBitmap(new SKImageInfo(atlasWidth, atlasHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        using (var paint = new SKPaint { IsAntialias = true, Color = SKColors.White })
-        {
-            canvas.Clear(SKColors.Transparent);
-            for (int i = 0; i < glyphs.Count; i++) glyphs[i].DrawAt(canvas, places[i].X, places[i].Y, paint);
-        }
+    /// <summary>The outlined set whose weight is nearest the one wanted.</summary>
+    internal static int OutlineSet(float weight)
+    {
+        int best = 0;
+        for (int i = 1; i < GlyphSheet.OutlineWeights.Length; i++)
+            if (MathF.Abs(GlyphSheet.OutlineWeights[i] - weight) < MathF.Abs(GlyphSheet.OutlineWeights[best] - weight)) best = i;
+        return best + 1;
+    }
 
+    private unsafe Font Build(int set)
+    {
+        var glyphs = Face.Glyphs;
+        var places = sheet.Sets[set];
         var result = new Font
         {
-            BaseSize = pixelSize,
+            BaseSize = PixelSize,
             GlyphCount = glyphs.Count,
             GlyphPadding = 0,
-            Texture = TextureUpload.FromBitmap(bitmap, mipmaps: false),
+            Texture = Texture,
             Recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * Math.Max(1, glyphs.Count))),
             Glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(sizeof(GlyphInfo) * Math.Max(1, glyphs.Count))),
         };
         for (int i = 0; i < glyphs.Count; i++)
         {
             var g = glyphs[i];
-            result.Recs[i] = new Rectangle(places[i].X, places[i].Y, g.Width, g.Height);
+            var p = places[i];
+            result.Recs[i] = new Rectangle(p.X, p.Y, p.Width, p.Height);
             result.Glyphs[i] = new GlyphInfo
             {
                 Value = g.Codepoint,
-                OffsetX = g.Left,
-                OffsetY = (int)Baseline + g.Top,
-                AdvanceX = g.Advance,
+                OffsetX = g.Left - p.Pad,
+                OffsetY = (int)Baseline + g.Top - p.Pad,
+                // An outlined glyph steps as its plain one does (raylib steps by the box where there is no advance).
+                AdvanceX = g.Advance > 0 ? g.Advance : g.Width,
             };
         }
         return result;
@@ -92,8 +106,16 @@ public sealed class GlyphAtlas : IDisposable
 
     public void Dispose()
     {
-        if (font.GlyphCount > 0 || font.Texture.Id != 0) Raylib.UnloadFont(font);
-        font = default;
+        // The page belongs to the atlas: free only the tables.
+        for (int set = 0; set < fonts.Length; set++)
+        {
+            unsafe
+            {
+                if (fonts[set].Recs is not null) Raylib.MemFree(fonts[set].Recs);
+                if (fonts[set].Glyphs is not null) Raylib.MemFree(fonts[set].Glyphs);
+            }
+            fonts[set] = default;
+        }
         Face.Dispose();
     }
 }
