@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using TankIdle.Desktop.Art;
+using TankIdle.Desktop.Art.Atlas;
 using TankIdle.Desktop.Audio;
 using TankIdle.Desktop.Rendering;
 using TankIdle.Desktop.Text;
@@ -33,6 +34,8 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         OpenWindow();
         var glyphs = new GlyphAtlas(GameSetup.GlyphCodepoints(), log, pixelSize: GameSetup.GlyphPixelSize);
         var atlas = new SpriteAtlas(log, glyphs.SheetHeight);
+        using var atlasCache = new AtlasCache(options.DataDir, AtlasCacheKey.For(ArtCatalogue.All, glyphs.SheetHeight), log);
+        atlasCache.Load(atlas);
         glyphs.Upload(atlas.Pages);
         var renderer = new SceneRenderer(atlas, glyphs);
         var canvas = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
@@ -48,11 +51,12 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
                 Console.Error.WriteLine("tankidle: " + failure);
                 exitCode = 1;
             }
-            else exitCode = Loop(host, renderer, canvas, audio);
+            else exitCode = Loop(host, renderer, canvas, audio, () => atlasCache.Tick(atlas));
         }
         finally
         {
             host.Stop();
+            atlasCache.Flush(atlas);
             Raylib.UnloadRenderTexture(canvas);
             glyphs.Dispose();
             atlas.Dispose();
@@ -78,7 +82,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         Raylib.SetTargetFPS(60);
     }
 
-    private int Loop(GameHost host, SceneRenderer renderer, RenderTexture2D canvas, RaylibAudio audio)
+    private int Loop(GameHost host, SceneRenderer renderer, RenderTexture2D canvas, RaylibAudio audio, Action afterFrame)
     {
         var world = host.World;
         var script = new ScriptedInput(options.Script, log);
@@ -128,6 +132,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
                     Vector2.Zero, 0, Raylib_cs.Color.White);
             Raylib.EndDrawing();
 
+            afterFrame();
             frames++;
             if (shooting && frames >= options.Frames)
             {

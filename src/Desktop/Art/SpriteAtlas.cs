@@ -33,13 +33,14 @@ public sealed class SpriteAtlas : IDisposable
         public readonly SpriteTexture?[] Levels = new SpriteTexture?[SpriteAtlas.Levels];
     }
 
-    public SpriteAtlas(GameLog log, int reservedTop = 0, AtlasContents? stored = null)
+    private readonly List<int> pageVersions = new();
+
+    public SpriteAtlas(GameLog log, int reservedTop = 0)
     {
         this.log = log;
         foreach (var drawing in ArtCatalogue.All) slots[drawing.Name] = new Slot(drawing);
         placeholder = slots[ArtCatalogue.PlaceholderName];
         Packer = new ShelfPacker(AtlasPages.Size, reservedTop);
-        if (stored is not null) Restore(stored);
     }
 
     public AtlasPages Pages { get; } = new();
@@ -48,6 +49,8 @@ public sealed class SpriteAtlas : IDisposable
     public IReadOnlyList<AtlasEntry> Entries => entries;
     /// <summary>Counts placements, so a cache writer sees when there is something new.</summary>
     public int Version { get; private set; }
+    /// <summary>Counts the placements on each page (a page unchanged since a write need not be read again).</summary>
+    public IReadOnlyList<int> PageVersions => pageVersions;
     /// <summary>When the last copy was placed (for a writer waiting for a quiet moment).</summary>
     public long LastPlacedTicks { get; private set; }
     /// <summary>Time spent rasterising and uploading, in milliseconds.</summary>
@@ -99,6 +102,8 @@ public sealed class SpriteAtlas : IDisposable
             return shown;
         }
         Pages.Upload(page, x, y, cell);
+        while (pageVersions.Count <= page) pageVersions.Add(0);
+        pageVersions[page]++;
         var entry = new AtlasEntry(slot.Drawing.Name, level, page, x + AtlasCell.Gutter, y + AtlasCell.Gutter, cell.Width, cell.Height);
         entries.Add(entry);
         Version++;
@@ -113,18 +118,37 @@ public sealed class SpriteAtlas : IDisposable
         new(Pages.Page(e.Page), new Rectangle(e.X, e.Y, e.Width, e.Height),
             e.Level == 0 ? slot.Drawing.Slice : (int)MathF.Round(slot.Drawing.Slice * ScaleOf(e.Level)));
 
-    private void Restore(AtlasContents stored)
+    /// <summary>
+    /// Takes the pages and copies of a stored atlas, before anything is placed. A page that does not
+    /// inflate to a whole page refuses the lot; a copy of a drawing the catalogue no longer has, or
+    /// of another size, is left out (drawn again when needed).
+    /// </summary>
+    public bool TryRestore(AtlasContents stored, out string? problem)
     {
-        foreach (var page in stored.Pages) Pages.AddWhole(page);
+        if (entries.Count > 0 || Pages.Count > 0) throw new InvalidOperationException("an atlas is restored before anything is placed on it");
+        var page = GC.AllocateUninitializedArray<byte>(AtlasPages.BytesPerPage);
+        foreach (var deflated in stored.DeflatedPages)
+        {
+            if (!AtlasCacheFile.Inflate(deflated, page))
+            {
+                Pages.Dispose();
+                problem = "a page does not inflate to a whole page";
+                return false;
+            }
+            Pages.AddWhole(page);
+            pageVersions.Add(0);
+        }
         Packer.Restore(stored.Shelves, stored.PageTops);
         foreach (var e in stored.Entries)
         {
-            if (!slots.TryGetValue(e.Name, out var slot) || e.Level is < 0 or >= Levels || e.Page >= Pages.Count) continue;
+            if (!slots.TryGetValue(e.Name, out var slot) || e.Level is < 0 or >= Levels || slot.Levels[e.Level] is not null) continue;
             var (w, h) = AtlasCell.SizeAt(slot.Drawing, ScaleOf(e.Level));
             if (w != e.Width || h != e.Height) continue;
             entries.Add(e);
             slot.Levels[e.Level] = TextureOf(slot, e);
         }
+        problem = null;
+        return true;
     }
 
     public void Dispose()

@@ -3,5 +3,5 @@ namespace TankIdle.Desktop.Art.Atlas;
 /// <summary>Where one copy of a drawing lies: its name, its level (0 its own size, each level half the last), its page and its picture's rectangle.</summary>
 public sealed record AtlasEntry(string Name, int Level, int Page, int X, int Y, int Width, int Height);
 
-/// <summary>What the cache gives back: whole pages, the rows the packer had opened, and the copies on them.</summary>
-public sealed record AtlasContents(IReadOnlyList<byte[]> Pages, IReadOnlyList<Shelf> Shelves, IReadOnlyList<int> PageTops, IReadOnlyList<AtlasEntry> Entries);
+/// <summary>What the cache gives back: each page deflated, the rows the packer had opened, and the copies on them.</summary>
+public sealed record AtlasContents(IReadOnlyList<byte[]> DeflatedPages, IReadOnlyList<Shelf> Shelves, IReadOnlyList<int> PageTops, IReadOnlyList<AtlasEntry> Entries);
