@@ -22,6 +22,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
 
     public int Run()
     {
+        var phases = new StartPhases();
         using var audio = new RaylibAudio(log, options.Verbose);
         var device = new DesktopDevice(log, InstallationId.Load(options.DataDir, log));
         var world = GameSetup.CreateWorld(options, log, audio, device);
@@ -31,18 +32,23 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             return CommandLineResult.BadArgumentsExitCode;
         }
 
+        phases.End("audio and world");
         OpenWindow();
+        phases.End("window");
         var glyphs = new GlyphAtlas(GameSetup.GlyphCodepoints(), log, pixelSize: GameSetup.GlyphPixelSize);
+        phases.End("glyphs");
         var atlas = new SpriteAtlas(log, glyphs.SheetHeight);
         using var atlasCache = new AtlasCache(options.DataDir, AtlasCacheKey.For(ArtCatalogue.All, glyphs.SheetHeight), log);
         atlasCache.Load(atlas);
         glyphs.Upload(atlas.Pages);
+        phases.End("art");
         var renderer = new SceneRenderer(atlas, glyphs);
         var canvas = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
         Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
 
         var host = new GameHost(world);
         host.Start(options.Scene);
+        phases.End("first scene");
         int exitCode = 0;
         try
         {
@@ -51,7 +57,15 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
                 Console.Error.WriteLine("tankidle: " + failure);
                 exitCode = 1;
             }
-            else exitCode = Loop(host, renderer, canvas, audio, () => atlasCache.Tick(atlas));
+            else exitCode = Loop(host, renderer, canvas, audio, frame =>
+            {
+                if (frame == 1)
+                {
+                    phases.End("first frame");
+                    log.Info(phases.Summary());
+                }
+                atlasCache.Tick(atlas);
+            });
         }
         finally
         {
@@ -82,7 +96,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         Raylib.SetTargetFPS(60);
     }
 
-    private int Loop(GameHost host, SceneRenderer renderer, RenderTexture2D canvas, RaylibAudio audio, Action afterFrame)
+    private int Loop(GameHost host, SceneRenderer renderer, RenderTexture2D canvas, RaylibAudio audio, Action<int> afterFrame)
     {
         var world = host.World;
         var script = new ScriptedInput(options.Script, log);
@@ -132,8 +146,8 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
                     Vector2.Zero, 0, Raylib_cs.Color.White);
             Raylib.EndDrawing();
 
-            afterFrame();
             frames++;
+            afterFrame(frames);
             if (shooting && frames >= options.Frames)
             {
                 if (Screenshot.Save(canvas, options.ScreenshotPath!))
