@@ -19,6 +19,8 @@ namespace TankIdle.Desktop;
 public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
 {
     public const float MaxFrameSeconds = 0.1f;
+    /// <summary>A frame well after the start, whose texture switches the log reports.</summary>
+    private const int FrameOfTextureReport = 300;
 
     public int Run()
     {
@@ -64,12 +66,14 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
                     phases.End("first frame");
                     log.Info(phases.Summary());
                 }
+                if (frame == FrameOfTextureReport) log.Info($"frame {frame} switched textures {renderer.Switches.LastFrame} times");
                 atlasCache.Tick(atlas);
             });
         }
         finally
         {
             host.Stop();
+            log.Info($"the last frame drawn switched textures {renderer.Switches.LastFrame} times; {atlas.Entries.Count} pictures on {atlas.Pages.Count} atlas pages, {Math.Round(atlas.RasteriseMilliseconds)} ms spent drawing them");
             atlasCache.Flush(atlas);
             Raylib.UnloadRenderTexture(canvas);
             glyphs.Dispose();

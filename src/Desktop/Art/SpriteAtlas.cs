@@ -34,6 +34,7 @@ public sealed class SpriteAtlas : IDisposable
     }
 
     private readonly List<int> pageVersions = new();
+    private readonly List<(Slot Slot, int Level)> wanted = new();
 
     public SpriteAtlas(GameLog log, int reservedTop = 0)
     {
@@ -89,10 +90,38 @@ public sealed class SpriteAtlas : IDisposable
 
     public static float ScaleOf(int level) => 1f / (1 << level);
 
+    /// <summary>Notes a picture a frame is about to draw; <see cref="RasteriseWanted"/> then draws all that are missing at once.</summary>
+    public void Want(string name, float drawnWidth, float drawnHeight)
+    {
+        if (!slots.TryGetValue(name, out var slot)) return;
+        int level = LevelFor(slot.Drawing, drawnWidth, drawnHeight);
+        if (slot.Levels[level] is null && !wanted.Contains((slot, level))) wanted.Add((slot, level));
+    }
+
+    /// <summary>Rasterises the pictures wanted and not yet placed side by side on the cores there are, then places them.</summary>
+    public void RasteriseWanted()
+    {
+        if (wanted.Count == 0) return;
+        long started = Stopwatch.GetTimestamp();
+        var cells = new AtlasCell[wanted.Count];
+        if (wanted.Count == 1) cells[0] = AtlasCell.Rasterise(wanted[0].Slot.Drawing, ScaleOf(wanted[0].Level));
+        else Parallel.For(0, wanted.Count, i => cells[i] = AtlasCell.Rasterise(wanted[i].Slot.Drawing, ScaleOf(wanted[i].Level)));
+        RasteriseMilliseconds += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        for (int i = 0; i < wanted.Count; i++) Place(wanted[i].Slot, wanted[i].Level, cells[i]);
+        wanted.Clear();
+    }
+
     private SpriteTexture Place(Slot slot, int level)
     {
         long started = Stopwatch.GetTimestamp();
         var cell = AtlasCell.Rasterise(slot.Drawing, ScaleOf(level));
+        RasteriseMilliseconds += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return Place(slot, level, cell);
+    }
+
+    private SpriteTexture Place(Slot slot, int level, AtlasCell cell)
+    {
+        long started = Stopwatch.GetTimestamp();
         var spot = Packer.Place(cell.CellWidth, cell.CellHeight);
         if (spot is not (int page, int x, int y))
         {

@@ -18,15 +18,22 @@ public sealed class SceneRenderer
     private readonly LabelDrawer labels;
     private readonly InputFieldDrawer fields;
     private readonly GuiDrawer gui;
+    private readonly GlyphAtlas glyphs;
+    private readonly SpriteAtlas atlas;
 
     public SceneRenderer(SpriteAtlas atlas, GlyphAtlas glyphs)
     {
+        this.glyphs = glyphs;
+        this.atlas = atlas;
         var layout = new TextLayout(glyphs);
-        sprites = new SpriteDrawer(atlas);
+        sprites = new SpriteDrawer(atlas, Switches);
         labels = new LabelDrawer(layout);
         fields = new InputFieldDrawer(layout);
         gui = new GuiDrawer(layout, atlas);
     }
+
+    /// <summary>How often the frames drawn switch textures (glyphs and shapes draw from the first atlas page).</summary>
+    public TextureSwitches Switches { get; } = new();
 
     public void Draw(World world)
     {
@@ -38,13 +45,23 @@ public sealed class SceneRenderer
             Collect(world, camera);
             DrawCollected(camera, world.Time.UnscaledTime);
         }
+        if (world.Gui.Commands.Count > 0) Switches.Use(glyphs.Texture.Id);
         gui.Draw(world.Gui.Commands);
+        Switches.EndFrame();
     }
 
     private void Collect(World world, Camera camera) => DrawOrder.Collect(world, camera, drawables);
 
     private void DrawCollected(Camera camera, double time)
     {
+        // Pictures this frame shows for the first time are drawn together, on every core.
+        foreach (var d in drawables)
+            if (d.Item is Sprite sprite)
+            {
+                var r = sprite.ScreenRectIn(camera);
+                atlas.Want(sprite.SpriteName, r.Width, r.Height);
+            }
+        atlas.RasteriseWanted();
         ScrollGrid? clip = null;
         foreach (var d in drawables)
         {
@@ -59,6 +76,8 @@ public sealed class SceneRenderer
                     Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
                 }
             }
+            // Everything but a sprite draws shapes and glyphs, from the glyphs' page.
+            if (d.Item is not Sprite) Switches.Use(glyphs.Texture.Id);
             switch (d.Item)
             {
                 case Sprite s: sprites.Draw(s, camera); break;

@@ -6,7 +6,7 @@ using TankIdle.Engine;
 namespace TankIdle.Desktop.Rendering;
 
 /// <summary>Draws a sprite: tinted, rotated about its pivot, flipped, nine-patched or partly filled.</summary>
-public sealed class SpriteDrawer(SpriteAtlas atlas)
+public sealed class SpriteDrawer(SpriteAtlas atlas, TextureSwitches switches)
 {
     public void Draw(Sprite sprite, Camera camera)
     {
@@ -20,6 +20,7 @@ public sealed class SpriteDrawer(SpriteAtlas atlas)
         float rotation = -sprite.Transform.Rotation;
         var scale = sprite.Transform.LossyScale;
         var tex = art.Texture;
+        switches.Use(tex.Id);
         var origin = new Vector2(rect.Width * sprite.Pivot.X, rect.Height * (1 - sprite.Pivot.Y));
 
         if (fill < 1 && sprite.Fill == FillDirection.Radial)
