@@ -19,6 +19,10 @@ public abstract class Behaviour : Component
     internal readonly List<Routine> routines = new(0);
     /// <summary>Which per-frame calls this behaviour's type overrides.</summary>
     internal CallbackTable Callbacks = null!;
+    /// <summary>Creation order within its world: frame passes call behaviours in this order.</summary>
+    internal long Order;
+    /// <summary>Its place in each of the world's call lists.</summary>
+    internal CallSlots CallSlots;
 
     public bool Enabled
     {
@@ -75,6 +79,7 @@ public abstract class Behaviour : Component
     {
         if (enableCalled) return;
         enableCalled = true;
+        World.Wake(this);
         OnEnable();
         if (!started && !startQueued) World.QueueStart(this);
     }
@@ -83,6 +88,7 @@ public abstract class Behaviour : Component
     {
         if (!enableCalled) return;
         enableCalled = false;
+        World.Sleep(this);
         OnDisable();
     }
 
@@ -91,7 +97,7 @@ public abstract class Behaviour : Component
         StopAllRoutines();
         if (awoken)
         {
-            if (enableCalled) { enableCalled = false; OnDisable(); }
+            if (enableCalled) { enableCalled = false; World.Sleep(this); OnDisable(); }
             OnDestroy();
         }
         if (registrySlot >= 0) World.Registry.Withdraw(this);

@@ -188,6 +188,7 @@ public sealed class GameObject
     {
         if (!IsAlive) return;
         IsAlive = false;
+        World.OnObjectDied(this);
         foreach (var child in Transform.Children) child.GameObject.MarkDead();
     }
 

@@ -80,44 +80,36 @@ public sealed partial class World
 
     private void CallEach(CallbackKind kind)
     {
-        var list = kind switch
+        var list = callLists[(int)kind];
+        list.BeginPass();
+        try
         {
-            CallbackKind.FixedUpdate => fixedUpdaters,
-            CallbackKind.Update => updaters,
-            _ => lateUpdaters,
-        };
-        int count = list.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var b = list[i];
-            if (!b.started || !b.IsActiveAndEnabled) continue;
-            try
+            while (list.Next(out var b))
             {
-                switch (kind)
+                if (!b.started || !b.IsActiveAndEnabled) continue;
+                try
                 {
-                    case CallbackKind.Update: b.Update(); break;
-                    case CallbackKind.LateUpdate: b.LateUpdate(); break;
-                    case CallbackKind.FixedUpdate: b.FixedUpdate(); break;
+                    switch (kind)
+                    {
+                        case CallbackKind.Update: b.Update(); break;
+                        case CallbackKind.LateUpdate: b.LateUpdate(); break;
+                        case CallbackKind.FixedUpdate: b.FixedUpdate(); break;
+                        case CallbackKind.OnGui: b.OnGui(Gui); break;
+                    }
+                }
+                catch (Exception e)
+                {
+                    Log.Error($"{kind} of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}");
                 }
             }
-            catch (Exception e)
-            {
-                Log.Error($"{kind} of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}");
-            }
         }
+        finally { list.EndPass(); }
     }
 
     private void RunImmediatePass()
     {
         Gui.BeginPass(Input);
-        int count = guiUsers.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var b = guiUsers[i];
-            if (!b.started || !b.IsActiveAndEnabled) continue;
-            try { b.OnGui(Gui); }
-            catch (Exception e) { Log.Error($"OnGui of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
-        }
+        CallEach(CallbackKind.OnGui);
     }
 
     private void RunRoutines(bool endOfFrame)

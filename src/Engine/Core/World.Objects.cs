@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace TankIdle.Engine;
@@ -5,22 +6,23 @@ namespace TankIdle.Engine;
 public sealed partial class World
 {
     private readonly List<GameObject> objects = new();
-    private readonly List<Behaviour> behaviours = new();
-    // Behaviours by the per-frame calls their types override, in creation order.
-    private readonly List<Behaviour> fixedUpdaters = new();
-    private readonly List<Behaviour> updaters = new();
-    private readonly List<Behaviour> lateUpdaters = new();
-    private readonly List<Behaviour> guiUsers = new();
+    // Objects dead since the last sweep of the object list: only they are taken out of it.
+    private readonly List<GameObject> died = new();
+    // Awake behaviours by the per-frame calls their types override, in creation order; indexed by kind.
+    private readonly CallList[] callLists = Enumerable.Range(0, CallSlots.CallSlotCount).Select(i => new CallList(i)).ToArray();
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<(GameObject Target, double DueTime)> timedDestroys = new();
     private int nextObjectId = 1;
-    private bool anyDied;
+    private long nextBehaviourOrder = 1;
 
     /// <summary>
     /// Every object created and not yet torn down, in creation order. An object destroyed this
     /// frame stays in the list until the frame's end: test <see cref="GameObject.IsAlive"/>.
     /// </summary>
     public IReadOnlyList<GameObject> Objects => objects;
+
+    /// <summary>The list of awake behaviours that get calls of this kind.</summary>
+    internal CallList CallsOf(CallbackKind kind) => callLists[(int)kind];
 
     // Where the template being built goes: its first object created under the given parent is
     // placed there before any of its behaviours wake.
@@ -72,7 +74,6 @@ public sealed partial class World
         }
         target.MarkDead();
         destroyQueue.Add(target);
-        anyDied = true;
         Physics.OnObjectDied(target);
     }
 
@@ -84,7 +85,6 @@ public sealed partial class World
         if (component is Behaviour b) b.HandleDestroyed();
         if (component is Collider2D c) Physics.Unregister(c);
         component.GameObject.RemoveComponentEntry(component);
-        anyDied = true;
     }
 
     public GameObject? FindWithTag(string tag)
@@ -129,12 +129,25 @@ public sealed partial class World
     {
         if (c is not Behaviour b) return;
         b.Callbacks = CallbackTable.Of(b.GetType());
-        behaviours.Add(b);
-        if (b.Callbacks.FixedUpdate) fixedUpdaters.Add(b);
-        if (b.Callbacks.Update) updaters.Add(b);
-        if (b.Callbacks.LateUpdate) lateUpdaters.Add(b);
-        if (b.Callbacks.OnGui) guiUsers.Add(b);
+        b.Order = nextBehaviourOrder++;
     }
+
+    /// <summary>A behaviour switched on (its OnEnable is due): it joins the lists of the calls it takes.</summary>
+    internal void Wake(Behaviour b)
+    {
+        var kinds = b.Callbacks.Listed;
+        for (int i = 0; i < kinds.Length; i++) callLists[(int)kinds[i]].Add(b);
+    }
+
+    /// <summary>A behaviour switched off or destroyed: it leaves its lists, keeping its place for a while.</summary>
+    internal void Sleep(Behaviour b)
+    {
+        var kinds = b.Callbacks.Listed;
+        for (int i = 0; i < kinds.Length; i++) callLists[(int)kinds[i]].Remove(b);
+    }
+
+    /// <summary>Called by an object as it dies, and by each of its children.</summary>
+    internal void OnObjectDied(GameObject go) => died.Add(go);
 
     internal void OnActiveChanged(GameObject go)
     {
@@ -152,38 +165,58 @@ public sealed partial class World
                 if (Time.Time >= due) { timedDestroys.RemoveAt(i); Destroy(target); }
             }
         }
-        if (destroyQueue.Count == 0 && !anyDied) return;
         // Teardown may destroy more objects; keep going until the queue is empty.
         for (int i = 0; i < destroyQueue.Count; i++) TearDown(destroyQueue[i]);
         destroyQueue.Clear();
-        objects.RemoveAll(o => !o.IsAlive);
-        behaviours.RemoveAll(b => !b.IsAlive);
-        fixedUpdaters.RemoveAll(b => !b.IsAlive);
-        updaters.RemoveAll(b => !b.IsAlive);
-        lateUpdaters.RemoveAll(b => !b.IsAlive);
-        guiUsers.RemoveAll(b => !b.IsAlive);
-        anyDied = false;
+        if (died.Count > 0)
+        {
+            DeadObjects.Remove(objects, died);
+            died.Clear();
+        }
+        for (int i = 0; i < callLists.Length; i++) callLists[i].Tidy();
     }
 
     private void TearDown(GameObject go)
     {
-        foreach (var child in go.Transform.Children.ToArray()) TearDown(child.GameObject);
-        foreach (var c in go.Components.ToArray())
+        // Snapshots from a shared pool: teardown may add or remove children and components.
+        var children = go.Transform.Children;
+        int childCount = children.Count;
+        if (childCount > 0)
         {
-            if (c is Behaviour b)
+            var kids = ArrayPool<Transform>.Shared.Rent(childCount);
+            for (int i = 0; i < childCount; i++) kids[i] = children[i];
+            try
             {
+                for (int i = 0; i < childCount; i++) TearDown(kids[i].GameObject);
+            }
+            finally { ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
+        }
+        var components = go.Components;
+        int count = components.Count;
+        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) snapshot[i] = components[i];
+        try
+        {
+            for (int i = 0; i < count; i++)
+            {
+                if (snapshot[i] is not Behaviour b) continue;
                 try { b.HandleDestroyed(); }
                 catch (Exception e) { Log.Error($"OnDestroy of {b.GetType().Name} on '{go.Name}' failed: {e}"); }
             }
         }
+        finally { ArrayPool<Component>.Shared.Return(snapshot, clearArray: true); }
         go.Transform.Parent?.DetachChild(go.Transform);
     }
 
     /// <summary>Destroys every object not kept across scenes, at once (a scene load).</summary>
     internal void DestroySceneObjects()
     {
-        foreach (var go in objects.ToArray())
+        // By index: a destroy takes nothing out of the list before the sweep below.
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var go = objects[i];
             if (go.IsAlive && go.Transform.Parent is null && !go.KeptAcrossScenes) Destroy(go);
+        }
         timedDestroys.RemoveAll(t => !t.Target.IsAlive);
         ProcessDestroys();
         pendingStart.RemoveAll(b => !b.IsAlive);

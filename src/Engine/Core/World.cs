@@ -75,12 +75,18 @@ public sealed partial class World
         if (paused == Paused) return;
         using var scope = MakeCurrent();
         Paused = paused;
-        foreach (var b in behaviours.ToArray())
+        var listeners = CallsOf(CallbackKind.OnApplicationPause);
+        listeners.BeginPass();
+        try
         {
-            if (!b.awoken || !b.IsActiveAndEnabled) continue;
-            try { b.OnApplicationPause(paused); }
-            catch (Exception e) { Log.Error($"OnApplicationPause of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
+            while (listeners.Next(out var b))
+            {
+                if (!b.awoken || !b.IsActiveAndEnabled) continue;
+                try { b.OnApplicationPause(paused); }
+                catch (Exception e) { Log.Error($"OnApplicationPause of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
+            }
         }
+        finally { listeners.EndPass(); }
         Settings.EndFrame();
     }
 }
