@@ -45,6 +45,8 @@ public static class HeadlessRun
         if (lobby is not null)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"lobby: stage {lobby.Now_Stage}, level {lobby.Level}, gold {lobby.GOLD:0}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"gc: {GC.CollectionCount(0)} collections, {GC.CollectionCount(1)} reaching gen1, {GC.CollectionCount(2)} reaching gen2; {GC.GetTotalAllocatedBytes() / (1024.0 * 1024.0):0} MB allocated"));
         return GameSetup.ExitCode(world, script.Missed == 0 ? 0 : 1);
     }
 }
