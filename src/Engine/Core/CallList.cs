@@ -109,9 +109,11 @@ internal sealed class CallList
             if (!fromMain && !fromSide) { next = null; return false; }
             if (fromMain && fromSide) fromMain = main[mainCursor].Owner.Order < side[sideCursor].Owner.Order;
             ref var entry = ref fromMain ? ref main[mainCursor++] : ref side[sideCursor++];
-            passOrder = entry.Owner.Order;
             if (!entry.Awake) continue;
             next = entry.Owner;
+            // Only read while the behaviour returned is being called: the holes passed before it
+            // lie behind it too.
+            passOrder = next.Order;
             return true;
         }
     }

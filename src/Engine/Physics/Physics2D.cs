@@ -62,8 +62,25 @@ public sealed class Physics2D
         orderDirty = true;
     }
 
-    internal void AddBody(Rigidbody2D b) { if (!bodies.Contains(b)) bodies.Add(b); }
-    internal void RemoveBody(Rigidbody2D b) => bodies.Remove(b);
+    // Bodies move independently of each other, so their order does not matter: a body leaving
+    // takes the last one into its slot.
+    internal void AddBody(Rigidbody2D b)
+    {
+        if (b.BodySlot >= 0) return;
+        b.BodySlot = bodies.Count;
+        bodies.Add(b);
+    }
+
+    internal void RemoveBody(Rigidbody2D b)
+    {
+        int i = b.BodySlot;
+        if (i < 0) return;
+        int last = bodies.Count - 1;
+        bodies[i] = bodies[last];
+        bodies[i].BodySlot = i;
+        bodies.RemoveAt(last);
+        b.BodySlot = -1;
+    }
 
     internal void OnObjectDied(GameObject go)
     {

@@ -50,6 +50,9 @@ public sealed class Rigidbody2D : Behaviour
         if (velocity != Vector2.Zero) Transform.Position += velocity * step;
     }
 
+    /// <summary>Its index among the world's moving bodies, or -1.</summary>
+    internal int BodySlot = -1;
+
     protected internal override void OnEnable() => World.Physics.AddBody(this);
     protected internal override void OnDisable() => World.Physics.RemoveBody(this);
 }

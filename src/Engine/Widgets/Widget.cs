@@ -22,6 +22,8 @@ public abstract class Widget : Behaviour
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
     /// <summary>Catches pointer presses so that nothing below it gets them.</summary>
     public bool BlocksPointer { get; set; }
+    /// <summary>Where it stands among the enabled widgets, or -1.</summary>
+    internal int enabledSlot = -1;
 
     /// <summary>The alpha drawn: own alpha times every parent widget's.</summary>
     public float DrawAlpha

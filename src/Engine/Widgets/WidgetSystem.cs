@@ -10,14 +10,15 @@ public sealed class WidgetSystem
 {
     private const float ClickSlop = 16f;
     private readonly World world;
-    private readonly List<Widget> widgets = new();
+    private readonly EnabledWidgetCollection widgets = new();
     private readonly List<Camera> cameras = new();
     private Button? pressed;
     private Vector2 pressedAt;
 
     internal WidgetSystem(World world) => this.world = world;
 
-    public IReadOnlyList<Widget> All => widgets;
+    /// <summary>The enabled widgets, in the order they were switched on.</summary>
+    public EnabledWidgetCollection All => widgets;
     /// <summary>Enabled cameras, lowest depth first.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
     public InputField? Focused { get; private set; }
