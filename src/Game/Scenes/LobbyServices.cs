@@ -40,7 +40,6 @@ public static class LobbyServices
         Add<Lobby_Unlock_UI_Script>(world, root);
         Add<StageMove_Lobby>(world, root);
         Add<Game_Option>(world, root);
-        Add<Tank_Manager>(world, root);
         Add<INVEN_UI_EQ_13_CHARM>(world, root);
         Add<Upgrade_Manager_0>(world, root);
         Add<UI_Lobby_Equipment_Skin>(world, root);

@@ -24,6 +24,7 @@ public static class SceneCatalogue
         scenes.Register(EquipmentFixtureScene.Name, EquipmentFixtureScene.Build);
         scenes.Register(CannonFixtureScene.Name, CannonFixtureScene.Build);
         scenes.Register(DroneFixtureScene.Name, DroneFixtureScene.Build);
+        scenes.Register(TankPanelFixtureScene.Name, TankPanelFixtureScene.Build);
         scenes.Register(FeedbackFixtureScene.Name, FeedbackFixtureScene.Build);
         scenes.Register(UpgradeFixtureScene.Name, UpgradeFixtureScene.Build);
         scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);

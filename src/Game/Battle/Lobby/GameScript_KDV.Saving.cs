@@ -2,6 +2,7 @@ using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Data;
 using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Equipment.Seams;
+using TankIdle.Game.Equipment;
 using TankIdle.Game.Progression.Book;
 using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Progression.Shop;

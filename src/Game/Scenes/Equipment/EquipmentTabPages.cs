@@ -65,7 +65,7 @@ public static class EquipmentTabPages
         var information = Ui.Group(world, "Information Group", root.Transform);
         var panel = Ui.Group(world, "Information Room", information.Transform);
         panel.Transform.LocalPosition = new Vector2(0, InformationCentre);
-        var informationPage = EquipmentEmptyPage.Build(world, panel.Transform, "Tank Information", EquipmentTexts.InformationTab, InformationSize);
+        var informationPage = TankPanelPage.Build(world, panel.Transform, InformationSize).GameObject;
 
         float roomTop = pageY - PageRowHeight / 2 - Gap / 2;
         var equipment = Group(world, root.Transform, "Equipment Group", EquipmentGroup, pageY, roomTop, n => Lobby(world)?.totap_1_1(n),
