@@ -68,7 +68,7 @@ public abstract partial class EquipmentScreen
         if (Label_Selected_Eq_Rare is not null) Label_Selected_Eq_Rare.Color = ink;
         if (Label_Selected_Eq_Name is not null) Label_Selected_Eq_Name.Color = ink;
         SetText(Label_Selected_Eq_Rare, rules.Get_Name_Rare(s_eq_rare));
-        SetText(Label_Selected_Eq_Name, "(no." + Number(index) + ") " + registry.Get_String_Name_Equipment(EQ_TYPE, index));
+        SetText(Label_Selected_Eq_Name, Selected_Name(index));
 
         SetText(Label_Selected_Eq_Have, s_eq_have < 1 ? "" : Number(s_eq_have));
         SetText(Label_Selected_Eq_LV, s_eq_lv < 1 ? "" : "Lv." + Number(s_eq_lv) + " / " + Number(s_eq_lv_max));
@@ -98,11 +98,17 @@ public abstract partial class EquipmentScreen
         Show(OB_LOCK, !s_eq_bool);
         if (!s_eq_bool)
         {
-            if (Sprite_Selected_Eq is not null) Sprite_Selected_Eq.Color = EquipmentColours.Black;
+            if (Sprite_Selected_Eq is not null) Sprite_Selected_Eq.Color = Not_Owned_Icon;
             Show(BTN_TOLOCK, false);
             Show(BTN_TOUNLOCK, false);
         }
     }
+
+    /// <summary>The name label of the selection: its number, then its name.</summary>
+    protected virtual string Selected_Name(int index) => "(no." + Number(index) + ") " + Registry.Get_String_Name_Equipment(EQ_TYPE, index);
+
+    /// <summary>The tint of the selected icon while the item is not owned.</summary>
+    protected virtual Color Not_Owned_Icon => EquipmentColours.Black;
 
     protected static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -43,7 +43,7 @@ public static class LobbyScene
         LobbyBattlePanel.Wire(world, lobby, topBar, mainView.Transform);
         // The tab pages over the lower part of the screen, with the tank tab's equipment screen.
         LobbyTabs.Create(world, mainView,
-            (LobbyTab.Upgrade, (w, page) => UpgradePage.Build(w, page)),
+            (LobbyTab.Upgrade, (w, page) => UpgradeTabPages.Build(w, page)),
             (LobbyTab.Tank, (w, page) => EquipmentTabPages.Build(w, page)),
             (LobbyTab.Option, (w, page) => OptionsPage.Build(w, page)),
             (LobbyTab.Quest, (w, page) => QuestPage.Build(w, page)),

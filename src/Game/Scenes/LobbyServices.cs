@@ -44,7 +44,6 @@ public static class LobbyServices
         Add<Upgrade_Manager_0>(world, root);
         Add<UI_Lobby_Equipment_Skin>(world, root);
         Add<UI_Lobby_Equipment_BulletSkin>(world, root);
-        Add<UI_Lobby_Equipment_Skill>(world, root);
     }
 
     private static void Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>

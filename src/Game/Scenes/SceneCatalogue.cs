@@ -25,6 +25,8 @@ public static class SceneCatalogue
         scenes.Register(CannonFixtureScene.Name, CannonFixtureScene.Build);
         scenes.Register(DroneFixtureScene.Name, DroneFixtureScene.Build);
         scenes.Register(TankPanelFixtureScene.Name, TankPanelFixtureScene.Build);
+        scenes.Register(AlienPowerFixtureScene.Name, AlienPowerFixtureScene.Build);
+        scenes.Register(PassiveSkillFixtureScene.Name, PassiveSkillFixtureScene.Build);
         scenes.Register(FeedbackFixtureScene.Name, FeedbackFixtureScene.Build);
         scenes.Register(UpgradeFixtureScene.Name, UpgradeFixtureScene.Build);
         scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);

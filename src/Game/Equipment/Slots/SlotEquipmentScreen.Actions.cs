@@ -55,7 +55,7 @@ public abstract partial class SlotEquipmentScreen
     }
 
     /// <summary>Fills the five slots with the strongest owned items; a slot without a pick becomes empty.</summary>
-    public void to_all_equip()
+    public virtual void to_all_equip()
     {
         if (!Input_Open) return;
         var wallet = Wallet;

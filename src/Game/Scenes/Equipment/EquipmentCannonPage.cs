@@ -12,7 +12,7 @@ public static class EquipmentCannonPage
     public static UI_Lobby_Equipment_Cannon Build(World world, Transform parent)
     {
         var page = SlotPage.Build(world, parent, "Equipment Cannon", EquipmentType.Cannon, ShippedContent.MaxIndexCannon,
-            EquipmentTexts.CannonPassive, EquipmentTexts.CannonPassiveNote);
+            new SlotPage.PassiveTexts(EquipmentTexts.CannonPassive, EquipmentTexts.CannonPassiveNote));
         var panel = page.Panel;
         var damage = SlotPage.Stat(world, panel, EquipmentTexts.Damage, 0);
         var criPer = SlotPage.Stat(world, panel, EquipmentTexts.CriticalChance, 1, 110);

@@ -12,7 +12,7 @@ public static class EquipmentSoldierPage
     public static UI_Lobby_Equipment_Solider Build(World world, Transform parent)
     {
         var page = SlotPage.Build(world, parent, "Equipment Soldier", EquipmentType.Solider, ShippedContent.MaxIndexSolider,
-            EquipmentTexts.SoldierPassive, EquipmentTexts.SoldierPassiveNote);
+            new SlotPage.PassiveTexts(EquipmentTexts.SoldierPassive, EquipmentTexts.SoldierPassiveNote));
         var panel = page.Panel;
         var damage = SlotPage.Stat(world, panel, EquipmentTexts.Damage, 0);
         var ammo = SlotPage.Stat(world, panel, EquipmentTexts.Ammo, 1, 110);

@@ -37,7 +37,7 @@ public static class EquipmentTabPages
     [
         new(EquipmentTexts.SoldierTab, (w, p) => EquipmentSoldierPage.Build(w, p).GameObject),
         new(EquipmentTexts.AlienPartsTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Alien Parts", EquipmentTexts.AlienPartsTab)),
-        new(EquipmentTexts.AlienPowerTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Alien Power", EquipmentTexts.AlienPowerTab)),
+        new(EquipmentTexts.AlienPowerTab, (w, p) => BonusSlotPage.AlienPower(w, p).GameObject),
     ];
 
     private static readonly Page[] SupportGroup =

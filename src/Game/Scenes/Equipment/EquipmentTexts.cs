@@ -48,6 +48,7 @@ internal static class EquipmentTexts
     public const string AdventurerTab = "Adventurer";
     public const string BulletSkinTab = "Bullet skin";
     public const string EmptyPage = "Nothing to show here yet.";
+    public const string Bonus = "Bonus";
     public const string CannonPassive = "Passive damage of cannons";
     public const string CannonPassiveNote = "Every cannon you own adds its passive damage and its plus levels, equipped or not.";
     public const string DronePassive = "All drones' passive damage";

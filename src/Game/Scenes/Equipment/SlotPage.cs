@@ -8,9 +8,10 @@ using TankIdle.Game.Shell.Popups;
 namespace TankIdle.Game.Scenes.Equipment;
 
 /// <summary>
-/// What the cannon and soldier pages share, 720 wide and 760 tall around their centre: the five
-/// slot tabs on top with the fill and empty buttons, the selected item's panel with its actions,
-/// the passive view and the scrolling grid of every item below.
+/// What the slotted pages share, 720 wide and 760 tall around their centre: the five slot tabs on
+/// top with the empty-all button (and the automatic fill on the cannon and soldier pages), the
+/// selected item's panel with its actions, the passive view where the page has one and the
+/// scrolling grid of every item below.
 /// </summary>
 internal sealed class SlotPage
 {
@@ -26,8 +27,14 @@ internal sealed class SlotPage
     public required Transform Panel { get; init; }
     public required Action<SlotEquipmentScreen> Bind { get; init; }
 
-    public static SlotPage Build(World world, Transform parent, string name, int type, int count,
-        string passiveCaption, string passiveNote)
+    /// <summary>The caption and note of a page's passive view.</summary>
+    public readonly record struct PassiveTexts(string Caption, string Note);
+
+    /// <summary>
+    /// Builds the page. With <paramref name="passive"/> it has the passive view, the automatic fill
+    /// and its hint arrow; without, only the empty-all button stands beside the slots.
+    /// </summary>
+    public static SlotPage Build(World world, Transform parent, string name, int type, int count, PassiveTexts? passive)
     {
         var root = world.Create(name, parent);
         var back = Ui.Sprite(world, "Page Back", "panel", Vector2.Zero, new Vector2(Width, Height), root.Transform);
@@ -35,11 +42,15 @@ internal sealed class SlotPage
         var panel = world.Create("Selected Panel", root.Transform).Transform;
 
         var (slots, marks) = Slots(world, root.Transform, root, type);
-        PageWidgets.Action(world, "Unequip All", EquipmentTexts.UnequipAll, new Vector2(-150, 222), new Vector2(210, 60),
+        PageWidgets.Action(world, "Unequip All", EquipmentTexts.UnequipAll, new Vector2(passive is null ? 0 : -150, 222), new Vector2(210, 60),
             root.Transform, root, nameof(SlotEquipmentScreen.to_all_unequip), null, "button_grey");
-        PageWidgets.Action(world, "Auto Equip", EquipmentTexts.AutoEquip, new Vector2(150, 222), new Vector2(210, 60),
-            root.Transform, root, nameof(SlotEquipmentScreen.to_all_equip));
-        var arrow = Ui.Sprite(world, "Auto Equip Arrow", "arrow_hint", new Vector2(284, 222), new Vector2(48, 48), root.Transform);
+        GameObject? arrow = null;
+        if (passive is not null)
+        {
+            PageWidgets.Action(world, "Auto Equip", EquipmentTexts.AutoEquip, new Vector2(150, 222), new Vector2(210, 60),
+                root.Transform, root, nameof(SlotEquipmentScreen.to_all_equip));
+            arrow = Ui.Sprite(world, "Auto Equip Arrow", "arrow_hint", new Vector2(284, 222), new Vector2(48, 48), root.Transform).GameObject;
+        }
 
         var (_, icon, rim) = PageWidgets.Framed(world, "Selected", new Vector2(-270, 122), 120, panel);
         var frameBack = panel.Children.First(c => c.GameObject.Name == "Selected Back").GameObject.GetComponent<Sprite>()!;
@@ -71,7 +82,7 @@ internal sealed class SlotPage
             actions.Transform, root, nameof(EquipmentScreen.tobreak_eq_all), null, "button_red");
 
         var tiles = EquipmentGrid.Build(world, root.Transform, root, type, count, GridTop, Height);
-        var passive = PassiveView(world, root.Transform, root, passiveCaption, passiveNote);
+        var passiveView = passive is { } texts ? PassiveView(world, root.Transform, root, texts.Caption, texts.Note) : new GameObject?[2];
 
         return new SlotPage
         {
@@ -82,7 +93,7 @@ internal sealed class SlotPage
                 s.DIV_INVENS = tiles;
                 s.Invens_Slots = slots;
                 s.OB_SELECTED_SLOT = marks;
-                s.ON_ARROW_AUTO_EQUIP = arrow.GameObject;
+                s.ON_ARROW_AUTO_EQUIP = arrow;
                 s.Sprite_Selected_Eq = icon;
                 s.Sprite_Upgrade_Icon_Selected_Eq = upgradeIcon;
                 s.Sprite_Selected_Eq_Frame = [frameBack, rim];
@@ -98,7 +109,7 @@ internal sealed class SlotPage
                 s.Label_Price_Eq_Upgrade = price;
                 s.BTNS_ALL = actions;
                 s.OB_LOCK = notOwned;
-                s.OB_UI_PASSIVE_ONOFF = passive;
+                s.OB_UI_PASSIVE_ONOFF = passiveView;
             },
         };
     }

@@ -25,6 +25,14 @@ public sealed class UIEF_W_Script : SceneService<UIEF_W_Script>
     public void Play_Animation_UI_Cannon_Tap(int slot) => Report();
     /// <summary>Pops soldier slot tab <paramref name="slot"/>.</summary>
     public void Play_Animation_UI_Solider_Tap(int slot) => Report();
+    /// <summary>The equip effect of alien power slot tab <paramref name="slot"/>, with its pop when <paramref name="with_anim"/>.</summary>
+    public void TOEFFECT_AlienPower_TAP_EQUIP(int slot, bool with_anim) => Report();
+    /// <summary>The equip effect of passive skill slot tab <paramref name="slot"/>, with its pop when <paramref name="with_anim"/>.</summary>
+    public void TOEFFECT_Skill_TAP_EQUIP(int slot, bool with_anim) => Report();
+    /// <summary>Pops alien power slot tab <paramref name="slot"/>.</summary>
+    public void Play_Animation_UI_AlienPower_Tap(int slot) => Report();
+    /// <summary>Pops passive skill slot tab <paramref name="slot"/>.</summary>
+    public void Play_Animation_UI_Skill_Tap(int slot) => Report();
     /// <summary>Pops bullet row <paramref name="index"/>'s icon and plays the upgrade effects on it.</summary>
     public void TOEFFECT_BULLET_UPGRADE(int index, bool with_anim) => Report();
     /// <summary>Pops bullet row <paramref name="index"/>'s icon.</summary>

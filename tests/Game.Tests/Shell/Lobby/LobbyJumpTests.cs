@@ -46,8 +46,7 @@ public sealed class LobbyJumpTests
     }
 
     [Theory]
-    [InlineData(LobbyTab.Upgrade, new[] { "UI_Lobby_Equipment_Skill.SetUI_OnOff_Inven_Eq" })]
-    // The tank, drone, cannon and soldier screens are the real ones and say nothing when their grids are refreshed; their own tests cover the grids.
+    // The passive skill, tank, drone, cannon and soldier screens are the real ones and say nothing when their grids are refreshed; their own tests cover the grids.
     [InlineData(LobbyTab.Tank, new[]
     {
         "UI_Lobby_Equipment_Skin.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_BulletSkin.SetUI_OnOff_Inven_Eq",
@@ -102,7 +101,6 @@ public sealed class LobbyJumpTests
 
     private static void Listen(TankIdle.Engine.World w, List<string> heard)
     {
-        UI_Lobby_Equipment_Skill.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_Skin.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_Tank.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_Drone.In(w)!.Called += heard.Add;
