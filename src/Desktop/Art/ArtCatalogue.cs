@@ -15,7 +15,7 @@ public static class ArtCatalogue
         .. EquipmentFrames.Drawings(), .. Cannons.Drawings(), .. PassiveSkills.Drawings(),
         .. UpgradeIcons.Drawings(), .. MaterialIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
         .. Switches.Drawings(), .. BossPortraits.Drawings(), .. DropIcons.Drawings(), .. SoldierIcons.Drawings(),
-        .. Blueprints.Drawings(), .. TabIcons.Drawings(), .. DroneIcons.Drawings(),
+        .. Blueprints.Drawings(), .. TabIcons.Drawings(), .. DroneIcons.Drawings(), .. AlienSkillSlots.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 

@@ -60,6 +60,8 @@ internal sealed class SlotPage
             Color.White, 300));
         var copies = Ui.Text(world, "Copies", "", new Vector2(-232, 78), 24, panel, Color.White, 60);
         copies.Alignment = TextAlignment.Right;
+        // On the frame's corner, which takes the rarity's colour: a plate keeps the count readable.
+        copies.Backing = Ui.CornerPlate;
         var rarity = Ui.Text(world, "Rarity", "", new Vector2(-270, 42), 22, panel, Color.White, 170);
         var level = Ui.Text(world, "Level", "", new Vector2(-270, 14), 20, panel, Color.White, 170);
         var itemName = PageWidgets.Left(world, "Name", "", StatsLeft, 160, 520, 28, panel);
