@@ -8,7 +8,7 @@ namespace TankIdle.Bench;
 /// <summary>
 /// Loading the 37 shipped tables, from their files and from texts already in memory, against its
 /// peer: a plain loop that reads the same files with <see cref="File.ReadAllLines(string)"/>,
-/// splits every row at its commas and parses every cell as a number.
+/// splits every row at its commas and parses every cell once as a number.
 /// </summary>
 [MemoryDiagnoser]
 public class TableLoadBenchmarks
@@ -33,8 +33,7 @@ public class TableLoadBenchmarks
             for (var n = 1; n < lines.Length; n++)
             {
                 foreach (var cell in lines[n].Split(','))
-                    if (int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out _)
-                        || float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _)) parsed++;
+                    if (double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _)) parsed++;
             }
         }
         return parsed;

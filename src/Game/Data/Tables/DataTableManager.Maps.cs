@@ -1,4 +1,5 @@
 using TankIdle.Game.Data.Tables.Records;
+using TankIdle.Game.Data.Tables.Schemas;
 
 namespace TankIdle.Game.Data.Tables;
 
@@ -56,42 +57,42 @@ public sealed partial class DataTableManager
 
     private void LoadAll(IReadOnlyDictionary<string, string> t)
     {
-        Load(t, "csv_Language", AddDictionaryRefLanguage);
-        Load(t, "csv_Name", AddDictionaryRefInforText);
-        Load(t, "csv_Condition", AddDictionaryRefCondition);
-        Load(t, "csv_0_bullet", AddDictionaryRefBullet);
-        Load(t, "csv_1_cannon", AddDictionaryRef1Cannon);
-        Load(t, "csv_2_tank", AddDictionaryRef2Tank);
-        Load(t, "csv_3_skin", AddDictionaryRef3Skin);
-        Load(t, "csv_4_drone", AddDictionaryRef4Drone);
-        Load(t, "csv_5_solider", AddDictionaryRef5Solider);
-        Load(t, "csv_6_bskin", AddDictionaryRef6BSkin);
-        Load(t, "csv_7_alien_power", AddDictionaryRef7AlienPower);
-        Load(t, "csv_8_alienparts", AddDictionaryRef8Alienparts);
-        Load(t, "csv_13_Charm", AddDictionaryRef13Charm);
-        Load(t, "csv_17_skill", AddDictionaryRef17Skill);
-        Load(t, "csv_18_tb", AddDictionaryRefTB);
-        Load(t, "csv_19_adv", AddDictionaryRef19Adv);
-        Load(t, "csv_Eq_0_Bullet_Collection", AddDictionaryRefBulletCollect);
-        Load(t, "csv_Eq_1_Cannon_Collection", AddDictionaryRefCannonCollect);
-        Load(t, "csv_Eq_2_Tank_Collection", AddDictionaryRefTankCollect);
-        Load(t, "csv_Eq_3_Skin_Collection", AddDictionaryRefSkinCollect);
-        Load(t, "csv_Eq_4_Drone_Collection", AddDictionaryRefDroneCollect);
-        Load(t, "csv_Eq_5_Solider_Collection", AddDictionaryRefSoliderCollect);
-        Load(t, "csv_Mon_Collect", AddDictionaryRefMonCollect);
-        Load(t, "csv_Material_Collect", AddDictionaryRefMatCollect);
-        Load(t, "csv_Hero_Collect", AddDictionaryRefHeroCollect);
-        Load(t, "csv_Cannon_Collect", AddDictionaryRefCannonBKCollect);
-        Load(t, "csv_ability", AddDictionaryRefAbility);
-        Load(t, "csv_material", AddDictionaryRefMaterial);
-        Load(t, "csv_Lvup_Reward", AddDictionaryRefLvupreward);
-        Load(t, "csv_Airdrop", AddDictionaryRefAirdrop);
-        Load(t, "csv_Fastquest", AddDictionaryRefFastquest);
-        Load(t, "csv_Stage", AddDictionaryRefStage);
-        Load(t, "csv_Stage_1", AddDictionaryRefStage1);
-        Load(t, "csv_Stage_3_Adv", AddDictionaryRefStage3);
-        Load(t, "csv_Stage_4_TankBattle", AddDictionaryRefStage4);
-        Load(t, "csv_Stage_7_SpaceBattle", AddDictionaryRefStage7);
-        Load(t, "csv_Stage_8_Alien", AddDictionaryRefStage8);
+        Load(t, "csv_Language", RecordSchemas.Language, refLanguage);
+        Load(t, "csv_Name", RecordSchemas.InforText, refInforText);
+        Load(t, "csv_Condition", RecordSchemas.Condition, refCondition);
+        Load(t, "csv_0_bullet", RecordSchemas.Bullet, refBullet);
+        Load(t, "csv_1_cannon", RecordSchemas.Cannon, ref1Cannon);
+        Load(t, "csv_2_tank", RecordSchemas.Tank, ref2Tank);
+        Load(t, "csv_3_skin", RecordSchemas.Skin, ref3Skin);
+        Load(t, "csv_4_drone", RecordSchemas.Drone, ref4Drone);
+        Load(t, "csv_5_solider", RecordSchemas.Solider, ref5Solider);
+        Load(t, "csv_6_bskin", RecordSchemas.BSkin, ref6BSkin);
+        Load(t, "csv_7_alien_power", RecordSchemas.AlienPower, ref7AlienPower);
+        Load(t, "csv_8_alienparts", RecordSchemas.Alienparts, ref8Alienparts);
+        Load(t, "csv_13_Charm", RecordSchemas.Charm, ref13Charm);
+        Load(t, "csv_17_skill", RecordSchemas.Skill, ref17Skill);
+        Load(t, "csv_18_tb", RecordSchemas.TB, refTB);
+        Load(t, "csv_19_adv", RecordSchemas.Adv, ref19Adv);
+        Load(t, "csv_Eq_0_Bullet_Collection", RecordSchemas.EqCollect, refBulletCollect);
+        Load(t, "csv_Eq_1_Cannon_Collection", RecordSchemas.EqCollect, refCannonCollect);
+        Load(t, "csv_Eq_2_Tank_Collection", RecordSchemas.EqCollect, refTankCollect);
+        Load(t, "csv_Eq_3_Skin_Collection", RecordSchemas.EqCollect, refSkinCollect);
+        Load(t, "csv_Eq_4_Drone_Collection", RecordSchemas.EqCollect, refDroneCollect);
+        Load(t, "csv_Eq_5_Solider_Collection", RecordSchemas.EqCollect, refSoliderCollect);
+        Load(t, "csv_Mon_Collect", RecordSchemas.MonCollect, refMonCollect);
+        Load(t, "csv_Material_Collect", RecordSchemas.MatCollect, refMatCollect);
+        Load(t, "csv_Hero_Collect", RecordSchemas.HeroCollect, refHeroCollect);
+        Load(t, "csv_Cannon_Collect", RecordSchemas.CannonBKCollect, refCannonBKCollect);
+        Load(t, "csv_ability", RecordSchemas.Ability, refAbility);
+        Load(t, "csv_material", RecordSchemas.Material, refMaterial);
+        Load(t, "csv_Lvup_Reward", RecordSchemas.Lvupreward, refLvupreward);
+        Load(t, "csv_Airdrop", RecordSchemas.Airdrop, refAirdrop);
+        Load(t, "csv_Fastquest", RecordSchemas.Fastquest, refFastquest);
+        Load(t, "csv_Stage", RecordSchemas.Stage, refStage);
+        Load(t, "csv_Stage_1", RecordSchemas.Stage1, refStage1);
+        Load(t, "csv_Stage_3_Adv", RecordSchemas.Stage3, refStage3);
+        Load(t, "csv_Stage_4_TankBattle", RecordSchemas.Stage4, refStage4);
+        Load(t, "csv_Stage_7_SpaceBattle", RecordSchemas.Stage7, refStage7);
+        Load(t, "csv_Stage_8_Alien", RecordSchemas.Stage8, refStage8);
     }
 }

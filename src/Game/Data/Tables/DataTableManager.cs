@@ -97,11 +97,11 @@ public sealed partial class DataTableManager : Published<DataTableManager>
         Log.Info("csv...LOAD done");
     }
 
-    private void Load(IReadOnlyDictionary<string, string> texts, string asset, Func<string[], string?> addDictionary)
+    /// <summary>Reads one table into its map, the way its <c>AddDictionary...</c> parser reads a row.</summary>
+    private void Load<T>(IReadOnlyDictionary<string, string> texts, string asset, TableSchema<T> schema, Dictionary<int, T> map) where T : new()
     {
-        MADUtils.CSVLoad(texts[asset], addDictionary, (line, reason) =>
+        TableTextParser.Parse(asset, texts[asset], schema, map, row =>
         {
-            var row = new DroppedRow(asset, line, reason);
             dropped.Add(row);
             Log.Warn(row.ToString());
         });

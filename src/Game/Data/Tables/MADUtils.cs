@@ -1,6 +1,9 @@
 namespace TankIdle.Game.Data.Tables;
 
-/// <summary>The line splitter every table shares.</summary>
+/// <summary>
+/// The line splitter every table shares. The table manager reads the same lines and cells in
+/// place (<see cref="TableTextParser.Parse{T}"/>); this form hands each row over as strings.
+/// </summary>
 public static class MADUtils
 {
     /// <summary>

@@ -77,8 +77,14 @@ public static class RequiredRows
     }
 
     /// <summary>Every required row the loaded tables lack, table by table in load order.</summary>
-    public static IReadOnlyList<RequiredRow> Missing(DataTableManager tables) =>
-        Of(tables).SelectMany(r => r.Ids.Where(id => !r.Map.Contains(id)).Select(id => new RequiredRow(r.Asset, id))).ToList();
+    public static IReadOnlyList<RequiredRow> Missing(DataTableManager tables)
+    {
+        var missing = new List<RequiredRow>();
+        foreach (var (asset, map, ids) in Of(tables))
+            foreach (var id in ids)
+                if (!map.Contains(id)) missing.Add(new RequiredRow(asset, id));
+        return missing;
+    }
 
     private static IEnumerable<int> Upto(int last) => Enumerable.Range(1, Math.Max(last, 0));
 }

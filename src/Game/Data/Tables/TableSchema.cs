@@ -25,10 +25,18 @@ public sealed class TableColumn<T>
     /// </summary>
     public bool TryAssign(T record, string cell)
     {
+        if (Kind != ColumnKind.Text) return TryAssign(record, cell.AsSpan());
+        setText!(record, cell);
+        return true;
+    }
+
+    /// <summary><see cref="TryAssign(T, string)"/> for a cell still inside its line; a text cell becomes a string of its own.</summary>
+    public bool TryAssign(T record, ReadOnlySpan<char> cell)
+    {
         switch (Kind)
         {
             case ColumnKind.Text:
-                setText!(record, cell);
+                setText!(record, cell.ToString());
                 return true;
             case ColumnKind.Int:
                 if (!int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i)) return false;

@@ -15,12 +15,56 @@ public readonly record struct DroppedRow(string Table, int Line, string Reason)
 /// </summary>
 public static class TableTextParser
 {
-    /// <summary>Reads a whole table text (split by <see cref="MADUtils.CSVLoad"/>) into its map, reporting every row left out.</summary>
+    /// <summary>
+    /// Reads a whole table text into its map, reporting every row left out. The lines and cells
+    /// are those of <see cref="MADUtils.CSVLoad"/>, read in place: only text cells become strings.
+    /// </summary>
     public static void Parse<T>(string table, string text, TableSchema<T> schema, Dictionary<int, T> into,
         Action<DroppedRow>? dropped = null) where T : new()
     {
-        MADUtils.CSVLoad(text, str => AddRow(str, schema, into),
-            (line, reason) => dropped?.Invoke(new DroppedRow(table, line, reason)));
+        var rest = text.AsSpan();
+        var end = rest.IndexOf('\n');
+        if (end < 0) return;
+        rest = rest[(end + 1)..];
+        into.EnsureCapacity(into.Count + rest.Count('\n') + 1);
+        var culture = CultureInfo.CurrentCulture;
+        for (var lineNumber = 2; ; lineNumber++)
+        {
+            end = rest.IndexOf('\n');
+            var line = end < 0 ? rest : rest[..end];
+            // The empty piece after a final line feed is the end of the text, not a row.
+            if (end < 0 && line.Length == 0) return;
+            var reason = line.Length == 0 ? "empty line" : AddRow(line, schema, into, culture);
+            if (reason is not null) dropped?.Invoke(new DroppedRow(table, lineNumber, reason));
+            if (end < 0) return;
+            rest = rest[(end + 1)..];
+        }
+    }
+
+    /// <summary><see cref="AddRow{T}(string[], TableSchema{T}, Dictionary{int, T})"/> for a line split at its commas in place.</summary>
+    public static string? AddRow<T>(ReadOnlySpan<char> line, TableSchema<T> schema, Dictionary<int, T> into, CultureInfo culture) where T : new()
+    {
+        var columns = schema.Columns;
+        var cellCount = line.Count(',') + 1;
+        if (cellCount < columns.Count + 1)
+            return $"{cellCount} columns, {columns.Count + 1} needed";
+        var cells = line.Split(',');
+        cells.MoveNext();
+        var idCell = line[cells.Current];
+        if (!int.TryParse(idCell, NumberStyles.Integer, culture, out var id))
+            return $"id '{Visible(idCell.ToString())}' is not a whole number";
+        if (into.ContainsKey(id)) return $"id {id} is already present";
+        var record = new T();
+        for (var c = 0; c < columns.Count; c++)
+        {
+            cells.MoveNext();
+            var cell = line[cells.Current];
+            var column = columns[c];
+            if (!column.TryAssign(record, cell))
+                return $"column {c + 1} ({column.Name}): '{Visible(cell.ToString())}' is not {(column.Kind == ColumnKind.Int ? "a whole number" : "a number")}";
+        }
+        into.Add(id, record);
+        return null;
     }
 
     /// <summary>
