@@ -37,7 +37,7 @@ public class CannonScreenTests
         Assert.True(s.BTN_Selected_Eq_UnEquip!.ActiveSelf);
         Assert.Contains("UIEF_W_Script.TOEFFECT_CANNON_TAP_EQUIP", w.Calls);
         Assert.Contains("EffectManager.AudioPlay_Equip", w.Calls);
-        Assert.Equal(cannon, s.Invens_Slots[slot]!.Shown_Index);
+        Assert.Equal(Database_Eq_Manager.In(w.World)!.Get_Eq_Sprite_Name(EquipmentType.Cannon, cannon), s.Invens_Slots[slot]!.Sprite_Item!.SpriteName);
     }
 
     [Fact]

@@ -22,4 +22,10 @@ public sealed class UI_EQ : Behaviour
             if (Sprite_Frames[k] is { } frame) frame.Color = colour;
         if (Label_Numb is { } numb) numb.Text = "x" + count.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Gift-quest rows reward wallet items only; an equipment reward draws nothing here.</summary>
+    public void SetEq(int eq_type, int index, int count)
+    {
+        _ = (eq_type, index, count);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Shell.Popups;
+using TankIdle.Game.Shell.Widgets;
 
 namespace TankIdle.Game.Scenes.Feedback;
 
@@ -36,8 +37,11 @@ internal static class RewardTiles
         fresh.GameObject.SetActive(false);
         craft.GameObject.SetActive(false);
         Label? title = null, rarity = null;
+        Set_Star_Grade? stars = null;
         if (detail == Detail.Full)
         {
+            stars = StarRow.Build(w, name + " Stars", t, new Vector2(0, -size * 0.5f + 14), size * 0.12f);
+            stars.GameObject.SetActive(false);
             title = Ui.Outlined(Ui.Text(w, name + " Name", "", new Vector2(0, -size * 0.5f - 26), 28, t, Color.White, size * 3.2f));
             rarity = Ui.Outlined(Ui.Text(w, name + " Rare", "", new Vector2(0, -size * 0.5f - 62), 24, t, Color.White, size * 3.2f));
         }
@@ -53,6 +57,8 @@ internal static class RewardTiles
             e.OB_GLOW = glow.GameObject;
             e.Sprite_Glow_Color = glow;
             e.OB_CRAFT = craft.GameObject;
+            e.OB_ACTIVE = root;
+            e.Star_Ob = stars;
         });
     }
 

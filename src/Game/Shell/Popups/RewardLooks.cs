@@ -15,6 +15,11 @@ internal static class RewardLooks
     public static Database_Eq_Manager Registry(World world) =>
         Database_Eq_Manager.In(world) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
 
+    /// <summary>An empty slot's frames and an item not owned.</summary>
+    public static readonly Color Gray = new(128, 128, 128);
+    public static readonly Color Red = new(255, 0, 0);
+    public static readonly Color Green = new(0, 255, 0);
+
     public static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     public static void Paint(Sprite? sprite, Color colour)

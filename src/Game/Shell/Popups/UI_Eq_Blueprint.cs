@@ -19,10 +19,12 @@ public sealed class UI_Eq_Blueprint : Behaviour
         int rarity = registry.Get_Rare_Equipment(eq_type, index);
         foreach (var label in Label_no) label.Text = "no." + RewardLooks.Number(index);
         RewardLooks.Picture(Sprite_Item, registry.Get_Eq_Sprite_Name(eq_type, index));
-        RewardLooks.Paint(Sprite_Color, RewardLooks.Rules(World).Get_Color_By_Star(rarity));
+        Set_Frame_Sprite_Color(RewardLooks.Rules(World).Get_Color_By_Star(rarity));
         RewardLooks.Picture(Sprite_Blueprint, "bf_" + RewardLooks.Number(rarity));
         RewardLooks.Write(Label_Name, registry.Get_String_Name_Equipment(eq_type, index));
     }
+
+    public void Set_Frame_Sprite_Color(Color colour) => RewardLooks.Paint(Sprite_Color, colour);
 
     public void DesThis() => World.Destroy(GameObject);
 }

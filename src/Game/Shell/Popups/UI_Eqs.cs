@@ -1,34 +1,52 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data.Equipment;
-using TankIdle.Game.Data.Rules;
-using TankIdle.Game.Data;
+using TankIdle.Game.Shell.Widgets;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Shell.Popups;
 
 /// <summary>
-/// The item tile of the result cards and grids: the item's picture in frames of its rarity colour,
-/// its number, name and rarity, and the "new" and craft marks. Every part but the frames may be absent.
+/// The general item tile: the slot tiles of the slotted equipment screens, the tiles of the reward
+/// cards and grids and the members of an equipment collection. It shows the item's picture in
+/// frames of its rarity colour, its number, level, copies, name, rarity and stars, and the new,
+/// craft, not-owned and done marks. Every part but the body, the picture and the frames may be absent.
 /// </summary>
-public sealed class UI_Eqs : Behaviour
+public sealed partial class UI_Eqs : Behaviour
 {
+    /// <summary>The tile holds the input lock while it lives (a modal pop-up's tile).</summary>
     public bool Bool_With_UI_ACTIVE;
+    /// <summary>The tile's visible body; hidden for an empty collection member.</summary>
+    public GameObject? OB_ACTIVE;
     public GameObject? OB_CRAFT;
     public Sprite? Sprite_Item;
+    /// <summary>The frames, all coloured alike.</summary>
     public Sprite[] Sprite_Color = [];
     public Label? Label_no;
+    /// <summary>The plus level, or a collection's needed level.</summary>
+    public Label? Label_Lv;
+    /// <summary>Spare copies, or the count obtained.</summary>
     public Label? Label_Have;
-    public Label? Label_Name;
-    public Label? Label_Rare;
+    /// <summary>The row of seven rarity stars.</summary>
+    public Set_Star_Grade? Star_Ob;
     public GameObject? OB_NEW;
     public GameObject? OB_GLOW;
+    /// <summary>A collection member not owned.</summary>
+    public GameObject? OB_LOCKED;
+    /// <summary>A collection member that meets its requirement.</summary>
+    public GameObject? OB_CHECKED;
     public Sprite? Sprite_Glow_Color;
+    public Label? Label_Name;
+    public Label? Label_Rare;
+
+    /// <summary>Read at the last fill: plus level, spare copies, owned flag and rarity.</summary>
+    public int item_plus_, item_have_;
+    public bool item_unlocked_;
     public int item_rare;
     public bool Bool_New;
-    /// <summary>The plus level of a slot look (<see cref="SETUI"/>); absent on cards.</summary>
-    public Label? Label_Lv;
-    /// <summary>The item a slot look shows, 0 for an empty slot.</summary>
-    public int Shown_Index;
+    /// <summary>The collection member is owned and levelled far enough (written by <see cref="SETUI_COLLECTION"/>).</summary>
+    public bool Bool_On_Can_Collection;
+
+    /// <summary>The last item logged as unknown, so a tile redrawn again and again says so once.</summary>
+    private (int Type, int Index) loggedUnknown;
 
     protected override void Start() => RewardLooks.Lock(World, Bool_With_UI_ACTIVE);
 
@@ -38,69 +56,10 @@ public sealed class UI_Eqs : Behaviour
         Show(OB_NEW, is_new);
     }
 
+    /// <summary>Shows the craft mark; nothing hides it again.</summary>
     public void SET_CRAFT_OB() => Show(OB_CRAFT, true);
 
-    /// <summary>An index of 0 or less changes nothing.</summary>
-    public void SETUI_GET(int eq_type, int index)
-    {
-        if (index <= 0) return;
-        var registry = RewardLooks.Registry(World);
-        item_rare = registry.Get_Rare_Equipment(eq_type, index);
-        var colour = RewardLooks.Rules(World).Get_Color_By_Star(item_rare);
-        RewardLooks.Write(Label_Name, registry.Get_String_Name_Equipment(eq_type, index), colour);
-        RewardLooks.Picture(Sprite_Item, registry.Get_Eq_Sprite_Name(eq_type, index));
-        RewardLooks.Paint(Sprite_Color, colour);
-        RewardLooks.Write(Label_no, "no." + RewardLooks.Number(index));
-        ShowRarity(colour);
-        RewardLooks.Write(Label_Have, "");
-        bool blueprint = eq_type is EquipmentType.DroneBlueprint or EquipmentType.TankBlueprint;
-        if (blueprint && !Bool_New)
-        {
-            RewardLooks.Picture(Sprite_Item, registry.Get_Sprite_Name_Blueprint(item_rare, EquipmentType.Material));
-            RewardLooks.Write(Label_no, "");
-        }
-    }
-
-    /// <summary>An index of 0 or less changes nothing.</summary>
-    public void SETUI_MATERIAL(int material_index, int count)
-    {
-        if (material_index <= 0) return;
-        var rules = RewardLooks.Rules(World);
-        item_rare = rules.Get_Rare_Material(material_index);
-        var colour = rules.Get_Color_By_Star(item_rare);
-        RewardLooks.Picture(Sprite_Item, rules.Get_Sprite_Name_Material(material_index));
-        RewardLooks.Paint(Sprite_Color, colour);
-        RewardLooks.Write(Label_no, "no." + RewardLooks.Number(material_index));
-        RewardLooks.Write(Label_Have, "+" + RewardLooks.Number(count));
-        ShowRarity(colour);
-    }
-
-    public void SETUI_ITEM(int item_type, int index, int count)
-    {
-        var rules = RewardLooks.Rules(World);
-        var colour = rules.Get_Color_Item(item_type, index);
-        RewardLooks.Picture(Sprite_Item, rules.Get_Item_Sprite_Name(item_type, index));
-        RewardLooks.Paint(Sprite_Color, colour);
-        RewardLooks.Write(Label_no, item_type == ItemType.Material ? "no." + RewardLooks.Number(index) : "");
-        RewardLooks.Write(Label_Have, "+" + rules.Get_String_Number_Gold(count));
-        Show(OB_GLOW, true);
-        RewardLooks.Paint(Sprite_Glow_Color, colour);
-    }
-
-    /// <summary>The slot look of an equipment screen: the item's picture in its rarity's frames and its plus level; index 0 is the empty slot, grey.</summary>
-    public void SETUI(int eq_type, int index, int plus)
-    {
-        Shown_Index = index;
-        if (Sprite_Item is not null) Sprite_Item.Enabled = index > 0;
-        RewardLooks.Write(Label_Lv, index > 0 && plus > 0 ? "Lv." + RewardLooks.Number(plus) : "");
-        var registry = Database_Eq_Manager.In(World);
-        var rules = DataBaseScript.In(World);
-        var colour = index > 0 && registry is not null && rules is not null
-            ? rules.Get_Color_By_Star(registry.Get_Rare_Equipment(eq_type, index))
-            : new Color(128, 128, 128);
-        RewardLooks.Paint(Sprite_Color, colour);
-        if (index > 0 && registry is not null) RewardLooks.Picture(Sprite_Item, registry.Get_Eq_Sprite_Name(eq_type, index));
-    }
+    public void Set_Frame_Sprite_Color(Color colour) => RewardLooks.Paint(Sprite_Color, colour);
 
     /// <summary>The close button: only a tile that took the input lock frees it and closes.</summary>
     public void DesThis()
@@ -108,11 +67,15 @@ public sealed class UI_Eqs : Behaviour
         if (Bool_With_UI_ACTIVE) RewardLooks.Release(this);
     }
 
-    private void ShowRarity(Color colour)
+    /// <summary>Whether the item has a table row; an index above 0 without one is logged once.</summary>
+    private bool Known(int eq_type, int index)
     {
-        RewardLooks.Write(Label_Rare, RewardLooks.Rules(World).Get_Name_Rare(item_rare), colour);
-        if (!Bool_New) return;
-        Show(OB_GLOW, true);
-        RewardLooks.Paint(Sprite_Glow_Color, colour);
+        if (RewardLooks.Registry(World).Get_Has_Item_Row(eq_type, index)) return true;
+        if (index > 0 && loggedUnknown != (eq_type, index))
+        {
+            loggedUnknown = (eq_type, index);
+            World.Log.Warn($"item tile '{GameObject.Name}': type {eq_type} has no item {index}; shown as nothing");
+        }
+        return false;
     }
 }
