@@ -32,6 +32,7 @@ public static class SceneCatalogue
         scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);
         scenes.Register(QuestFixtureScene.Name, QuestFixtureScene.Build);
         scenes.Register(DungeonFixtureScene.Name, DungeonFixtureScene.Build);
+        scenes.Register(ItemTilesFixtureScene.Name, ItemTilesFixtureScene.Build);
         LayerFixtureScenes.Register(scenes);
     }
 }

@@ -3,21 +3,20 @@ using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
+using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Equipment.Tiles;
 
-/// <summary>What the list tiles share: the rules and record they read, and how they write numbers and tint frames.</summary>
+/// <summary>What the list tiles share with the item tiles (the rules they ask, numbers and labels), and the dimming of their frames.</summary>
 internal static class TileLooks
 {
-    public static DataBaseScript Rules(World world) =>
-        DataBaseScript.In(world) ?? throw new InvalidOperationException("no DataBaseScript is running");
+    public static DataBaseScript Rules(World world) => RewardLooks.Rules(world);
 
-    public static Database_Eq_Manager Registry(World world) =>
-        Database_Eq_Manager.In(world) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
+    public static Database_Eq_Manager Registry(World world) => RewardLooks.Registry(world);
 
     public static Data.Save.GameData Record(World world) => DataManager.RecordIn(world);
 
-    public static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+    public static string Number(int n) => RewardLooks.Number(n);
 
     /// <summary>An amount held as a plain number: whole amounts without decimals.</summary>
     public static string Amount(double n) => n.ToString("0.##", CultureInfo.InvariantCulture);
@@ -29,10 +28,7 @@ internal static class TileLooks
         sprite.Alpha = alpha;
     }
 
-    public static void Write(Label? label, string text)
-    {
-        if (label is not null) label.Text = text;
-    }
+    public static void Write(Label? label, string text) => RewardLooks.Write(label, text);
 
     /// <summary>Frame <paramref name="k"/> of <paramref name="frames"/>, or nothing when the template has none there.</summary>
     public static Sprite? Frame(Sprite?[] frames, int k) => k < frames.Length ? frames[k] : null;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Data;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Equipment.Tiles;
 using TankIdle.Game.Scenes.Equipment;
@@ -62,7 +63,8 @@ public static class BagPage
     private static IEnumerable<int> ListedMaterials(World world)
     {
         if (DataBaseScript.In(world) is not { } rules || Database_Eq_Manager.In(world) is not { } registry) yield break;
-        for (int m = 1; m < rules.MAX_INDEX_MATERIAL; m++)
+        int last = DataBaseScript.LastIndexWithin(rules.MAX_INDEX_MATERIAL, DataManager.RecordIn(world).material_have.Length);
+        for (int m = 1; m <= last; m++)
             if (registry.Get_Has_Item_Row(EquipmentType.Material, m) && rules.Get_Type_Material(m) != btn_material_have.Hidden_Type)
                 yield return m;
     }

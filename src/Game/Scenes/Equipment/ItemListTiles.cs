@@ -48,7 +48,9 @@ internal static class ItemListTiles
         var (go, back, icon, rim) = Framed(world, "Book " + type + " " + index, list);
         var number = Corner(world, "No", new Vector2(-2, 39), TextAlignment.Left, go.Transform);
         var locked = Ui.Sprite(world, "Lock", "eq_lock", Vector2.Zero, new Vector2(46, 46), go.Transform);
-        var tile = go.AddComponent<btn_book_Eq>(t =>
+        btn_book_Eq? tile = null;
+        var gem = Ui.Button(world, "Get Gem", "", new Vector2(36, -36), new Vector2(48, 48), go.Transform, () => tile?.togetgem_book_eq(), "Icon_Gem");
+        tile = go.AddComponent<btn_book_Eq>(t =>
         {
             t.EQ_TYPE = type;
             t.EQ_INDEX = index;
@@ -56,9 +58,8 @@ internal static class ItemListTiles
             t.Sprite_Eq = icon;
             t.Sprite_Color = [back, rim];
             t.OB_LOCK = locked.GameObject;
+            t.OB_GETGEM = gem.GameObject;
         });
-        var gem = Ui.Button(world, "Get Gem", "", new Vector2(36, -36), new Vector2(48, 48), go.Transform, tile.togetgem_book_eq, "Icon_Gem");
-        tile.OB_GETGEM = gem.GameObject;
         return tile;
     }
 

@@ -29,9 +29,10 @@ internal static class RewardTiles
         var rim = Ui.Sprite(w, name + " Rim", "eq_slot_rim", Vector2.Zero, new Vector2(size), t);
         var item = Ui.Sprite(w, name + " Item", "Icon_Gold", new Vector2(0, size * 0.04f), new Vector2(size * 0.7f), t);
         float small = MathF.Max(16, size * 0.2f);
-        var number = Ui.Outlined(Ui.Text(w, name + " No", "", new Vector2(0, size * 0.36f), small, t, Color.White, size));
+        var number = Ui.Outlined(Ui.Text(w, name + " No", "", new Vector2(0, size * 0.26f), small, t, Color.White, size));
         var have = Ui.Outlined(Ui.Text(w, name + " Have", "", new Vector2(0, -size * 0.34f), small * 1.2f, t, Color.White, size));
-        var fresh = Ui.Outlined(Ui.Text(w, name + " New", "NEW", new Vector2(-size * 0.3f, size * 0.42f), small, t, FeedbackLooks.Red, size));
+        // The new mark straddles the frame's top edge, clear of the number under it.
+        var fresh = Ui.Outlined(Ui.Text(w, name + " New", "NEW", new Vector2(-size * 0.28f, size * 0.5f + small * 0.35f), small, t, FeedbackLooks.Red, size));
         var craft = Ui.Sprite(w, name + " Craft", "tick", new Vector2(size * 0.34f, -size * 0.34f), new Vector2(size * 0.3f), t);
         glow.GameObject.SetActive(false);
         fresh.GameObject.SetActive(false);

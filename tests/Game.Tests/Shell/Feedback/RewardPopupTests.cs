@@ -110,23 +110,26 @@ public class RewardPopupTests
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_blueprint_tile_shows_the_plain_blueprint_sheet_unless_it_is_new(bool is_new, bool sheet)
+    [InlineData(EquipmentType.TankBlueprint, 7, false, "m_108", "")]
+    [InlineData(EquipmentType.DroneBlueprint, 5, false, "m_108", "")]
+    [InlineData(EquipmentType.TankBlueprint, 1, false, "m_106", "")]
+    [InlineData(EquipmentType.TankBlueprint, 7, true, "bf_3", "no.7")]
+    [InlineData(EquipmentType.DroneBlueprint, 5, true, "bf_d_3", "no.5")]
+    public void A_blueprint_already_held_shows_the_white_blueprint_material_it_pays(int type, int index, bool is_new, string icon, string number)
     {
         using var f = new FeedbackLobby();
-        f.Hub.POPUP_GET_EQ(EquipmentType.TankBlueprint, 1, is_new, false);
+        f.Hub.POPUP_GET_EQ(type, index, is_new, false);
         // The equipment pages' slot tiles are item tiles too; the card's is the one with a new mark.
         var tile = f.World.Objects.Select(o => o.GetComponent<UI_Eqs>()).OfType<UI_Eqs>().Single(t => t.OB_NEW is not null);
-        var registry = Database_Eq_Manager.In(f.World)!;
-        int rarity = registry.Get_Rare_Equipment(EquipmentType.TankBlueprint, 1);
+        int rarity = Database_Eq_Manager.In(f.World)!.Get_Rare_Equipment(type, index);
 
-        string expected = sheet ? "bf_" + rarity : registry.Get_Eq_Sprite_Name(EquipmentType.TankBlueprint, 1);
-        Assert.Equal((expected, sheet ? "" : "no.1"), (tile.Sprite_Item!.SpriteName, tile.Label_no!.Text));
+        Assert.Equal((icon, number), (tile.Sprite_Item!.SpriteName, tile.Label_no!.Text));
+        Assert.Equal((is_new, is_new), (tile.OB_GLOW!.ActiveSelf, tile.OB_NEW!.ActiveSelf));
         Assert.Equal((rarity, Rules(f.World).Get_Name_Rare(rarity)), (tile.item_rare, tile.Label_Rare!.Text));
+        Assert.Equal(rarity, tile.Star_Ob!.now_star);
 
         tile.SETUI_GET(EquipmentType.Cannon, 0);
-        Assert.Equal(expected, tile.Sprite_Item.SpriteName);
+        Assert.Equal(icon, tile.Sprite_Item.SpriteName);
     }
 
     [Fact]
