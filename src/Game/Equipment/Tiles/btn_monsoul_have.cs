@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Shell.Popups;
 
 namespace TankIdle.Game.Equipment.Tiles;
 
@@ -25,8 +26,6 @@ public sealed class btn_monsoul_have : Behaviour
     public double have_mat;
     public bool Bool_Unlock_Zombie;
 
-    private static readonly Color Red = new(255, 0, 0);
-
     protected override void OnEnable() => SetUI_MonSoul();
 
     public void SetUI_MonSoul()
@@ -50,7 +49,7 @@ public sealed class btn_monsoul_have : Behaviour
         TileLooks.Paint(back, colour, have_mat > 0 ? 1f : 0.4f);
         TileLooks.Paint(TileLooks.Frame(Sprite_Color, 1), colour);
         TileLooks.Write(Mat_Have, TileLooks.Amount(have_mat));
-        if (Mat_Have is not null) Mat_Have.Color = have_mat > 0 ? EquipmentColours.White : Red;
+        if (Mat_Have is not null) Mat_Have.Color = have_mat > 0 ? EquipmentColours.White : RewardLooks.Red;
         TileLooks.Paint(Sprite_Material, Bool_Unlock_Zombie ? EquipmentColours.White : EquipmentColours.Black);
     }
 }

@@ -29,10 +29,11 @@ internal static class RewardTiles
         var rim = Ui.Sprite(w, name + " Rim", "eq_slot_rim", Vector2.Zero, new Vector2(size), t);
         var item = Ui.Sprite(w, name + " Item", "Icon_Gold", new Vector2(0, size * 0.04f), new Vector2(size * 0.7f), t);
         float small = MathF.Max(16, size * 0.2f);
-        var number = Ui.Outlined(Ui.Text(w, name + " No", "", new Vector2(0, size * 0.26f), small, t, Color.White, size));
-        var have = Ui.Outlined(Ui.Text(w, name + " Have", "", new Vector2(0, -size * 0.34f), small * 1.2f, t, Color.White, size));
+        // The number and amount lie on the frame, which may be any rarity's colour: each gets a plate.
+        var number = Plated(Ui.Text(w, name + " No", "", new Vector2(0, size * 0.26f), small, t, Color.White, size));
+        var have = Plated(Ui.Text(w, name + " Have", "", new Vector2(0, -size * 0.34f), small * 1.2f, t, Color.White, size));
         // The new mark straddles the frame's top edge, clear of the number under it.
-        var fresh = Ui.Outlined(Ui.Text(w, name + " New", "NEW", new Vector2(-size * 0.28f, size * 0.5f + small * 0.35f), small, t, FeedbackLooks.Red, size));
+        var fresh = Plated(Ui.Text(w, name + " New", "NEW", new Vector2(-size * 0.28f, size * 0.5f + small * 0.35f), small, t, FeedbackLooks.Red, size));
         var craft = Ui.Sprite(w, name + " Craft", "tick", new Vector2(size * 0.34f, -size * 0.34f), new Vector2(size * 0.3f), t);
         glow.GameObject.SetActive(false);
         fresh.GameObject.SetActive(false);
@@ -43,8 +44,9 @@ internal static class RewardTiles
         {
             stars = StarRow.Build(w, name + " Stars", t, new Vector2(0, -size * 0.5f + 14), size * 0.12f);
             stars.GameObject.SetActive(false);
-            title = Ui.Outlined(Ui.Text(w, name + " Name", "", new Vector2(0, -size * 0.5f - 26), 28, t, Color.White, size * 3.2f));
-            rarity = Ui.Outlined(Ui.Text(w, name + " Rare", "", new Vector2(0, -size * 0.5f - 62), 24, t, Color.White, size * 3.2f));
+            // Written in the rarity's colour, which reads on a dark plate rather than on the pop-up's face.
+            title = Plated(Ui.Text(w, name + " Name", "", new Vector2(0, -size * 0.5f - 26), 28, t, Color.White, size * 3.2f));
+            rarity = Plated(Ui.Text(w, name + " Rare", "", new Vector2(0, -size * 0.5f - 62), 24, t, Color.White, size * 3.2f));
         }
         return root.AddComponent<UI_Eqs>(e =>
         {
@@ -61,6 +63,12 @@ internal static class RewardTiles
             e.OB_ACTIVE = root;
             e.Star_Ob = stars;
         });
+    }
+
+    private static Label Plated(Label label)
+    {
+        label.Backing = Ui.CornerPlate;
+        return label;
     }
 
     /// <summary>Centres of <paramref name="count"/> cells in rows of <paramref name="columns"/>, <paramref name="step"/> apart, around <paramref name="centre"/>.</summary>

@@ -25,6 +25,8 @@ public static class ItemTilesFixtureScene
 
     private const float SlotSize = 100;
     private static readonly Color Heading = new(255, 214, 90);
+    /// <summary>Nearly opaque: a member's red or green level must read on a frame of any colour.</summary>
+    private static readonly Color LevelPlate = new(10, 12, 20, 235);
 
     public static void Build(World world)
     {
@@ -51,6 +53,8 @@ public static class ItemTilesFixtureScene
         Member(world, t, 3, EquipmentType.Cannon, 0, 3);
 
         Section(world, t, "Reward cards", 172);
+        // The cards stand on a pop-up's face, as they do in the game.
+        Ui.Sprite(world, "Cards Panel", "panel", new Vector2(0, -18), new Vector2(700, 346), t);
         Card(world, t, "Held Blueprint", new Vector2(-180, 76), false).SETUI_GET(EquipmentType.TankBlueprint, HeldBlueprintTank);
         Card(world, t, "New Blueprint", new Vector2(180, 76), true).SETUI_GET(EquipmentType.DroneBlueprint, NewBlueprintDrone);
         RewardTiles.Tile(world, "Material Cell", t, new Vector2(-200, -120), 96, RewardTiles.Detail.Small).SETUI_MATERIAL(12, 25);
@@ -108,10 +112,10 @@ public static class ItemTilesFixtureScene
         var back = Ui.Sprite(world, "Back", "eq_slot_back", Vector2.Zero, new Vector2(SlotSize), t);
         var icon = Ui.Sprite(world, "Icon", "white", Vector2.Zero, new Vector2(SlotSize - 16), t);
         var rim = Ui.Sprite(world, "Rim", "eq_slot_rim", Vector2.Zero, new Vector2(SlotSize), t);
-        var level = Ui.Text(world, "Level", "", new Vector2(-14, SlotSize / 2 - 19), 20, t, Color.White, SlotSize - 44, 26);
-        level.Backing = Ui.CornerPlate;
+        var level = Ui.Text(world, "Level", "", new Vector2(-16, SlotSize / 2 - 19), 20, t, Color.White, SlotSize - 52, 26);
+        level.Backing = LevelPlate;
         level.Alignment = TextAlignment.Left;
-        var copies = Ui.Text(world, "Copies", "", new Vector2(SlotSize / 2 - 20, SlotSize / 2 - 19), 20, t, Color.White, 36, 26);
+        var copies = Ui.Text(world, "Copies", "", new Vector2(SlotSize / 2 - 25, SlotSize / 2 - 19), 20, t, Color.White, 34, 26);
         copies.Backing = Ui.CornerPlate;
         copies.Alignment = TextAlignment.Right;
         var number = Ui.Text(world, "No", "", new Vector2(0, -SlotSize / 2 - 18), 20, t, Color.White, SlotSize + 20);

@@ -17,7 +17,8 @@ internal static class RewardLooks
 
     /// <summary>An empty slot's frames and an item not owned.</summary>
     public static readonly Color Gray = new(128, 128, 128);
-    public static readonly Color Red = new(255, 0, 0);
+    /// <summary>A shortfall: red, light enough to read on the dark plates under tile labels.</summary>
+    public static readonly Color Red = new(255, 112, 100);
     public static readonly Color Green = new(0, 255, 0);
 
     public static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -57,7 +57,7 @@ public class ListTileTests
         tile.SetUI_MonSoul();
 
         Assert.Equal(("no.7", count, "z7"), (tile.Label_No!.Text, tile.Mat_Have!.Text, tile.Sprite_Material!.SpriteName));
-        Assert.Equal(souls > 0 ? Color.White : new Color(255, 0, 0), tile.Mat_Have.Color);
+        Assert.Equal(souls > 0 ? Color.White : new Color(255, 112, 100), tile.Mat_Have.Color);
         Assert.Equal(alpha, tile.Sprite_Color[0]!.Alpha);
         Assert.Equal(DataBaseScript.In(w.World)!.Get_Color_By_Star(3), tile.Sprite_Color[1]!.Color);
         Assert.Equal(white ? Color.White : Color.Black, tile.Sprite_Material.Color);

@@ -7,7 +7,7 @@ namespace TankIdle.Game.Tests.Shell.Popups;
 public class ItemTileTests
 {
     private static readonly Color Gray = new(128, 128, 128);
-    private static readonly Color Red = new(255, 0, 0);
+    private static readonly Color Red = new(255, 112, 100);
     private static readonly Color Green = new(0, 255, 0);
 
     [Theory]
