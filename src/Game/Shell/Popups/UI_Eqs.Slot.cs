@@ -13,7 +13,9 @@ public sealed partial class UI_Eqs
     {
         _ = level;
         var registry = RewardLooks.Registry(World);
-        if (!Known(eq_type, index))
+        bool known = Known(eq_type, index);
+        Shown_Index = known ? index : 0;
+        if (!known)
         {
             RewardLooks.Write(Label_Lv, "");
             RewardLooks.Write(Label_Have, "");

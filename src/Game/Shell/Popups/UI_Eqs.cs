@@ -44,6 +44,8 @@ public sealed partial class UI_Eqs : Behaviour
     public bool Bool_New;
     /// <summary>The collection member is owned and levelled far enough (written by <see cref="SETUI_COLLECTION"/>).</summary>
     public bool Bool_On_Can_Collection;
+    /// <summary>The item a slot look shows, 0 for an empty slot (or an item without a row).</summary>
+    public int Shown_Index;
 
     /// <summary>The last item logged as unknown, so a tile redrawn again and again says so once.</summary>
     private (int Type, int Index) loggedUnknown;
