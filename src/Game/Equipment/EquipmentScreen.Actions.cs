@@ -67,6 +67,8 @@ public abstract partial class EquipmentScreen
         var registry = Registry;
         int copies = registry.Get_Eq_Have_by_Type(EQ_TYPE, index);
         if (!registry.Get_Eq_Unlocked(EQ_TYPE, index) || (Lockable && registry.Get_Eq_Locked(EQ_TYPE, index)) || copies <= 0) return;
+        // A plus level past the cap is a damaged record: nothing of the item is spent until it is mended.
+        if (registry.Get_Eq_Plus_by_type(EQ_TYPE, index) > registry.Get_Max_Plus_by_type_rare(EQ_TYPE, registry.Get_Rare_Equipment(EQ_TYPE, index))) return;
         var wallet = Wallet;
         int taken = all ? copies : 1;
         var y = Rules.GetData_Break_Equipment_by_Index(EQ_TYPE, index);

@@ -71,14 +71,16 @@ public abstract partial class EquipmentScreen
         SetText(Label_Selected_Eq_Name, Selected_Name(index));
 
         SetText(Label_Selected_Eq_Have, s_eq_have < 1 ? "" : Number(s_eq_have));
-        SetText(Label_Selected_Eq_LV, s_eq_lv < 1 ? "" : "Lv." + Number(s_eq_lv) + " / " + Number(s_eq_lv_max));
+        // A plus level past the cap (a damaged record) shows no level; the upgrade stays refused.
+        SetText(Label_Selected_Eq_LV, s_eq_lv < 1 || s_eq_lv > s_eq_lv_max ? "" : "Lv." + Number(s_eq_lv) + " / " + Number(s_eq_lv_max));
 
         SetUI_Type_Rows(index);
 
         Show(BTN_Selected_Eq_Equip, index != index_equiped_eq);
         Show(BTN_Selected_Eq_UnEquip, index == index_equiped_eq);
 
-        SetText(Label_Price_Eq_Upgrade, Number(s_eq_have) + "/" + Number(s_eq_need_upgrade));
+        // Negative copies (a damaged record) show no count; upgrade and break stay refused.
+        SetText(Label_Price_Eq_Upgrade, s_eq_have < 0 ? "" : Number(s_eq_have) + "/" + Number(s_eq_need_upgrade));
         if (Sprite_Alpha_Upgrade_Eq is not null) Sprite_Alpha_Upgrade_Eq.Alpha = s_eq_have < s_eq_need_upgrade ? EquipmentColours.Dimmed : 1f;
 
         Show(BTN_Selected_Eq_Upgrade, s_eq_lv < s_eq_lv_max);

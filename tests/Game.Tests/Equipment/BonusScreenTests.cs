@@ -180,6 +180,40 @@ public class BonusScreenTests
         Assert.Equal(m1 + 2 * left, stored.material_have[1]);
     }
 
+    /// <summary>A damaged record: copies below 0 or a plus level past the cap show empty labels and nothing can be spent.</summary>
+    [Theory]
+    [InlineData(Alien, -4, 3)]
+    [InlineData(Alien, 9, 12)]
+    [InlineData(Skill, -4, 3)]
+    [InlineData(Skill, 40, 11)]
+    public void Negative_copies_or_a_plus_level_past_the_cap_show_empty_labels_and_refuse_upgrade_and_break(int type, int copies, int plus)
+    {
+        using var w = new BonusScreenWorld(type, d =>
+        {
+            var x = new BonusScreenWorld.Arrays(type, d);
+            x.Owned[3] = true;
+            x.Copies[3] = copies;
+            x.Plus[3] = plus;
+        });
+        var s = w.Screen;
+        s.toselect_eq(3);
+        if (copies < 0)
+        {
+            Assert.Equal("", s.Label_Selected_Eq_Have!.Text);
+            Assert.Equal("", s.Label_Price_Eq_Upgrade!.Text);
+        }
+        else Assert.Equal("", s.Label_Selected_Eq_LV!.Text);
+        w.Calls.Clear();
+
+        s.toupgrade_eq();
+        s.tobreak_eq();
+        s.tobreak_eq_all();
+
+        Assert.Empty(w.Calls);
+        Assert.Equal(copies, w.Copies(w.Record)[3]);
+        Assert.Equal(plus, w.Plus(w.Record)[3]);
+    }
+
     [Theory]
     [InlineData(Alien, 2, 3, 9, 7)]
     [InlineData(Skill, 1, 3, 24, 20)]
@@ -250,8 +284,9 @@ public class BonusScreenTests
                 w.Ui.SetUI();
             }
             w.RunFrames(120);
-            return TankIdle.Game.Tests.Frame.SteadyAllocation.Least(() => w.RunFrames(30));
+            return TankIdle.Game.Tests.Frame.SteadyAllocation.Least(() => w.RunFrames(30), times: 5);
         }
-        Assert.True(Steady(open: true) <= Steady(open: false));
+        long open = Steady(open: true), closed = Steady(open: false);
+        Assert.True(open <= closed, $"open {open} B, closed {closed} B");
     }
 }
