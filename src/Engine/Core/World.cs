@@ -76,12 +76,14 @@ public sealed partial class World
         using var scope = MakeCurrent();
         Paused = paused;
         var listeners = CallsOf(CallbackKind.OnApplicationPause);
+        // Behaviours made by a listener were not there when the pause came: they are not told.
+        long madeDuringPass = nextBehaviourOrder;
         listeners.BeginPass();
         try
         {
             while (listeners.Next(out var b))
             {
-                if (!b.awoken || !b.IsActiveAndEnabled) continue;
+                if (!b.awoken || !b.IsActiveAndEnabled || b.Order >= madeDuringPass) continue;
                 try { b.OnApplicationPause(paused); }
                 catch (Exception e) { Log.Error($"OnApplicationPause of {b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
             }

@@ -131,6 +131,34 @@ public class AwakeCallsTests
         Assert.Equal(new[] { "a", "b", "new" }, Frame(world, calls));
     }
 
+    private sealed class PauseListener : Behaviour
+    {
+        public List<string> Heard = null!;
+        public Action? OnPause;
+        protected internal override void OnApplicationPause(bool paused)
+        {
+            Heard.Add(Name + (paused ? " paused" : " resumed"));
+            OnPause?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void A_pause_reaches_the_awake_listeners_in_creation_order_and_not_the_asleep_or_those_made_by_a_listener()
+    {
+        var world = TestWorlds.New();
+        var heard = new List<string>();
+        var listeners = new[] { "a", "b", "c" }.Select(n => world.Create(n).AddComponent<PauseListener>(p => p.Heard = heard)).ToList();
+        world.Step(TestWorlds.Frame);
+        listeners[1].GameObject.SetActive(false);
+        listeners[0].GameObject.SetActive(false);
+        listeners[0].GameObject.SetActive(true);
+        listeners[0].OnPause = () => world.Create("made").AddComponent<PauseListener>(p => p.Heard = heard);
+
+        world.SetPaused(true);
+
+        Assert.Equal(new[] { "a paused", "c paused" }, heard);
+    }
+
     /// <summary>
     /// A behaviour that, in its Update, switches, destroys or makes others at random, and checks
     /// that the pass it is in reached it in creation order without passing over anyone callable.
