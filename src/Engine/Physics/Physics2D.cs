@@ -11,7 +11,7 @@ public sealed class Physics2D
 {
     private readonly World world;
     private readonly List<Collider2D> colliders = new();
-    private readonly List<Rigidbody2D> bodies = new();
+    private readonly InsertionOrderList<Rigidbody2D> bodies = new();
     private readonly uint[] layerMatrix = new uint[32];
     private HashSet<long> touching = new();
     private HashSet<long> touchingNext = new();
@@ -62,25 +62,9 @@ public sealed class Physics2D
         orderDirty = true;
     }
 
-    // Bodies move independently of each other, so their order does not matter: a body leaving
-    // takes the last one into its slot.
-    internal void AddBody(Rigidbody2D b)
-    {
-        if (b.BodySlot >= 0) return;
-        b.BodySlot = bodies.Count;
-        bodies.Add(b);
-    }
-
-    internal void RemoveBody(Rigidbody2D b)
-    {
-        int i = b.BodySlot;
-        if (i < 0) return;
-        int last = bodies.Count - 1;
-        bodies[i] = bodies[last];
-        bodies[i].BodySlot = i;
-        bodies.RemoveAt(last);
-        b.BodySlot = -1;
-    }
+    // Moved in the order they were switched on: a child body moves after a parent switched on before it.
+    internal void AddBody(Rigidbody2D b) => bodies.Add(b);
+    internal void RemoveBody(Rigidbody2D b) => bodies.Remove(b);
 
     internal void OnObjectDied(GameObject go)
     {
@@ -97,10 +81,10 @@ public sealed class Physics2D
 
     internal void Step(float step)
     {
-        for (int i = 0; i < bodies.Count; i++)
+        for (int i = 0; i < bodies.Used; i++)
         {
             var b = bodies[i];
-            if (b.IsActiveAndEnabled) b.Integrate(step, Gravity);
+            if (b is not null && b.IsActiveAndEnabled) b.Integrate(step, Gravity);
         }
         FindPairs();
         Report();

@@ -8,7 +8,7 @@ public enum ForceMode { Force, Impulse }
 /// A moving body: velocity, mass, gravity scale, linear drag, a kinematic flag and sleep.
 /// A force acts for one fixed step (dv = F x step / m); an impulse changes velocity by F / m.
 /// </summary>
-public sealed class Rigidbody2D : Behaviour
+public sealed class Rigidbody2D : Behaviour, IListSlot
 {
     private Vector2 velocity;
     private Vector2 pendingForce;
@@ -51,7 +51,7 @@ public sealed class Rigidbody2D : Behaviour
     }
 
     /// <summary>Its index among the world's moving bodies, or -1.</summary>
-    internal int BodySlot = -1;
+    int IListSlot.ListSlot { get; set; } = -1;
 
     protected internal override void OnEnable() => World.Physics.AddBody(this);
     protected internal override void OnDisable() => World.Physics.RemoveBody(this);

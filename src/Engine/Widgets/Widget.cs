@@ -13,7 +13,7 @@ public readonly record struct ScreenRect(float X, float Y, float Width, float He
 /// Something drawn on the canvas or in the world: a size in its camera's units, a colour with an
 /// alpha, and a pivot (0.5, 0.5 is the centre). Widgets are plain data; the host draws them.
 /// </summary>
-public abstract class Widget : Behaviour
+public abstract class Widget : Behaviour, IListSlot
 {
     public Vector2 Size { get; set; } = new(100, 100);
     public Color Color { get; set; } = Color.White;
@@ -23,7 +23,7 @@ public abstract class Widget : Behaviour
     /// <summary>Catches pointer presses so that nothing below it gets them.</summary>
     public bool BlocksPointer { get; set; }
     /// <summary>Where it stands among the enabled widgets, or -1.</summary>
-    internal int enabledSlot = -1;
+    int IListSlot.ListSlot { get; set; } = -1;
 
     /// <summary>The alpha drawn: own alpha times every parent widget's.</summary>
     public float DrawAlpha
