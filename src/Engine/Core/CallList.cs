@@ -100,7 +100,24 @@ internal sealed class CallList
     }
 
     /// <summary>The next awake entry of this pass in creation order, or false at its end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Next([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Behaviour? next)
+    {
+        if (sideCursor < sideCount) return NextOfBoth(out next);
+        // The usual case: nothing waits in the side list, so the walk is a plain one over main.
+        while (mainCursor < mainCount)
+        {
+            ref var entry = ref main[mainCursor++];
+            if (!entry.Awake) continue;
+            next = entry.Owner;
+            passOrder = next.Order;
+            return true;
+        }
+        next = null;
+        return false;
+    }
+
+    private bool NextOfBoth([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Behaviour? next)
     {
         while (true)
         {
