@@ -29,6 +29,8 @@ public sealed partial class Database_Eq_Manager
             EquipmentType.Adventurer => t.ref19Adv.ContainsKey(index),
             EquipmentType.Material => t.refMaterial.ContainsKey(index),
             EquipmentType.Zombie => index <= Get_Max_Index_Equipment(type),
+            // The item icons are the wallet's kinds: the index is an ItemType.
+            EquipmentType.ItemIcon => index <= ItemType.MonsterSoul,
             _ => false,
         };
     }

@@ -11,11 +11,16 @@ public sealed class UI_Eq_Blueprint : Behaviour
     public Sprite? Sprite_Blueprint;
     public Label? Label_Name;
 
-    /// <summary>An index of 0 or less changes nothing.</summary>
+    /// <summary>An index of 0 or less, or one without a row, changes nothing.</summary>
     public void SETUI(int eq_type, int index)
     {
         if (index <= 0) return;
         var registry = RewardLooks.Registry(World);
+        if (!registry.Get_Has_Item_Row(eq_type, index))
+        {
+            World.Log.Warn($"blueprint card: type {eq_type} has no item {index}; shown as it was");
+            return;
+        }
         int rarity = registry.Get_Rare_Equipment(eq_type, index);
         foreach (var label in Label_no) label.Text = "no." + RewardLooks.Number(index);
         RewardLooks.Picture(Sprite_Item, registry.Get_Eq_Sprite_Name(eq_type, index));

@@ -101,6 +101,23 @@ public class ItemTileTests
         Assert.False(tile.OB_ACTIVE!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(EquipmentType.Cannon, 7, "Cn_7", 0)]
+    [InlineData(EquipmentType.ItemIcon, 2, "Icon_Gem", 0)]
+    [InlineData(EquipmentType.Cannon, 150, "Cn_3", 1)]
+    [InlineData(EquipmentType.Cannon, 0, "Cn_3", 0)]
+    public void An_obtained_item_without_a_row_leaves_the_card_as_it_was_and_is_logged(int type, int index, string icon, int logged)
+    {
+        using var w = new TileWorld();
+        var tile = w.Tile();
+        tile.SETUI_GET(EquipmentType.Cannon, 3);
+
+        tile.SETUI_GET(type, index);
+
+        Assert.Equal(icon, tile.Sprite_Item!.SpriteName);
+        Assert.Equal(logged, w.Warnings("has no item"));
+    }
+
     [Fact]
     public void The_frame_colour_goes_on_every_frame_of_both_tiles()
     {
