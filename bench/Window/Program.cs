@@ -8,6 +8,7 @@ return args switch
     ["window", .. var rest] => WindowUseProbe.Run(ProbeOptions.Parse(rest)),
     ["sprites", .. var rest] => SpriteProbe.Run(ProbeOptions.Parse(rest)),
     ["bare", .. var rest] => BareWindow.Run(ProbeOptions.Parse(rest)),
+    ["bare-texture", .. var rest] => BareWindow.Run(ProbeOptions.Parse(rest), throughTexture: true),
     _ => Usage(),
 };
 

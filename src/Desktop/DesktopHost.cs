@@ -21,6 +21,8 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
     public const float MaxFrameSeconds = 0.1f;
     /// <summary>A frame well after the start, whose texture switches the log reports.</summary>
     private const int FrameOfTextureReport = 300;
+    /// <summary>About two seconds in: the start is over and the first scene has settled.</summary>
+    private const int FrameOfStartCleanup = 120;
 
     public int Run()
     {
@@ -45,8 +47,9 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         glyphs.Upload(atlas.Pages);
         phases.End("art");
         var renderer = new SceneRenderer(atlas, glyphs);
-        var canvas = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
-        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        // Only a screenshot needs the canvas as a texture of its own; the window is drawn straight.
+        var canvas = options.ScreenshotPath is null ? default : Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
+        if (canvas.Id != 0) Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
 
         var host = new GameHost(world);
         host.Start(options.Scene);
@@ -66,6 +69,8 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
                     phases.End("first frame");
                     log.Info(phases.Summary());
                 }
+                // The start's garbage (tables read, pages inflated, glyphs drawn) goes back once the game runs.
+                if (frame == FrameOfStartCleanup) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 if (frame == FrameOfTextureReport) log.Info($"frame {frame} switched textures {renderer.Switches.LastFrame} times");
                 atlasCache.Tick(atlas);
             });
@@ -75,7 +80,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             host.Stop();
             log.Info($"the last frame drawn switched textures {renderer.Switches.LastFrame} times; {atlas.Entries.Count} pictures on {atlas.Pages.Count} atlas pages, {Math.Round(atlas.RasteriseMilliseconds)} ms spent drawing them");
             atlasCache.Flush(atlas);
-            Raylib.UnloadRenderTexture(canvas);
+            if (canvas.Id != 0) Raylib.UnloadRenderTexture(canvas);
             glyphs.Dispose();
             atlas.Dispose();
             Raylib.CloseWindow();
@@ -131,7 +136,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             // The drawing is a picture of the world and changes nothing in it, so a screenshot run
             // draws only the frame it keeps.
             bool last = shooting && frames + 1 >= options.Frames;
-            if (!shooting || last)
+            if (last)
             {
                 Raylib.BeginTextureMode(canvas);
                 CanvasBlend.Begin();
@@ -143,11 +148,12 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             // Nobody watches a screenshot run's window: the picture is taken from the canvas.
-            if (!shooting || last)
-                Raylib.DrawTexturePro(canvas.Texture,
-                    new Rectangle(0, 0, Canvas.Width, -Canvas.Height),
-                    new Rectangle(box.OffsetX, box.OffsetY, box.DrawnWidth, box.DrawnHeight),
-                    Vector2.Zero, 0, Raylib_cs.Color.White);
+            if (!shooting)
+            {
+                CanvasBlend.Begin();
+                renderer.Draw(world, new CanvasView(box));
+                CanvasBlend.End();
+            }
             Raylib.EndDrawing();
 
             frames++;

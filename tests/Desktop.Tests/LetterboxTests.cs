@@ -52,3 +52,16 @@ public class LetterboxTests
     public void Canvas_bounds(float x, float y, bool inside) =>
         Assert.Equal(inside, Letterbox.Fit(720, 1280, 720, 1280).ContainsCanvasPoint(new Vector2(x, y)));
 }
+
+public class CanvasViewTests
+{
+    [Theory]
+    [InlineData(720, 1280, 0f, 0f, 720f, 1280f, 0, 0, 720, 1280)]      // a window of the canvas's size: the same pixels
+    [InlineData(1000, 1280, 0f, 0f, 720f, 1280f, 140, 0, 860, 1280)]   // bars at the sides
+    [InlineData(360, 640, 10.5f, 20f, 100.2f, 30f, 5, 10, 51, 15)]     // half size: rounded outwards, never cutting a pixel
+    public void A_canvas_rectangle_lands_on_the_window_pixels_it_covers(int ww, int wh, float x0, float y0, float x1, float y1, int ex0, int ey0, int ex1, int ey1)
+    {
+        var box = Letterbox.Fit(ww, wh, 720, 1280);
+        Assert.Equal((ex0, ey0, ex1, ey1), TankIdle.Desktop.Rendering.CanvasView.InWindow(box, x0, y0, x1, y1));
+    }
+}

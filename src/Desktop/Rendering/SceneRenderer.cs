@@ -35,24 +35,29 @@ public sealed class SceneRenderer
     /// <summary>How often the frames drawn switch textures (glyphs and shapes draw from the first atlas page).</summary>
     public TextureSwitches Switches { get; } = new();
 
-    public void Draw(World world)
+    public void Draw(World world) => Draw(world, default);
+
+    /// <summary>Draws the world onto the canvas as <paramref name="view"/> places it.</summary>
+    public void Draw(World world, CanvasView view)
     {
+        view.Begin();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         foreach (var camera in world.Widgets.Cameras)
         {
             if (!camera.IsActiveAndEnabled) continue;
             if (camera.ClearsBackground) Raylib.ClearBackground(Paint.Faded(camera.Background, 1));
             Collect(world, camera);
-            DrawCollected(camera, world.Time.UnscaledTime);
+            DrawCollected(camera, world.Time.UnscaledTime, view);
         }
         if (world.Gui.Commands.Count > 0) Switches.Use(glyphs.Texture.Id);
         gui.Draw(world.Gui.Commands);
         Switches.EndFrame();
+        view.End();
     }
 
     private void Collect(World world, Camera camera) => DrawOrder.Collect(world, camera, drawables);
 
-    private void DrawCollected(Camera camera, double time)
+    private void DrawCollected(Camera camera, double time, CanvasView view)
     {
         // Pictures this frame shows for the first time are drawn together, on every core.
         foreach (var d in drawables)
@@ -68,13 +73,9 @@ public sealed class SceneRenderer
             var grid = DrawOrder.ClippingGrid(d.Owner);
             if (grid != clip)
             {
-                if (clip is not null) Raylib.EndScissorMode();
+                if (clip is not null) view.Unclip();
                 clip = grid;
-                if (grid is not null)
-                {
-                    var r = grid.ScreenRectIn(camera);
-                    Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-                }
+                if (grid is not null) view.Clip(grid.ScreenRectIn(camera));
             }
             // Everything but a sprite draws shapes and glyphs, from the glyphs' page.
             if (d.Item is not Sprite) Switches.Use(glyphs.Texture.Id);
@@ -87,6 +88,6 @@ public sealed class SceneRenderer
                 case ParticleEffect p: ParticleDrawer.Draw(p, camera); break;
             }
         }
-        if (clip is not null) Raylib.EndScissorMode();
+        if (clip is not null) view.Unclip();
     }
 }
