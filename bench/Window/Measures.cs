@@ -8,8 +8,19 @@ public static class Measures
 {
     private static string Here => AppContext.BaseDirectory;
 
-    /// <summary>The game, built beside the probe.</summary>
-    public static string GameDll => Path.Combine(Here, "tankidle.dll");
+    /// <summary>The game as the README runs it (the desktop project's Release output, compiled ahead of time), else the copy beside the probe.</summary>
+    public static string GameDll
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(Here); dir is not null; dir = dir.Parent)
+            {
+                var built = Path.Combine(dir.FullName, "src", "Desktop", "bin", "Release", "net10.0", "tankidle.dll");
+                if (File.Exists(built)) return built;
+            }
+            return Path.Combine(Here, "tankidle.dll");
+        }
+    }
     public static string Probe => Path.Combine(Here, "TankIdle.WindowProbe.dll");
 
     /// <summary>The trivial app: built by the probe's project into its own output folder.</summary>
