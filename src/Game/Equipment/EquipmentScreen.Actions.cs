@@ -26,8 +26,11 @@ public abstract partial class EquipmentScreen
     public virtual void tounequip_eq()
     {
         if (!Input_Open) return;
+        int index = Selection;
+        // Only what the record says is worn comes off: never another item through a stale button.
+        if (!Has_Row(index) || !Registry.Get_Bool_Equiped(EQ_TYPE, index)) return;
         var wallet = Wallet;
-        Registry.toEquip_Eq_by_Type(EQ_TYPE, 0, 0);
+        Unequip(index);
         wallet.PlayerData_Save_With_Tank_Power_Change();
         Redraw_After_Action();
         UiEffects?.TOEFFECT_EQUIPMENT_UNEQUIP(EQ_TYPE, true);
@@ -95,14 +98,21 @@ public abstract partial class EquipmentScreen
         if (!Input_Open) return;
         int index = Selection;
         var registry = Registry;
-        if (!registry.Get_Eq_Unlocked(EQ_TYPE, index)) return;
+        if (!Has_Row(index) || (Lock_Needs_Ownership && !registry.Get_Eq_Unlocked(EQ_TYPE, index))) return;
         var wallet = Wallet;
         registry.toLocked_Eq_Unlock_by_Type(EQ_TYPE, index, locked);
-        wallet.PlayerData_Save();
+        if (Lock_Changes_Power) wallet.PlayerData_Save_With_Tank_Power_Change();
+        else wallet.PlayerData_Save();
         Redraw_After_Action();
         UiEffects?.TOEFFECT_EQUIPMENT_SELECT(EQ_TYPE, true);
         Effects?.AudioPlay_Click(0);
     }
+
+    /// <summary>Takes the selection off: a single kind wears nothing (index 0 in its slot 0).</summary>
+    protected virtual void Unequip(int index) => Registry.toEquip_Eq_by_Type(EQ_TYPE, 0, 0);
+
+    /// <summary>Whether a lock or unlock saves with the combat-power change rather than the plain save.</summary>
+    protected virtual bool Lock_Changes_Power => false;
 
     /// <summary>What an upgrade does right after its save, before the redraw.</summary>
     protected virtual void After_Upgrade_Save() { }

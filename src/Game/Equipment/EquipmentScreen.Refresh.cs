@@ -16,6 +16,11 @@ public abstract partial class EquipmentScreen
         SetText(Label_Total_Passive, "+" + Number(Total_Passive()) + "%");
         Redraw_Before_Selection();
         if (UI_Selected_EQ_Index == 0) ClearSelection();
+        else if (!Has_Row(UI_Selected_EQ_Index))
+        {
+            Report_Unknown_Selection(UI_Selected_EQ_Index);
+            ClearSelection();
+        }
         else DrawSelection(UI_Selected_EQ_Index);
         Redraw_Side_Panels();
         SetUI_OnOff_Inven_Eq();
@@ -71,13 +76,13 @@ public abstract partial class EquipmentScreen
         SetText(Label_Selected_Eq_Name, Selected_Name(index));
 
         SetText(Label_Selected_Eq_Have, s_eq_have < 1 ? "" : Number(s_eq_have));
-        // A plus level past the cap (a damaged record) shows no level; the upgrade stays refused.
-        SetText(Label_Selected_Eq_LV, s_eq_lv < 1 || s_eq_lv > s_eq_lv_max ? "" : "Lv." + Number(s_eq_lv) + " / " + Number(s_eq_lv_max));
+        SetText(Label_Selected_Eq_LV, Level_Text(s_eq_lv, s_eq_lv_max));
 
         SetUI_Type_Rows(index);
 
-        Show(BTN_Selected_Eq_Equip, index != index_equiped_eq);
-        Show(BTN_Selected_Eq_UnEquip, index == index_equiped_eq);
+        bool worn = Is_Worn(index);
+        Show(BTN_Selected_Eq_Equip, !worn);
+        Show(BTN_Selected_Eq_UnEquip, worn);
 
         // Negative copies (a damaged record) show no count; upgrade and break stay refused.
         SetText(Label_Price_Eq_Upgrade, s_eq_have < 0 ? "" : Number(s_eq_have) + "/" + Number(s_eq_need_upgrade));
@@ -101,9 +106,13 @@ public abstract partial class EquipmentScreen
         if (!s_eq_bool)
         {
             if (Sprite_Selected_Eq is not null) Sprite_Selected_Eq.Color = Not_Owned_Icon;
-            Show(BTN_TOLOCK, false);
-            Show(BTN_TOUNLOCK, false);
+            if (Lock_Needs_Ownership)
+            {
+                Show(BTN_TOLOCK, false);
+                Show(BTN_TOUNLOCK, false);
+            }
         }
+        After_Selection_Drawn(index);
     }
 
     /// <summary>The name label of the selection: its number, then its name.</summary>
@@ -112,5 +121,37 @@ public abstract partial class EquipmentScreen
     /// <summary>The tint of the selected icon while the item is not owned.</summary>
     protected virtual Color Not_Owned_Icon => EquipmentColours.Black;
 
+    /// <summary>Whether an item index lies within the kind's table (1 to its highest index).</summary>
+    protected bool Has_Row(int index) => index >= 1 && index <= Registry.Get_Max_Index_Equipment(EQ_TYPE);
+
+    /// <summary>The last unknown selection reported, so that a redraw does not repeat the line.</summary>
+    private int reportedSelection;
+
+    private void Report_Unknown_Selection(int index)
+    {
+        if (reportedSelection == index) return;
+        reportedSelection = index;
+        World.Log.Warn(string.Create(CultureInfo.InvariantCulture,
+            $"equipment type {EQ_TYPE}: the selection {index} has no row in the tables; nothing is shown"));
+    }
+
+    /// <summary>The level label: "Lv." level " / " cap; empty below level 1 and for a stored level past the cap.</summary>
+    protected virtual string Level_Text(int level, int cap) =>
+        level < 1 || level > cap ? "" : "Lv." + Number(level) + " / " + Number(cap);
+
+    /// <summary>Whether the selection counts as worn for the equip and unequip buttons.</summary>
+    protected virtual bool Is_Worn(int index) => index == index_equiped_eq;
+
+    /// <summary>Whether the lock and unlock buttons hide for an item not owned.</summary>
+    protected virtual bool Lock_Needs_Ownership => true;
+
+    /// <summary>What the type draws once the frame has drawn the selection.</summary>
+    protected virtual void After_Selection_Drawn(int index) { }
+
     protected static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"+" percent "%", with the bonus in green once there is one: "+5([99ff00]+2[-])%".</summary>
+    public static string Bonus_Percent_Text(int percent, int bonus) => bonus > 0
+        ? "+" + Number(percent) + "([99ff00]+" + Number(bonus) + "[-])%"
+        : "+" + Number(percent) + "%";
 }

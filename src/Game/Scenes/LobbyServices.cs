@@ -42,8 +42,6 @@ public static class LobbyServices
         Add<Game_Option>(world, root);
         Add<INVEN_UI_EQ_13_CHARM>(world, root);
         Add<Upgrade_Manager_0>(world, root);
-        Add<UI_Lobby_Equipment_Skin>(world, root);
-        Add<UI_Lobby_Equipment_BulletSkin>(world, root);
     }
 
     private static void Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>

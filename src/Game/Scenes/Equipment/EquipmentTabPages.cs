@@ -29,7 +29,7 @@ public static class EquipmentTabPages
     [
         new(EquipmentTexts.CannonTab, (w, p) => EquipmentCannonPage.Build(w, p).GameObject),
         new(EquipmentTexts.TankTab, (w, p) => EquipmentTankPage.Build(w, p).GameObject),
-        new(EquipmentTexts.SkinTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Skin", EquipmentTexts.SkinTab)),
+        new(EquipmentTexts.SkinTab, (w, p) => EquipmentSkinPage.Build(w, p).GameObject),
         new(EquipmentTexts.DroneTab, (w, p) => EquipmentDronePage.Build(w, p).GameObject),
     ];
 
@@ -45,7 +45,7 @@ public static class EquipmentTabPages
         new(EquipmentTexts.CharmTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Charm", EquipmentTexts.CharmTab)),
         new(EquipmentTexts.TbTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment TB", EquipmentTexts.TbTab)),
         new(EquipmentTexts.AdventurerTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Adventurer", EquipmentTexts.AdventurerTab)),
-        new(EquipmentTexts.BulletSkinTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Bullet Skin", EquipmentTexts.BulletSkinTab)),
+        new(EquipmentTexts.BulletSkinTab, (w, p) => EquipmentBulletSkinPage.Build(w, p).GameObject),
     ];
 
     /// <summary>The tank panel's room under the group row: its size and centre.</summary>

@@ -46,11 +46,8 @@ public sealed class LobbyJumpTests
     }
 
     [Theory]
-    // The passive skill, tank, drone, cannon and soldier screens are the real ones and say nothing when their grids are refreshed; their own tests cover the grids.
-    [InlineData(LobbyTab.Tank, new[]
-    {
-        "UI_Lobby_Equipment_Skin.SetUI_OnOff_Inven_Eq", "UI_Lobby_Equipment_BulletSkin.SetUI_OnOff_Inven_Eq",
-    })]
+    // The passive skill, tank, drone, cannon, soldier, skin and bullet skin screens are the real ones and say nothing when their grids are refreshed; their own tests cover the grids.
+    [InlineData(LobbyTab.Tank, new string[0])]
     [InlineData(LobbyTab.StageMove, new[] { "StageMove_Lobby.ToOpen", "Lobby_Unlock_UI_Script.toTuto_On_Stage_Move" })]
     [InlineData(LobbyTab.Shop, new string[0])]
     public void A_tab_button_refreshes_what_its_page_shows(int tab, string[] calls)
@@ -101,10 +98,8 @@ public sealed class LobbyJumpTests
 
     private static void Listen(TankIdle.Engine.World w, List<string> heard)
     {
-        UI_Lobby_Equipment_Skin.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_Tank.In(w)!.Called += heard.Add;
         UI_Lobby_Equipment_Drone.In(w)!.Called += heard.Add;
-        UI_Lobby_Equipment_BulletSkin.In(w)!.Called += heard.Add;
         StageMove_Lobby.In(w)!.Called += heard.Add;
         Lobby_Unlock_UI_Script.In(w)!.Called += heard.Add;
     }
