@@ -151,6 +151,25 @@ public class SkinScreenTests
         Assert.Equal(broken > 0, w.Calls.Contains("EffectManager.POPUP_GET_MATERIAL_3"));
     }
 
+    [Fact]
+    public void Negative_copies_and_a_plus_level_past_the_cap_show_empty_labels_and_neither_upgrade_nor_break()
+    {
+        // Skin 2 is rarity 1: its cap is 10.
+        using var w = SkinScreenWorld.Skins(d => { d.Skin_Have[2] = -4; d.Plus_Skin[2] = 12; });
+        w.SelectSkin(2);
+        var s = w.Skin;
+        Assert.Equal(["", "", ""], new[] { s.Label_Selected_Eq_Have!.Text, s.Label_Selected_Eq_LV!.Text, s.Label_Price_Eq_Upgrade!.Text });
+        double before = w.Wallet.Now_Material(111);
+
+        s.toupgrade_eq();
+        s.tobreak_eq();
+        s.tobreak_eq_all();
+
+        Assert.Equal((-4, 12), (w.Record.Skin_Have[2], w.Record.Plus_Skin[2]));
+        Assert.Equal(before, w.Wallet.Now_Material(111));
+        Assert.Empty(w.Calls);
+    }
+
     [Theory]
     [InlineData(nameof(Game.Equipment.Skins.UI_Lobby_Equipment_Skin.toequip_eq))]
     [InlineData(nameof(Game.Equipment.Skins.UI_Lobby_Equipment_Skin.tounequip_eq))]
