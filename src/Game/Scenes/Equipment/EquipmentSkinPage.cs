@@ -38,15 +38,7 @@ public static class EquipmentSkinPage
             nameof(EquipmentScreen.toequip_eq)).Button;
         var unequip = PageWidgets.Action(world, "Unequip", EquipmentTexts.Unequip, new Vector2(-45, 122), new Vector2(180, 70), a, root,
             nameof(EquipmentScreen.tounequip_eq), sprite: "button_grey").Button;
-        var (upgrade, upgradePicture) = PageWidgets.Action(world, "Upgrade", "", new Vector2(185, 122), new Vector2(250, 70), a, root,
-            nameof(EquipmentScreen.toupgrade_eq), dims: true);
-        var upgradeIcon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-82, 4), new Vector2(52, 52), upgrade.Transform);
-        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(26, 17), 22, upgrade.Transform, Color.White, 160),
-            upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
-        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(26, -6), 20, upgrade.Transform, Color.White, 160),
-            upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
-        var max = Ui.Sprite(world, "Max", "button_grey", new Vector2(185, 122), new Vector2(250, 70), a).GameObject;
-        Ui.Outlined(Ui.Text(world, "Max Caption", EquipmentTexts.Max, new Vector2(0, 8), 28, max.Transform, Color.White, 220));
+        var (upgrade, upgradePicture, upgradeIcon, price, max) = PageWidgets.Upgrade(world, new Vector2(185, 122), new Vector2(250, 70), a, root);
 
         var (toLock, toUnlock) = SkinPageParts.LockButtons(world, a, root, new Vector2(-65, 46), new Vector2(140, 62));
         var breakGroup = Ui.Group(world, "Break", a);

@@ -70,13 +70,7 @@ internal sealed class InformationPanel
             nameof(EquipmentScreen.toequip_eq)).Button;
         var unequip = PageWidgets.Action(world, "Unequip", EquipmentTexts.Unequip, new Vector2(-35, 150), new Vector2(190, 78), f, screen,
             nameof(EquipmentScreen.tounequip_eq), sprite: "button_grey").Button;
-        var (upgrade, upgradePicture) = PageWidgets.Action(world, "Upgrade", "", new Vector2(190, 150), new Vector2(240, 78), f, screen,
-            nameof(EquipmentScreen.toupgrade_eq), dims: true);
-        var upgradeIcon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-78, 6), new Vector2(56, 56), upgrade.Transform);
-        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(26, 20), 24, upgrade.Transform, Color.White, 150), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
-        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(26, -5), 20, upgrade.Transform, Color.White, 150), upgradePicture.Size, upgradePicture, PageWidgets.DimmedPlate);
-        var max = Ui.Sprite(world, "Max", "button_grey", new Vector2(190, 150), new Vector2(240, 78), f).GameObject;
-        Ui.Outlined(Ui.Text(world, "Max Caption", EquipmentTexts.Max, new Vector2(0, 8), 28, max.Transform, Color.White, 220));
+        var (upgrade, upgradePicture, upgradeIcon, price, max) = PageWidgets.Upgrade(world, new Vector2(190, 150), new Vector2(240, 78), f, screen);
 
         var second = Ui.Group(world, "Actions 2", panel);
         var g = second.Transform;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Equipment;
 
 namespace TankIdle.Game.Scenes.Equipment;
 
@@ -37,6 +38,27 @@ internal static class PageWidgets
             Ui.Caption(Ui.Text(world, name + " Caption", caption, new Vector2(0, size.Y * 0.1f), MathF.Min(28, size.Y * 0.4f),
                 go.Transform, Color.White, size.X - 16), size, picture, dims ? DimmedPlate : null);
         return (go, picture);
+    }
+
+    /// <summary>
+    /// The upgrade button of a detail panel (the item's icon, the caption and the copies against the cost, on a face that dims)
+    /// and the grey MAX plate that stands in its place at the cap.
+    /// </summary>
+    public static (GameObject Button, Sprite Picture, Sprite Icon, Label Price, GameObject Max) Upgrade(World world, Vector2 at, Vector2 size,
+        Transform parent, GameObject screen)
+    {
+        var (upgrade, picture) = Action(world, "Upgrade", "", at, size, parent, screen, nameof(EquipmentScreen.toupgrade_eq), dims: true);
+        float iconSize = size.Y * 0.72f;
+        var icon = Ui.Sprite(world, "Upgrade Icon", "white", new Vector2(-size.X / 2 + iconSize / 2 + 12, 5), new Vector2(iconSize, iconSize),
+            upgrade.Transform);
+        float textX = iconSize / 2 - 2, textWidth = size.X - iconSize - 34;
+        Ui.Caption(Ui.Text(world, "Upgrade Caption", EquipmentTexts.Upgrade, new Vector2(textX, size.Y * 0.25f), MathF.Min(24, size.Y * 0.31f),
+            upgrade.Transform, Color.White, textWidth), picture.Size, picture, DimmedPlate);
+        var price = Ui.Caption(Ui.Text(world, "Upgrade Price", "", new Vector2(textX, -size.Y * 0.07f), 20, upgrade.Transform, Color.White,
+            textWidth), picture.Size, picture, DimmedPlate);
+        var max = Ui.Sprite(world, "Max", "button_grey", at, size, parent).GameObject;
+        Ui.Outlined(Ui.Text(world, "Max Caption", EquipmentTexts.Max, new Vector2(0, 8), 28, max.Transform, Color.White, size.X - 20));
+        return (upgrade, picture, icon, price, max);
     }
 
     /// <summary>A one-line text whose left edge is at <paramref name="left"/>.</summary>
