@@ -111,4 +111,23 @@ public class DroneScreenTests
         Assert.False(s.BTNS_ALL!.ActiveSelf);
         Assert.False(s.BTNS_ALL2!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_selection_without_a_table_row_draws_as_nothing_says_so_once_and_leaves_the_record_alone()
+    {
+        using var w = Drone5(2, selected: 50);
+        var s = Screen(w);
+        s.SetUI_Eq();
+        s.toequip_eq();
+        s.toupgrade_eq();
+        s.tobreak_eq_all();
+        s.tolock_eq();
+
+        Assert.Equal("", s.Label_Selected_Eq_Name!.Text);
+        Assert.False(s.Sprite_Selected_Eq!.Enabled);
+        Assert.Single(w.World.Log.Entries, e => e.Text.Contains("selection 50 has no row", StringComparison.Ordinal));
+        Assert.Equal(3, w.Record.Equiped_Drone);
+        Assert.Equal(0, w.Record.Plus_Drone[50]);
+        Assert.False(w.Record.Locked_Drone[50]);
+    }
 }

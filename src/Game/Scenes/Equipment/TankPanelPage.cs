@@ -18,7 +18,7 @@ internal static class TankPanelPage
     private static readonly Color HeadingInk = Ui.AccentText;
     private static readonly Color EmptySlot = new(70, 74, 92);
     private const float FrameSize = 84, FrameStep = 96, FramesLeft = -170;
-    private const float RowStep = 34, ColumnWidth = 320, CaptionWidth = 186;
+    private const float RowStep = 34, ColumnWidth = 330, CaptionWidth = 204;
 
     public static Tank_Manager Build(World world, Transform parent, Vector2 size)
     {
