@@ -27,6 +27,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
     public int Run()
     {
         var phases = new StartPhases();
+        var preparing = PreparedArt.Start(options.DataDir, log, GameSetup.GlyphPixelSize);
         using var audio = new RaylibAudio(log, options.Verbose);
         var device = new DesktopDevice(log, InstallationId.Load(options.DataDir, log));
         var world = GameSetup.CreateWorld(options, log, audio, device);
@@ -39,13 +40,14 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         phases.End("audio and world");
         OpenWindow();
         phases.End("window");
-        var glyphs = new GlyphAtlas(GameSetup.GlyphCodepoints(), log, pixelSize: GameSetup.GlyphPixelSize);
-        phases.End("glyphs");
+        var (glyphs, atlasCache, stored) = preparing.GetAwaiter().GetResult();
+        phases.End("waiting for the glyphs and stored art");
         var atlas = new SpriteAtlas(log, glyphs.SheetHeight);
-        using var atlasCache = new AtlasCache(options.DataDir, AtlasCacheKey.For(ArtCatalogue.All, glyphs.SheetHeight), log);
-        atlasCache.Load(atlas);
+        using var cacheInUse = atlasCache;
+        atlasCache.Apply(atlas, stored);
+        stored = null;
         glyphs.Upload(atlas.Pages);
-        phases.End("art");
+        phases.End("art upload");
         var renderer = new SceneRenderer(atlas, glyphs);
         // Only a screenshot needs the canvas as a texture of its own; the window is drawn straight.
         var canvas = options.ScreenshotPath is null ? default : Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);

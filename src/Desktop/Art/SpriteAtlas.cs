@@ -148,22 +148,15 @@ public sealed class SpriteAtlas : IDisposable
             e.Level == 0 ? slot.Drawing.Slice : (int)MathF.Round(slot.Drawing.Slice * ScaleOf(e.Level)));
 
     /// <summary>
-    /// Takes the pages and copies of a stored atlas, before anything is placed. A page that does not
-    /// inflate to a whole page refuses the lot; a copy of a drawing the catalogue no longer has, or
-    /// of another size, is left out (drawn again when needed).
+    /// Takes the pages (inflated) and copies of a stored atlas, before anything is placed. A copy of
+    /// a drawing the catalogue no longer has, or of another size, is left out (drawn again when needed).
     /// </summary>
-    public bool TryRestore(AtlasContents stored, out string? problem)
+    public void Restore(AtlasContents stored, IReadOnlyList<byte[]> pages)
     {
         if (entries.Count > 0 || Pages.Count > 0) throw new InvalidOperationException("an atlas is restored before anything is placed on it");
-        var page = GC.AllocateUninitializedArray<byte>(AtlasPages.BytesPerPage);
-        foreach (var deflated in stored.DeflatedPages)
+        if (pages.Count != stored.DeflatedPages.Count) throw new ArgumentException("one inflated page for each stored page", nameof(pages));
+        foreach (var page in pages)
         {
-            if (!AtlasCacheFile.Inflate(deflated, page))
-            {
-                Pages.Dispose();
-                problem = "a page does not inflate to a whole page";
-                return false;
-            }
             Pages.AddWhole(page);
             pageVersions.Add(0);
         }
@@ -176,8 +169,6 @@ public sealed class SpriteAtlas : IDisposable
             entries.Add(e);
             slot.Levels[e.Level] = TextureOf(slot, e);
         }
-        problem = null;
-        return true;
     }
 
     public void Dispose()

@@ -16,6 +16,7 @@ public sealed class GlyphAtlas : IDisposable
 {
     private readonly GlyphSheet sheet;
     private readonly Font[] fonts;
+    private byte[]? sheetPixels;
 
     public GlyphAtlas(IEnumerable<int> codepoints, GameLog log, int pixelSize = 48, string family = "sans-serif")
     {
@@ -42,10 +43,15 @@ public sealed class GlyphAtlas : IDisposable
     /// <summary>Width of a text drawn at <paramref name="size"/> pixels (the font size, not the line height).</summary>
     public float MeasureWidth(string text, float size) => Face.MeasureWidth(text, size);
 
+    /// <summary>Draws the glyphs' strip ahead of <see cref="Upload"/> (it needs no window, so it may run on another thread).</summary>
+    public void Prepare() => sheetPixels ??= sheet.Rasterise(Face.Glyphs, PixelSize);
+
     /// <summary>Puts the glyphs on the top strip of the first page and makes shapes draw from its white block.</summary>
     public void Upload(AtlasPages pages)
     {
-        pages.Upload(0, 0, 0, sheet.Width, sheet.Height, sheet.Rasterise(Face.Glyphs, PixelSize));
+        Prepare();
+        pages.Upload(0, 0, 0, sheet.Width, sheet.Height, sheetPixels!);
+        sheetPixels = null;
         Texture = pages.Page(0);
         for (int set = 0; set < fonts.Length; set++) fonts[set] = Build(set);
         // Sample the block's middle, clear of its anti-aliased neighbours.

@@ -37,29 +37,49 @@ public sealed class AtlasCache : IDisposable
     public int Writes { get; private set; }
 
     /// <summary>Fills <paramref name="atlas"/> from the file when the file is sound and made for this key.</summary>
-    public bool Load(SpriteAtlas atlas)
+    public bool Load(SpriteAtlas atlas) => Apply(atlas, Read());
+
+    /// <summary>
+    /// Reads and checks the file and inflates its pages: everything but the upload, so it may run
+    /// on another thread while the window opens.
+    /// </summary>
+    public StoredAtlas Read()
     {
-        string? problem = null;
-        AtlasContents? contents = null;
         try
         {
             var info = new FileInfo(path);
-            if (!info.Exists) { log.Info($"atlas cache: none yet; pictures are drawn as they are needed, glyph rows: {atlas.Packer.ReservedTop}"); return false; }
+            if (!info.Exists) return new StoredAtlas(null, [], null);
             if (info.LinkTarget is not null || info.Length > AtlasCacheFile.MaxFileBytes || info.Length == 0)
-                problem = "it is not a regular file of a usable size";
-            else (contents, problem) = AtlasCacheFile.Read(File.ReadAllBytes(path), key);
+                return new StoredAtlas(null, [], "it is not a regular file of a usable size");
+            var (contents, problem) = AtlasCacheFile.Read(File.ReadAllBytes(path), key);
+            if (contents is null) return new StoredAtlas(null, [], problem);
+            var pages = new byte[contents.DeflatedPages.Count][];
+            bool whole = true;
+            Parallel.For(0, pages.Length, i =>
+            {
+                pages[i] = GC.AllocateUninitializedArray<byte>(AtlasPages.BytesPerPage);
+                if (!AtlasCacheFile.Inflate(contents.DeflatedPages[i], pages[i])) whole = false;
+            });
+            return whole ? new StoredAtlas(contents, pages, null) : new StoredAtlas(null, [], "a page does not inflate to a whole page");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = e.Message;
+            return new StoredAtlas(null, [], e.Message);
         }
-        if (contents is not null && !atlas.TryRestore(contents, out problem)) contents = null;
-        if (contents is null)
+    }
+
+    /// <summary>Puts what <see cref="Read"/> found on the GPU, or says why there is nothing to put.</summary>
+    public bool Apply(SpriteAtlas atlas, StoredAtlas stored)
+    {
+        if (stored.Contents is null)
         {
-            log.Info($"atlas cache not used ({problem}); it is rebuilt, glyph rows: {atlas.Packer.ReservedTop}");
+            log.Info(stored.Problem is null
+                ? $"atlas cache: none yet; pictures are drawn as they are needed, glyph rows: {atlas.Packer.ReservedTop}"
+                : $"atlas cache not used ({stored.Problem}); it is rebuilt, glyph rows: {atlas.Packer.ReservedTop}");
             return false;
         }
-        deflated.AddRange(contents.DeflatedPages);
+        atlas.Restore(stored.Contents, stored.Pages);
+        deflated.AddRange(stored.Contents.DeflatedPages);
         writtenPageVersions.AddRange(atlas.PageVersions);
         writtenVersion = atlas.Version;
         log.Info($"atlas cache: {atlas.Entries.Count} pictures on {atlas.Pages.Count} pages, glyph rows: {atlas.Packer.ReservedTop}");
