@@ -132,26 +132,8 @@ internal sealed class SlotPage
         {
             var go = PageWidgets.Action(world, "Slot " + k, "", new Vector2(-260 + k * 130, 314), new Vector2(SlotSize, SlotSize),
                 page, screen, nameof(SlotEquipmentScreen.toslot), k, "eq_slot_back").Button;
-            var picture = go.GetComponent<Sprite>()!;
-            var icon = Ui.Sprite(world, "Icon", "white", Vector2.Zero, new Vector2(SlotSize - 16, SlotSize - 16), go.Transform);
-            var rim = Ui.Sprite(world, "Rim", "eq_slot_rim", Vector2.Zero, new Vector2(SlotSize, SlotSize), go.Transform);
-            var level = Ui.Text(world, "Level", "", new Vector2(-18, SlotSize / 2 - 21), 22, go.Transform, Color.White, SlotSize - 56, 28);
-            level.Backing = Ui.CornerPlate;
-            level.Alignment = TextAlignment.Left;
-            var copies = Ui.Text(world, "Copies", "", new Vector2(SlotSize / 2 - 27, SlotSize / 2 - 21), 20, go.Transform, Color.White, 36, 26);
-            copies.Backing = Ui.CornerPlate;
-            copies.Alignment = TextAlignment.Right;
-            var stars = StarRow.Build(world, "Stars", go.Transform, new Vector2(0, -SlotSize / 2 + 11), 15);
+            slots[k] = ItemSlotTile.Dress(world, go, go.GetComponent<Sprite>()!, SlotSize);
             marks[k] = Ui.Sprite(world, "Selected", "eq_selected", Vector2.Zero, new Vector2(SlotSize + 14, SlotSize + 14), go.Transform).GameObject;
-            slots[k] = go.AddComponent<UI_Eqs>(t =>
-            {
-                t.OB_ACTIVE = go;
-                t.Sprite_Item = icon;
-                t.Sprite_Color = [picture, rim];
-                t.Label_Lv = level;
-                t.Label_Have = copies;
-                t.Star_Ob = stars;
-            });
         }
         return (slots, marks);
     }

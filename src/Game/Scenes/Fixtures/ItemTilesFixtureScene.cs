@@ -23,10 +23,8 @@ public static class ItemTilesFixtureScene
     public const int HeldBlueprintTank = 7;
     public const int NewBlueprintDrone = 5;
 
-    private const float SlotSize = 100;
+    private const float SlotSize = 110;
     private static readonly Color Heading = new(255, 214, 90);
-    /// <summary>Nearly opaque: a member's red or green level must read on a frame of any colour.</summary>
-    private static readonly Color LevelPlate = new(10, 12, 20, 235);
 
     public static void Build(World world)
     {
@@ -108,34 +106,8 @@ public static class ItemTilesFixtureScene
     {
         var go = Ui.Group(world, name, parent);
         go.Transform.LocalPosition = at;
-        var t = go.Transform;
-        var back = Ui.Sprite(world, "Back", "eq_slot_back", Vector2.Zero, new Vector2(SlotSize), t);
-        var icon = Ui.Sprite(world, "Icon", "white", Vector2.Zero, new Vector2(SlotSize - 16), t);
-        var rim = Ui.Sprite(world, "Rim", "eq_slot_rim", Vector2.Zero, new Vector2(SlotSize), t);
-        var level = Ui.Text(world, "Level", "", new Vector2(-16, SlotSize / 2 - 19), 20, t, Color.White, SlotSize - 52, 26);
-        level.Backing = LevelPlate;
-        level.Alignment = TextAlignment.Left;
-        var copies = Ui.Text(world, "Copies", "", new Vector2(SlotSize / 2 - 25, SlotSize / 2 - 19), 20, t, Color.White, 34, 26);
-        copies.Backing = Ui.CornerPlate;
-        copies.Alignment = TextAlignment.Right;
-        var number = Ui.Text(world, "No", "", new Vector2(0, -SlotSize / 2 - 18), 20, t, Color.White, SlotSize + 20);
-        var stars = StarRow.Build(world, "Stars", t, new Vector2(0, -SlotSize / 2 + 10), 13);
-        var locked = Ui.Sprite(world, "Locked", "eq_lock", Vector2.Zero, new Vector2(44), t);
-        var check = Ui.Sprite(world, "Checked", "eq_equipped", new Vector2(SlotSize / 2 - 14, -SlotSize / 2 + 14), new Vector2(34), t);
-        locked.GameObject.SetActive(false);
-        check.GameObject.SetActive(false);
-        return go.AddComponent<UI_Eqs>(e =>
-        {
-            e.OB_ACTIVE = go;
-            e.Sprite_Item = icon;
-            e.Sprite_Color = [back, rim];
-            e.Label_Lv = level;
-            e.Label_Have = copies;
-            e.Label_no = number;
-            e.Star_Ob = stars;
-            e.OB_LOCKED = locked.GameObject;
-            e.OB_CHECKED = check.GameObject;
-        });
+        var back = Ui.Sprite(world, "Back", "eq_slot_back", Vector2.Zero, new Vector2(SlotSize), go.Transform);
+        return ItemSlotTile.Dress(world, go, back, SlotSize, member: true);
     }
 
     private static void Slot(World world, Transform parent, int k, int type, int index) =>
