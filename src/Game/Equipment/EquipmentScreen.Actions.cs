@@ -12,9 +12,9 @@ public abstract partial class EquipmentScreen
     public virtual void toequip_eq()
     {
         if (!Input_Open) return;
-        int index = Selection;
+        int index = Known_Selection();
         var registry = Registry;
-        if (!registry.Get_Eq_Unlocked(EQ_TYPE, index) || registry.Get_Bool_Equiped(EQ_TYPE, index)) return;
+        if (index == 0 || !registry.Get_Eq_Unlocked(EQ_TYPE, index) || registry.Get_Bool_Equiped(EQ_TYPE, index)) return;
         var wallet = Wallet;
         registry.toEquip_Eq_by_Type(EQ_TYPE, index, 0);
         wallet.PlayerData_Save_With_Tank_Power_Change();
@@ -40,9 +40,9 @@ public abstract partial class EquipmentScreen
     public void toupgrade_eq()
     {
         if (!Input_Open) return;
-        int index = Selection;
+        int index = Known_Selection();
         var registry = Registry;
-        if (!registry.Get_Eq_Unlocked(EQ_TYPE, index)) return;
+        if (index == 0 || !registry.Get_Eq_Unlocked(EQ_TYPE, index)) return;
         int level = registry.Get_Eq_Plus_by_type(EQ_TYPE, index);
         int cap = registry.Get_Max_Plus_by_type_rare(EQ_TYPE, registry.Get_Rare_Equipment(EQ_TYPE, index));
         int cost = registry.Get_Price_Upgrade_Eq(EQ_TYPE, level);
@@ -66,8 +66,9 @@ public abstract partial class EquipmentScreen
     private void Break(bool all)
     {
         if (!Input_Open) return;
-        int index = Selection;
+        int index = Known_Selection();
         var registry = Registry;
+        if (index == 0) return;
         int copies = registry.Get_Eq_Have_by_Type(EQ_TYPE, index);
         if (!registry.Get_Eq_Unlocked(EQ_TYPE, index) || (Lockable && registry.Get_Eq_Locked(EQ_TYPE, index)) || copies <= 0) return;
         // A plus level past the cap is a damaged record: nothing of the item is spent until it is mended.

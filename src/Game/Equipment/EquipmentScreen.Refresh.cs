@@ -15,13 +15,8 @@ public abstract partial class EquipmentScreen
         UI_Selected_EQ_Index = Selection;
         SetText(Label_Total_Passive, "+" + Number(Total_Passive()) + "%");
         Redraw_Before_Selection();
-        if (UI_Selected_EQ_Index == 0) ClearSelection();
-        else if (!Has_Row(UI_Selected_EQ_Index))
-        {
-            Report_Unknown_Selection(UI_Selected_EQ_Index);
-            ClearSelection();
-        }
-        else DrawSelection(UI_Selected_EQ_Index);
+        if (Has_Row(UI_Selected_EQ_Index)) DrawSelection(UI_Selected_EQ_Index);
+        else ClearSelection();
         Redraw_Side_Panels();
         SetUI_OnOff_Inven_Eq();
     }
@@ -43,6 +38,11 @@ public abstract partial class EquipmentScreen
         Show(BTN_Selected_Eq_Max, false);
         Show(BTN_Selected_Eq_Upgrade, false);
         Show(BTN_Selected_Eq_Break, false);
+        if (UI_Selected_EQ_Index == 0) return;
+        // An index without a row: none of its buttons may stand either.
+        Show(BTN_TOLOCK, false);
+        Show(BTN_TOUNLOCK, false);
+        Show(Craft_Open_Button, false);
     }
 
     private void DrawSelection(int index)
@@ -120,20 +120,6 @@ public abstract partial class EquipmentScreen
 
     /// <summary>The tint of the selected icon while the item is not owned.</summary>
     protected virtual Color Not_Owned_Icon => EquipmentColours.Black;
-
-    /// <summary>Whether an item index lies within the kind's table (1 to its highest index).</summary>
-    protected bool Has_Row(int index) => index >= 1 && index <= Registry.Get_Max_Index_Equipment(EQ_TYPE);
-
-    /// <summary>The last unknown selection reported, so that a redraw does not repeat the line.</summary>
-    private int reportedSelection;
-
-    private void Report_Unknown_Selection(int index)
-    {
-        if (reportedSelection == index) return;
-        reportedSelection = index;
-        World.Log.Warn(string.Create(CultureInfo.InvariantCulture,
-            $"equipment type {EQ_TYPE}: the selection {index} has no row in the tables; nothing is shown"));
-    }
 
     /// <summary>The level label: "Lv." level " / " cap; empty below level 1 and for a stored level past the cap.</summary>
     protected virtual string Level_Text(int level, int cap) =>

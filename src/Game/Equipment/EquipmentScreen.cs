@@ -94,7 +94,7 @@ public abstract partial class EquipmentScreen : Behaviour
     /// <summary>A tile selected: it becomes the shared selection of the type, the lobby and the panel redraw.</summary>
     public virtual void toselect_eq(int index)
     {
-        if (!Input_Open) return;
+        if (!Input_Open || (index != 0 && !Has_Row(index))) return;
         EquipmentSelection.Set(World, EQ_TYPE, index);
         UI_Selected_EQ_Index = index;
         GameScript_UI.In(World)?.SetUI();

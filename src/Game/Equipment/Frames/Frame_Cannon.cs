@@ -15,11 +15,13 @@ public sealed class Frame_Cannon : Behaviour
     public Sprite? Sprite_Cannon;
     public Sprite[] Sprite_Frame = [];
 
-    /// <summary>Draws the slot with cannon <paramref name="index"/>; 0 or below is an empty slot.</summary>
+    private int loggedUnknown;
+
+    /// <summary>Draws the slot with cannon <paramref name="index"/>; 0 or below, or an index without a row, is an empty slot.</summary>
     public void SetUI_Cannon(int index)
     {
         Index_Cannon = index;
-        bool empty = index <= 0;
+        bool empty = !Slot_Frame.Shows(this, EquipmentType.Cannon, index, ref loggedUnknown);
         OB_ACTIVE?.SetActive(!empty);
         OB_DEACTIVE?.SetActive(empty);
         if (empty || !DataManager.Exists) return;

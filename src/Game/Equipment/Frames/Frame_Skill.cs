@@ -13,11 +13,13 @@ public sealed class Frame_Skill : Behaviour
     public Sprite? Sprite_Skill;
     public Sprite[] Sprite_Frame = [];
 
-    /// <summary>Draws the slot with passive skill <paramref name="index"/>; 0 or below is an empty slot.</summary>
+    private int loggedUnknown;
+
+    /// <summary>Draws the slot with passive skill <paramref name="index"/>; 0 or below, or an index without a row, is an empty slot.</summary>
     public void SetUI_Skill(int index)
     {
         Index_Skill = index;
-        bool empty = index <= 0;
+        bool empty = !Slot_Frame.Shows(this, EquipmentType.PassiveSkill, index, ref loggedUnknown);
         OB_ACTIVE?.SetActive(!empty);
         OB_DEACTIVE?.SetActive(empty);
         if (empty || !DataManager.Exists) return;

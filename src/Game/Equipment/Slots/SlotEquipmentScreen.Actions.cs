@@ -12,12 +12,16 @@ public abstract partial class SlotEquipmentScreen
     public override void toequip_eq()
     {
         if (!Input_Open) return;
-        int index = Selection;
+        int index = Known_Selection();
         var registry = Registry;
-        if (index <= 0 || !registry.Get_Eq_Unlocked(EQ_TYPE, index) || index == Slot_Item(Selected_Slot)) return;
+        if (index == 0 || !registry.Get_Eq_Unlocked(EQ_TYPE, index) || index == Slot_Item(Selected_Slot)) return;
         var wallet = Wallet;
         if (registry.Get_Bool_Equiped(EQ_TYPE, index))
-            registry.toEquip_Eq_by_Type(EQ_TYPE, Slot_Item(Selected_Slot), Last_Slot_Holding(index));
+        {
+            // An unknown item in the selected slot is not carried over: the other slot becomes empty.
+            int swapped = Slot_Item(Selected_Slot);
+            registry.toEquip_Eq_by_Type(EQ_TYPE, Has_Row(registry, swapped) ? swapped : 0, Last_Slot_Holding(index));
+        }
         registry.toEquip_Eq_by_Type(EQ_TYPE, index, Selected_Slot);
         wallet.PlayerData_Save_With_Tank_Power_Change();
         After_Equip_Save();
@@ -30,7 +34,7 @@ public abstract partial class SlotEquipmentScreen
     /// <summary>Empties the selected slot; the item stays selected.</summary>
     public override void tounequip_eq()
     {
-        if (!Input_Open) return;
+        if (!Input_Open || Known_Selection() == 0) return;
         var wallet = Wallet;
         Registry.toEquip_Eq_by_Type(EQ_TYPE, 0, Selected_Slot);
         wallet.PlayerData_Save_With_Tank_Power_Change();

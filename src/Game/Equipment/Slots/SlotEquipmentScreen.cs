@@ -75,7 +75,8 @@ public abstract partial class SlotEquipmentScreen : EquipmentScreen
         for (int k = 0; k < Invens_Slots.Length; k++)
         {
             int item = k < Slot_Count ? Slot_Item(k) : 0;
-            Invens_Slots[k]?.SETUI(EQ_TYPE, item, item > 0 ? registry.Get_Eq_Plus_by_type(EQ_TYPE, item) : 0);
+            // The tile shows an item without a row as an empty slot; only its level is read here.
+            Invens_Slots[k]?.SETUI(EQ_TYPE, item, registry.Get_Has_Item_Row(EQ_TYPE, item) ? registry.Get_Eq_Plus_by_type(EQ_TYPE, item) : 0);
             if (k < OB_SELECTED_SLOT.Length) Show(OB_SELECTED_SLOT[k], false);
         }
         if (Selected_Slot < OB_SELECTED_SLOT.Length) Show(OB_SELECTED_SLOT[Selected_Slot], true);
@@ -96,7 +97,7 @@ public abstract partial class SlotEquipmentScreen : EquipmentScreen
         if (!Input_Open || (uint)slot >= Slot_Count) return;
         Selected_Slot = slot;
         int item = Slot_Item(slot);
-        if (item > 0) EquipmentSelection.Set(World, EQ_TYPE, item);
+        if (Has_Row(item)) EquipmentSelection.Set(World, EQ_TYPE, item);
         Redraw_After_Action();
         if (UiEffects is { } effects) Play_Slot_Tap(effects, slot);
         Effects?.AudioPlay_Click(0);
