@@ -73,6 +73,7 @@ public sealed partial class BTN_eq : Behaviour
         UIOB_LOCK?.SetActive(false);
 
         var registry = Registry;
+        if (!Known(registry)) return;
         if (Sprite_Item is not null) Sprite_Item.SpriteName = registry.Get_Eq_Sprite_Name(EQ_Type, Final_Index);
         item_plus_ = registry.Get_Eq_Plus_by_type(EQ_Type, Final_Index);
         item_have_ = registry.Get_Eq_Have_by_Type(EQ_Type, Final_Index);
@@ -90,6 +91,26 @@ public sealed partial class BTN_eq : Behaviour
         UIOB_SELECTED?.SetActive(selected_eq == Final_Index);
         UIOB_EQUIPED?.SetActive(Bool_This_Equiped);
         Check_RedOn_Btn();
+    }
+
+    /// <summary>The last index logged as unknown, so a tile redrawn again and again says so once.</summary>
+    private int loggedUnknown;
+
+    /// <summary>Whether the tile's index has a row; a tile without one is drawn as nothing (its grid hides it) and logged once.</summary>
+    private bool Known(Database_Eq_Manager registry)
+    {
+        if (registry.Get_Has_Item_Row(EQ_Type, Final_Index)) return true;
+        item_plus_ = item_have_ = 0;
+        item_unlocked_ = false;
+        if (Label_Lv is not null) Label_Lv.Text = "";
+        if (Label_Have is not null) Label_Have.Text = "";
+        UIOB_REDON?.SetActive(false);
+        if (loggedUnknown != Final_Index)
+        {
+            loggedUnknown = Final_Index;
+            World.Log.Warn($"equipment tile '{GameObject.Name}': type {EQ_Type} has no item {Final_Index}; shown as nothing");
+        }
+        return false;
     }
 
     private void DrawOwned(Color rarity)

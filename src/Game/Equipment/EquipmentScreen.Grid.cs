@@ -10,7 +10,7 @@ public abstract partial class EquipmentScreen
     public const float Grid_Step = 130f;
     public const float Grid_Left = -260f;
 
-    /// <summary>Redraws every tile from 1 and places the shown ones five to a row, 130 apart.</summary>
+    /// <summary>Redraws every tile from 1 and places the shown ones five to a row, 130 apart; a tile without an item is hidden.</summary>
     public void SetUI_OnOff_Inven_Eq()
     {
         for (int i = 1; i < DIV_INVENS.Length; i++) DIV_INVENS[i]?.SETUI();
@@ -19,8 +19,10 @@ public abstract partial class EquipmentScreen
         for (int i = 1; i < DIV_INVENS.Length; i++)
         {
             if (DIV_INVENS[i] is not { } tile) continue;
-            bool shown = Bool_View || registry.Get_Eq_Unlocked(EQ_TYPE, i)
-                || (EQ_TYPE is EquipmentType.Tank or EquipmentType.Drone && registry.Get_Eq_Check_BluePrint(EQ_TYPE, i));
+            // A tile whose index has no row shows nothing at all (the tile logs it).
+            bool shown = registry.Get_Has_Item_Row(EQ_TYPE, tile.Final_Index)
+                && (Bool_View || registry.Get_Eq_Unlocked(EQ_TYPE, i)
+                    || (EQ_TYPE is EquipmentType.Tank or EquipmentType.Drone && registry.Get_Eq_Check_BluePrint(EQ_TYPE, i)));
             if (shown)
             {
                 tile.Transform.LocalPosition = Grid_Place(Bool_View ? i - 1 : place);

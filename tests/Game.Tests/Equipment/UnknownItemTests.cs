@@ -123,4 +123,27 @@ public class UnknownItemTests
         Assert.Single(lobby.World.Log.Entries, e => e.Text.Contains($"type {EquipmentType.Cannon} has no item {bad}", StringComparison.Ordinal));
         Assert.Single(lobby.World.Log.Entries, e => e.Text.Contains($"type {EquipmentType.PassiveSkill} has no item {bad}", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(EquipmentType.Cannon)]
+    [InlineData(EquipmentType.Tank)]
+    [InlineData(EquipmentType.Drone)]
+    [InlineData(EquipmentType.PassiveSkill)]
+    public void A_grid_tile_without_a_row_is_hidden_and_its_tap_selects_nothing(int type)
+    {
+        using var lobby = new LobbyWorld();
+        var world = lobby.World;
+        var screen = Screen(world, type);
+        var tile = screen.DIV_INVENS[1]!;
+        int selected = GameScript_UI.In(world)!.UI_Selected_Eq_Index[type];
+        tile.Plus_Numb = 9999 - tile.num;
+
+        screen.SetUI_Eq();
+        screen.SetUI_Eq();
+        tile.OnClick();
+
+        Assert.False(tile.GameObject.ActiveSelf);
+        Assert.Equal(selected, GameScript_UI.In(world)!.UI_Selected_Eq_Index[type]);
+        Assert.Single(world.Log.Entries, e => e.Text.Contains($"tile '{tile.GameObject.Name}': type {type} has no item 9999", StringComparison.Ordinal));
+    }
 }
