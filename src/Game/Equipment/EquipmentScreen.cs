@@ -101,5 +101,9 @@ public abstract partial class EquipmentScreen : Behaviour
         SetUI_Eq();
         Effects?.AudioPlay_Click(0);
         UiEffects?.TOEFFECT_EQUIPMENT_SELECT(EQ_TYPE, true);
+        After_Select();
     }
+
+    /// <summary>What a selection does last, once it has been taken; nothing on most screens.</summary>
+    protected virtual void After_Select() { }
 }

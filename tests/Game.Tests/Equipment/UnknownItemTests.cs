@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Equipment;
+using TankIdle.Game.Equipment.Skins;
 using TankIdle.Game.Equipment.Slots;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.Lobby;
@@ -19,8 +20,8 @@ public class UnknownItemTests
     public static TheoryData<int, int> Cases()
     {
         var cases = new TheoryData<int, int>();
-        foreach (int type in new[] { EquipmentType.Cannon, EquipmentType.Tank, EquipmentType.Drone, EquipmentType.Solider,
-                     EquipmentType.AlienPower, EquipmentType.PassiveSkill })
+        foreach (int type in new[] { EquipmentType.Cannon, EquipmentType.Tank, EquipmentType.Skin, EquipmentType.Drone, EquipmentType.Solider,
+                     EquipmentType.BulletSkin, EquipmentType.AlienPower, EquipmentType.PassiveSkill })
         foreach (int bad in new[] { PastTheRows, 9999, -1 })
             cases.Add(type, bad);
         return cases;
@@ -42,10 +43,12 @@ public class UnknownItemTests
         if (bad == PastTheRows) bad = registry.Get_Max_Index_Equipment(type) + 1;
         var screen = Screen(world, type);
         GameScript_UI.In(world)!.UI_Selected_Eq_Index[type] = bad;
+        Assert.True(lobby.State.UI_ACTIVE);
+        lobby.Wallet.GEM = 1_000_000;
         string before = RecordJson.ToText(lobby.Record), stored = RecordJson.ToText(lobby.StoredRecord());
 
         screen.SetUI_Eq();
-        screen.SetUI_Eq();
+        screen.toselect_eq(bad);
         screen.toequip_eq();
         screen.tounequip_eq();
         screen.toupgrade_eq();
@@ -53,6 +56,11 @@ public class UnknownItemTests
         screen.tobreak_eq_all();
         screen.tolock_eq();
         screen.tounlock_eq();
+        if (screen is UI_Lobby_Equipment_BulletSkin bulletSkins)
+        {
+            bulletSkins.tobuy_eq();
+            bulletSkins.tounlock_sp();
+        }
 
         Assert.Equal(before, RecordJson.ToText(lobby.Record));
         Assert.Equal(stored, RecordJson.ToText(lobby.StoredRecord()));

@@ -90,11 +90,6 @@ public sealed partial class UI_Lobby_Equipment_BulletSkin : EquipmentScreen
         Show(OB_DEACTIVE_SP_INDEX, false);
     }
 
-    /// <summary>The frame's selection, then the new-bullet-skin badge is cleared.</summary>
-    public override void toselect_eq(int index)
-    {
-        if (!Input_Open) return;
-        base.toselect_eq(index);
-        Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
-    }
+    /// <summary>A selection clears the new-bullet-skin badge.</summary>
+    protected override void After_Select() => Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
 }

@@ -80,11 +80,6 @@ public sealed partial class UI_Lobby_Equipment_Skin : EquipmentScreen
         Show(ON_ARROW_AUTO_EQUIP, Bool_On_Arrow);
     }
 
-    /// <summary>The frame's selection, then the new-skin badge is cleared.</summary>
-    public override void toselect_eq(int index)
-    {
-        if (!Input_Open) return;
-        base.toselect_eq(index);
-        Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
-    }
+    /// <summary>A selection clears the new-skin badge.</summary>
+    protected override void After_Select() => Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
 }

@@ -104,10 +104,5 @@ public abstract partial class SlotEquipmentScreen : EquipmentScreen
     }
 
     /// <summary>A tile selected: as on every screen, and the type's new-item badge goes out.</summary>
-    public override void toselect_eq(int index)
-    {
-        if (!Input_Open) return;
-        base.toselect_eq(index);
-        Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
-    }
+    protected override void After_Select() => Lobby_Unlock_UI_Script.In(World)?.toREDON_OFF(EQ_TYPE);
 }
