@@ -40,6 +40,8 @@ public abstract partial class EquipmentScreen
         Show(BTN_Selected_Eq_Break, false);
         if (UI_Selected_EQ_Index == 0) return;
         // An index without a row: none of its buttons may stand either.
+        Show(BTNS_ALL, false);
+        Show(BTNS_ALL2, false);
         Show(BTN_TOLOCK, false);
         Show(BTN_TOUNLOCK, false);
         Show(Craft_Open_Button, false);

@@ -91,19 +91,19 @@ public abstract partial class EquipmentScreen : Behaviour
     /// <summary>Redraws the panels the refresh redraws before the grid.</summary>
     protected virtual void Redraw_Side_Panels() { }
 
-    /// <summary>A tile selected: it becomes the shared selection of the type, the lobby and the panel redraw.</summary>
+    /// <summary>A tile selected: it becomes the shared selection of the type, the lobby and the panel redraw (an index without a row shows nothing).</summary>
     public virtual void toselect_eq(int index)
     {
-        if (!Input_Open || (index != 0 && !Has_Row(index))) return;
+        if (!Input_Open) return;
         EquipmentSelection.Set(World, EQ_TYPE, index);
         UI_Selected_EQ_Index = index;
         GameScript_UI.In(World)?.SetUI();
         SetUI_Eq();
         Effects?.AudioPlay_Click(0);
         UiEffects?.TOEFFECT_EQUIPMENT_SELECT(EQ_TYPE, true);
-        After_Select();
+        if (Has_Row(index)) After_Select();
     }
 
-    /// <summary>What a selection does last, once it has been taken; nothing on most screens.</summary>
+    /// <summary>What the selection of an item does last; nothing on most screens.</summary>
     protected virtual void After_Select() { }
 }

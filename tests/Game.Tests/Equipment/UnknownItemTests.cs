@@ -66,6 +66,7 @@ public class UnknownItemTests
         Assert.Equal(stored, RecordJson.ToText(lobby.StoredRecord()));
         Assert.False(screen.Sprite_Selected_Eq?.Enabled);
         Assert.Equal("", screen.Label_Selected_Eq_Name?.Text);
+        Assert.False(screen.BTNS_ALL?.ActiveSelf);
         lobby.Host.RunFrames(2);
         Assert.Single(world.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains($"type {type} has no item {bad}", StringComparison.Ordinal));
         Assert.DoesNotContain(world.Log.Entries, e => e.Level == LogLevel.Error);
@@ -137,21 +138,18 @@ public class UnknownItemTests
     [InlineData(EquipmentType.Tank)]
     [InlineData(EquipmentType.Drone)]
     [InlineData(EquipmentType.PassiveSkill)]
-    public void A_grid_tile_without_a_row_is_hidden_and_its_tap_selects_nothing(int type)
+    public void A_grid_tile_without_a_row_is_hidden(int type)
     {
         using var lobby = new LobbyWorld();
         var world = lobby.World;
         var screen = Screen(world, type);
         var tile = screen.DIV_INVENS[1]!;
-        int selected = GameScript_UI.In(world)!.UI_Selected_Eq_Index[type];
         tile.Plus_Numb = 9999 - tile.num;
 
         screen.SetUI_Eq();
         screen.SetUI_Eq();
-        tile.OnClick();
 
         Assert.False(tile.GameObject.ActiveSelf);
-        Assert.Equal(selected, GameScript_UI.In(world)!.UI_Selected_Eq_Index[type]);
         Assert.Single(world.Log.Entries, e => e.Text.Contains($"tile '{tile.GameObject.Name}': type {type} has no item 9999", StringComparison.Ordinal));
     }
 }

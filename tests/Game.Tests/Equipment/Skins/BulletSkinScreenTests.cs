@@ -231,7 +231,7 @@ public class BulletSkinScreenTests
 
         Assert.Equal("", s.Label_Selected_Eq_Name!.Text);
         Assert.False(s.BTNS_ALL!.ActiveSelf);
-        Assert.Single(w.World.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("selection 150", StringComparison.Ordinal));
+        Assert.Single(w.World.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("has no item 150", StringComparison.Ordinal));
         foreach (var handler in new[] { "tobuy_eq", "tounlock_sp", "tolock_eq", "tounlock_eq", "toequip_eq", "tounequip_eq", "tobreak_eq_all" })
             s.GameObject.SendMessage(handler);
 
