@@ -125,7 +125,7 @@ public class DroneScreenTests
 
         Assert.Equal("", s.Label_Selected_Eq_Name!.Text);
         Assert.False(s.Sprite_Selected_Eq!.Enabled);
-        Assert.Single(w.World.Log.Entries, e => e.Text.Contains("selection 50 has no row", StringComparison.Ordinal));
+        Assert.Single(w.World.Log.Entries, e => e.Text.Contains("has no item 50", StringComparison.Ordinal));
         Assert.Equal(3, w.Record.Equiped_Drone);
         Assert.Equal(0, w.Record.Plus_Drone[50]);
         Assert.False(w.Record.Locked_Drone[50]);
