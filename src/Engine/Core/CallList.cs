@@ -44,12 +44,6 @@ internal sealed class CallList
     /// <param name="slotIndex">Which of a behaviour's <see cref="Behaviour.CallSlots"/> this list uses.</param>
     public CallList(int slotIndex) => this.slotIndex = slotIndex;
 
-    /// <summary>Awake behaviours in the list.</summary>
-    public int AwakeCount => mainCount - mainHoles + SideAwake();
-
-    /// <summary>Entries the passes walk: the awake ones and the holes not yet swept out.</summary>
-    public int Walked => mainCount + sideCount;
-
     public void Add(Behaviour b)
     {
         ref int slot = ref b.CallSlots[slotIndex];
@@ -195,13 +189,6 @@ internal sealed class CallList
             else hi = mid;
         }
         return lo;
-    }
-
-    private int SideAwake()
-    {
-        int n = 0;
-        for (int i = 0; i < sideCount; i++) if (side[i].Awake) n++;
-        return n;
     }
 }
 
