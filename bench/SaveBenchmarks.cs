@@ -125,6 +125,16 @@ public class SaveBenchmarks : IDisposable
         public void DeleteKey(string key) => latest = null;
         public void DeleteAll() => latest = null;
         public void SetStringDeferred(string key, Func<string> produce) => latest = produce;
+
+        // Like a real store, a newer save drops the one waiting, which gives back its buffer.
+        public void SetAsciiDeferred(string key, Func<AsciiText> produce, Action? dropped = null)
+        {
+            latestDropped?.Invoke();
+            latest = () => produce().ToString();
+            latestDropped = dropped;
+        }
+
+        private Action? latestDropped;
         public void Save() { }
         public void EndFrame() { }
         public void Flush() { }

@@ -58,6 +58,17 @@ public class WalletSaveBenchmarks
         public void DeleteKey(string key) { held.Remove(key); inner.DeleteKey(key); }
         public void DeleteAll() { held.Clear(); inner.DeleteAll(); }
         public void SetStringDeferred(string key, Func<string> produce) => held[key] = produce;
+
+        // Like a real store, a newer save drops the one waiting, which gives back its buffer.
+        public void SetAsciiDeferred(string key, Func<AsciiText> produce, Action? dropped = null)
+        {
+            if (droppedByKey.Remove(key, out var earlier)) earlier?.Invoke();
+            string? made = null;
+            held[key] = () => made ??= produce().ToString();
+            droppedByKey[key] = dropped;
+        }
+
+        private readonly Dictionary<string, Action?> droppedByKey = new();
         public void Save() { }
         public void EndFrame() { }
         public void Flush() { }

@@ -10,15 +10,18 @@ internal enum DeferredTextState { Queued, Running, Produced, Failed, Dropped }
 internal sealed class DeferredText
 {
     private readonly Func<SettingValue> produce;
+    private readonly Action? dropped;
 
-    public DeferredText(string key, Func<string> produce) : this(key, () => SettingValue.OfText(produce())) { }
+    public DeferredText(string key, Func<string> produce) : this(key, () => SettingValue.OfText(produce()), null) { }
 
-    public DeferredText(string key, Func<AsciiText> produce) : this(key, () => SettingValue.OfText(produce())) { }
+    /// <param name="dropped">Told when the producer is dropped before it ran, so it can give back what it holds.</param>
+    public DeferredText(string key, Func<AsciiText> produce, Action? dropped) : this(key, () => SettingValue.OfText(produce()), dropped) { }
 
-    private DeferredText(string key, Func<SettingValue> produce)
+    private DeferredText(string key, Func<SettingValue> produce, Action? dropped)
     {
         Key = key;
         this.produce = produce;
+        this.dropped = dropped;
     }
 
     public string Key { get; }
@@ -30,7 +33,9 @@ internal sealed class DeferredText
     /// <summary>A newer write to the key came first; a producer that has not started never will.</summary>
     public void Drop()
     {
-        if (State == DeferredTextState.Queued) State = DeferredTextState.Dropped;
+        if (State != DeferredTextState.Queued) return;
+        State = DeferredTextState.Dropped;
+        dropped?.Invoke();
     }
 
     public bool TryStart()

@@ -26,10 +26,11 @@ public interface ISettings
 
     /// <summary>
     /// <see cref="SetStringDeferred"/> for a long ASCII text in a pooled buffer, which the store
-    /// owns once the producer returns it. The producer runs at most once. A store that keeps only
-    /// strings takes the text as one.
+    /// owns once the producer returns it. The producer runs at most once; a store that drops it
+    /// unrun (a newer write of the key came first) calls <paramref name="dropped"/> instead, if
+    /// it can tell. A store that keeps only strings takes the text as one.
     /// </summary>
-    void SetAsciiDeferred(string key, Func<AsciiText> produce)
+    void SetAsciiDeferred(string key, Func<AsciiText> produce, Action? dropped = null)
     {
         ArgumentNullException.ThrowIfNull(produce);
         string? made = null;

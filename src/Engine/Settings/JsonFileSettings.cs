@@ -135,12 +135,12 @@ public sealed class JsonFileSettings : ISettings, IDisposable
         else Defer(new DeferredText(key, produce));
     }
 
-    public void SetAsciiDeferred(string key, Func<AsciiText> produce)
+    public void SetAsciiDeferred(string key, Func<AsciiText> produce, Action? dropped = null)
     {
         SettingsTextRules.Require(key, nameof(key));
         ArgumentNullException.ThrowIfNull(produce);
         if (writer is null) SetProducedNow(key, () => DeferredText.Produce(key, produce, log));
-        else Defer(new DeferredText(key, produce));
+        else Defer(new DeferredText(key, produce, dropped));
     }
 
     private void SetProducedNow(string key, Func<SettingValue?> produce)

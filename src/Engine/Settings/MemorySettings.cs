@@ -30,7 +30,7 @@ public sealed class MemorySettings : ISettings
         SetString(key, produce());
     }
 
-    public void SetAsciiDeferred(string key, Func<AsciiText> produce)
+    public void SetAsciiDeferred(string key, Func<AsciiText> produce, Action? dropped = null)
     {
         ArgumentNullException.ThrowIfNull(produce);
         SetString(key, produce().ToString());

@@ -100,6 +100,29 @@ public class PooledTextTests
         Assert.Contains("\"record\": \"newer\"", Encoding.UTF8.GetString(folder.Bytes(Main)), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_pooled_producer_dropped_unrun_is_told_and_only_the_newest_runs()
+    {
+        using var folder = new TempFolder();
+        var runs = new List<string>();
+        var dropped = new List<string>();
+        Func<AsciiText> producer(string text) => () => { lock (runs) runs.Add(text); return Pooled(text); };
+        using (var s = new JsonFileSettings(folder.Path, new GameLog(), backgroundWriter: true))
+        using (var held = new HeldProducer())
+        {
+            s.SetStringDeferred("busy", held.Produce);
+            held.WaitUntilStarted();
+            s.SetAsciiDeferred("record", producer("Zmlyc3Q="), () => dropped.Add("first"));
+            s.SetAsciiDeferred("record", producer("c2Vjb25k"), () => dropped.Add("second"));
+            held.Release();
+
+            Assert.Equal("c2Vjb25k", s.GetString("record"));
+            s.Flush();
+        }
+        Assert.Equal(["c2Vjb25k"], runs);
+        Assert.Equal(["first"], dropped);
+    }
+
     [Theory]
     [MemberData(nameof(BothModes))]
     public void A_pooled_text_with_a_byte_outside_ASCII_is_refused_and_the_key_keeps_its_value(bool backgroundWriter)

@@ -15,8 +15,6 @@ public sealed class PlayerPrefsPro2
     private readonly ISettings settings;
     private readonly RecordJsonOut json = new();
     private readonly Dictionary<string, string> hashedKeys = new(StringComparer.Ordinal);
-    // The newest save handed to the store under each hashed key.
-    private readonly Dictionary<string, RecordSaveJob> lastSaves = new(StringComparer.Ordinal);
     private RecordCipher? cipher;
 
     public PlayerPrefsPro2(ISettings settings) => this.settings = settings;
@@ -33,10 +31,7 @@ public sealed class PlayerPrefsPro2
         var hashed = KeyOf(key);
         RecordJson.Write(value, json);
         var job = new RecordSaveJob(Cipher, json.Written);
-        settings.SetAsciiDeferred(hashed, job.Produce);
-        // The store has let go of the earlier save unless it already started it.
-        if (lastSaves.GetValueOrDefault(hashed) is { } earlier) earlier.Overtake();
-        lastSaves[hashed] = job;
+        settings.SetAsciiDeferred(hashed, job.Produce, job.Dropped);
     }
 
     /// <summary>The record's stored text made now, without writing anything (the cloud copy).</summary>

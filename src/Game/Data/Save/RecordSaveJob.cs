@@ -5,21 +5,15 @@ namespace TankIdle.Game.Data.Save;
 
 /// <summary>
 /// One save of the record: its JSON bytes in a rented array, enciphered once by the settings
-/// store's writer, which gives the array back. The store runs only the newest pending save of a
-/// key, so once a newer save of the key is handed over, one that never started gives its array back
-/// to the pool instead of leaving it to the collector; run after that, it fails rather than
-/// encipher bytes it no longer owns.
+/// store's writer, which gives the array back; a save the store drops unrun (a newer one of the
+/// same key came first) gives it back when the store says so. Run after that, or twice, it fails
+/// rather than encipher bytes it no longer owns.
 /// </summary>
 internal sealed class RecordSaveJob
 {
-    private const int Waiting = 0;
-    private const int Started = 1;
-    private const int Overtaken = 2;
-
     private readonly RecordCipher cipher;
     private readonly int length;
     private byte[]? plain;
-    private int state;
 
     public RecordSaveJob(RecordCipher cipher, ReadOnlySpan<byte> json)
     {
@@ -31,10 +25,8 @@ internal sealed class RecordSaveJob
 
     public AsciiText Produce()
     {
-        if (Interlocked.CompareExchange(ref state, Started, Waiting) != Waiting)
-            throw new InvalidOperationException("this save was overtaken by a newer one of the same key and gave its bytes back");
-        var bytes = plain!;
-        plain = null;
+        var bytes = Interlocked.Exchange(ref plain, null)
+            ?? throw new InvalidOperationException("this save was dropped or has already run; its bytes went back to the pool");
         try
         {
             return cipher.EncipherToAscii(bytes.AsMemory(0, length));
@@ -45,12 +37,9 @@ internal sealed class RecordSaveJob
         }
     }
 
-    /// <summary>A newer save of the key was handed to the store: a save that never started gives its array back.</summary>
-    public void Overtake()
+    /// <summary>The store dropped this save unrun: its array goes back to the pool.</summary>
+    public void Dropped()
     {
-        if (Interlocked.CompareExchange(ref state, Overtaken, Waiting) != Waiting) return;
-        var bytes = plain;
-        plain = null;
-        if (bytes is not null) ArrayPool<byte>.Shared.Return(bytes);
+        if (Interlocked.Exchange(ref plain, null) is { } bytes) ArrayPool<byte>.Shared.Return(bytes);
     }
 }

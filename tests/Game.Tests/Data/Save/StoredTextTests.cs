@@ -65,6 +65,21 @@ public class StoredTextTests
         Assert.Equal(PlainStoredText(plain), new RecordCipher(PassPhrase).EncipherToAscii(plain).ToString());
     }
 
+    [Fact]
+    public void A_save_runs_once_and_a_dropped_save_never_runs()
+    {
+        var json = RecordJson.ToUtf8(Record(0));
+        var cipher = new RecordCipher(PassPhrase);
+        var ran = new RecordSaveJob(cipher, json);
+        var dropped = new RecordSaveJob(cipher, json);
+
+        Assert.Equal(PlainStoredText(json), ran.Produce().ToString());
+        dropped.Dropped();
+
+        Assert.Throws<InvalidOperationException>(() => ran.Produce());
+        Assert.Throws<InvalidOperationException>(() => dropped.Produce());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
