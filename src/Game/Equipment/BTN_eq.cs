@@ -10,10 +10,8 @@ namespace TankIdle.Game.Equipment;
 /// frames, plus level, spare copies and the selected, equipped, not-owned and craftable marks. It
 /// keeps only what it last drew; a touch sends the item index to the screen that owns the grid.
 /// </summary>
-public sealed partial class BTN_eq : Behaviour
+public sealed class BTN_eq : SendingTile
 {
-    public enum Trigger { OnClick = 0, OnMouseOver = 1, OnMouseOut = 2, OnPress = 3, OnRelease = 4, OnDoubleClick = 5 }
-
     /// <summary>The <see cref="EquipmentType"/> of the item.</summary>
     public int EQ_Type = EquipmentType.Skin;
     /// <summary>The tile's place in its grid.</summary>
@@ -35,37 +33,16 @@ public sealed partial class BTN_eq : Behaviour
     public bool Bool_This_Equiped;
     public bool Bool_Red_Check;
 
-    public bool FirstRun, mStarted;
-
     private Database_Eq_Manager Registry =>
         Database_Eq_Manager.In(World) ?? throw new InvalidOperationException("no Database_Eq_Manager is running");
 
     private DataBaseScript Rules =>
         DataBaseScript.In(World) ?? throw new InvalidOperationException("no DataBaseScript is running");
 
-    protected override void Awake()
-    {
-        if (GameObject.GetComponent<Button>() is not { } button) return;
-        button.Clicked += OnClick;
-        button.Pressed += () => OnPress(true);
-        button.Released += () => OnPress(false);
-    }
-
-    protected override void Start()
-    {
-        mStarted = true;
-        SETUI();
-        FirstRun = true;
-    }
-
-    protected override void OnEnable()
-    {
-        if (FirstRun) SETUI();
-        if (mStarted) OnHover(IsHighlighted());
-    }
+    protected override int Sent_Index => Final_Index;
 
     /// <summary>Redraws the tile from the save record and the shared selection.</summary>
-    public void SETUI()
+    public override void SETUI()
     {
         Final_Index = num + Plus_Numb;
         UIOB_SELECTED?.SetActive(false);

@@ -2,7 +2,6 @@ using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Dungeon.Entry;
-using TankIdle.Game.Equipment.Seams;
 using TankIdle.Game.Equipment.Upgrade;
 using TankIdle.Game.Progression.Book;
 using TankIdle.Game.Progression.CheckIn;
@@ -40,7 +39,6 @@ public static class LobbyServices
         Add<Lobby_Unlock_UI_Script>(world, root);
         Add<StageMove_Lobby>(world, root);
         Add<Game_Option>(world, root);
-        Add<INVEN_UI_EQ_13_CHARM>(world, root);
         Add<Upgrade_Manager_0>(world, root);
     }
 

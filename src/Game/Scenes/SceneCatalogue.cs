@@ -35,5 +35,6 @@ public static class SceneCatalogue
         scenes.Register(ItemTilesFixtureScene.Name, ItemTilesFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
+        InventoryFixtureScenes.Register(scenes);
     }
 }

@@ -1,5 +1,5 @@
 using TankIdle.Game.Data.Equipment;
-using TankIdle.Game.Equipment.Seams;
+using TankIdle.Game.Equipment.Inventories;
 
 namespace TankIdle.Game.Battle.Lobby;
 

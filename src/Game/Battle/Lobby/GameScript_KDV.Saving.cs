@@ -1,7 +1,6 @@
 using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Data;
 using TankIdle.Game.Dungeon.Entry;
-using TankIdle.Game.Equipment.Seams;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Progression.Book;
 using TankIdle.Game.Progression.Quests;

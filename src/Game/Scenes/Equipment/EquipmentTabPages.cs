@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Scenes.Equipment.Inventories;
 using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Equipment;
@@ -36,15 +37,15 @@ public static class EquipmentTabPages
     private static readonly Page[] SoldierGroup =
     [
         new(EquipmentTexts.SoldierTab, (w, p) => EquipmentSoldierPage.Build(w, p).GameObject),
-        new(EquipmentTexts.AlienPartsTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Alien Parts", EquipmentTexts.AlienPartsTab)),
+        new(EquipmentTexts.AlienPartsTab, (w, p) => AlienPartsPage.Build(w, p).GameObject),
         new(EquipmentTexts.AlienPowerTab, (w, p) => BonusSlotPage.AlienPower(w, p).GameObject),
     ];
 
     private static readonly Page[] SupportGroup =
     [
-        new(EquipmentTexts.CharmTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Charm", EquipmentTexts.CharmTab)),
-        new(EquipmentTexts.TbTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment TB", EquipmentTexts.TbTab)),
-        new(EquipmentTexts.AdventurerTab, (w, p) => EquipmentEmptyPage.Build(w, p, "Equipment Adventurer", EquipmentTexts.AdventurerTab)),
+        new(EquipmentTexts.CharmTab, (w, p) => CharmPage.Build(w, p).GameObject),
+        new(EquipmentTexts.TbTab, (w, p) => TbPage.Build(w, p).GameObject),
+        new(EquipmentTexts.AdventurerTab, (w, p) => AdventurerPage.Build(w, p).GameObject),
         new(EquipmentTexts.BulletSkinTab, (w, p) => EquipmentBulletSkinPage.Build(w, p).GameObject),
     ];
 

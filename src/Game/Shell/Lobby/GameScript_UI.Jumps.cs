@@ -1,4 +1,3 @@
-using TankIdle.Game.Equipment.Seams;
 using TankIdle.Game.Equipment.Skins;
 using TankIdle.Game.Equipment.Slots;
 using TankIdle.Game.Equipment;

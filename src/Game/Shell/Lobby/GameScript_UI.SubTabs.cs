@@ -1,4 +1,3 @@
-using TankIdle.Game.Equipment.Seams;
 using TankIdle.Game.Equipment;
 
 namespace TankIdle.Game.Shell.Lobby;

@@ -11,6 +11,13 @@ public sealed class StageMove_Lobby : SceneService<StageMove_Lobby>
     /// <summary>Opens the picker at the lobby's current stage.</summary>
     public void ToOpen() => Report();
 
+    /// <summary>The charm the picker was last asked to open at; 0 before any.</summary>
+    public int Charm_Index_Asked;
+
     /// <summary>Opens the picker at the stage of a charm when that stage may be chosen.</summary>
-    public void ToOpen_With_Charm_Serch(int Charm_Index) => Report();
+    public void ToOpen_With_Charm_Serch(int Charm_Index)
+    {
+        Charm_Index_Asked = Charm_Index;
+        Report();
+    }
 }

@@ -3,7 +3,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data;
-using TankIdle.Game.Equipment.Seams;
+using TankIdle.Game.Equipment.Inventories;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Lobby;
 using TankIdle.Game.Shell.Options;
@@ -63,7 +63,7 @@ public class WalletItemsAndGrantsTests
         var wallet = lobby.Wallet;
         var calls = new List<string>();
         EffectManager.In(lobby.World)!.Called += calls.Add;
-        INVEN_UI_EQ_13_CHARM.In(lobby.World)!.Called += calls.Add;
+        var charmTile = INVEN_UI_EQ_13_CHARM.In(lobby.World)!.DIV_INVENS_Tap_0[2]!;
         var owned = EquipmentArrays.Owned(lobby.Record, EquipmentType.Cannon)!;
         var copies = EquipmentArrays.Copies(lobby.Record, EquipmentType.Cannon)!;
         Assert.False(owned[2]);
@@ -74,8 +74,9 @@ public class WalletItemsAndGrantsTests
         Assert.Equal(1, copies[2]);
         Assert.True(wallet.toGet_Equipments_With_No_Box(EquipmentType.Charm, 2));
         Assert.True(EquipmentArrays.Owned(lobby.Record, EquipmentType.Charm)![2]);
+        Assert.False(charmTile.UIOB_LOCK!.ActiveSelf);
 
-        Assert.Equal(["EffectManager.POPUP_GET_EQ", "EffectManager.POPUP_GET_EQ_INGAME", "INVEN_UI_EQ_13_CHARM.SetUI_This"], calls);
+        Assert.Equal(["EffectManager.POPUP_GET_EQ", "EffectManager.POPUP_GET_EQ_INGAME"], calls);
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using TankIdle.Game.Equipment;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Dungeon.Entry;
-using TankIdle.Game.Equipment.Seams;
 using TankIdle.Game.Progression.Book;
 using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Progression.Shop;

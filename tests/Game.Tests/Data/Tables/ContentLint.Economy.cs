@@ -88,6 +88,8 @@ internal sealed partial class ContentLint
 
         Below("csv_material", t.refMaterial, 200);
         foreach (var id in RuleMaterials) Material("csv_material", id, "ID", id);
+        for (int id = 1; id <= TbBreakMaterials; id++)
+            Require(t.refMaterial.ContainsKey(id), "csv_material", id, "ID", $"material {id} missing, which a TB break may grant");
         foreach (var (i, m) in t.refMaterial)
         {
             Name("csv_material", i, "ITEM_INT_NAME", m.ITEM_INT_NAME);

@@ -23,6 +23,9 @@ internal sealed partial class ContentLint
         Enumerable.Range(1, 15).Concat(Enumerable.Range(101, 18)).Concat(new[] { 2, 3, 4, 5, 7, 8, 9, 10, 12, 13, 14, 15,
             17, 18, 19, 20, 22, 23, 24, 25, 27, 28, 29, 30, 32, 33, 34, 38 }).Distinct().Order().ToArray();
 
+    /// <summary>A TB break grants any material from 1 to this one.</summary>
+    public const int TbBreakMaterials = 99;
+
     public ContentLint Run()
     {
         foreach (var row in RequiredRows.Missing(t)) Problem(row.Asset, row.Id, "ID", "row missing");

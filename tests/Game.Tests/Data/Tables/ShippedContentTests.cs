@@ -47,6 +47,7 @@ public class ShippedContentTests
         var tables = TableFixture.EmptyTables();
         tables["csv_2_tank"] = RecordSchemas.Tank.HeaderLine + "\n1,t,1,1,1,5,10,7,100,10,5,10,111,3,1,100,\n";
         tables["csv_Stage"] = RecordSchemas.Stage.HeaderLine + "\n1,s,1,5,60,1,2,4,0,0.5,1,0,0,1,0,0,0,0,0\n";
+        tables["csv_6_bskin"] = RecordSchemas.BSkin.HeaderLine + "\n1,b,7001,1,3,6,0,100,\n";
 
         var problems = new ContentLint(TableFixture.Loaded(tables)).Run().Problems;
 
@@ -54,5 +55,7 @@ public class ShippedContentTests
         Assert.Contains("csv_2_tank.csv, row 1, column CRAFT_MAT1_INDEX: material 5 missing", problems);
         Assert.Contains("csv_Stage.csv, row 1, column STAGE_MON_SD: 4 outside 0..3", problems);
         Assert.Contains("csv_2_tank.csv, row 0, column rarity: no item of rarity 5, which a draw or a craft can roll", problems);
+        Assert.Contains("csv_material.csv, row 99, column ID: material 99 missing, which a TB break may grant", problems);
+        Assert.Contains("csv_6_bskin.csv, row 1, column PRICE_TYPE: 6 outside 0..5", problems);
     }
 }

@@ -1,4 +1,3 @@
-using TankIdle.Game.Equipment.Seams;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Shell.Lobby;

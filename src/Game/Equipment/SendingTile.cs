@@ -1,11 +1,16 @@
 using TankIdle.Engine;
-using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Equipment;
 
-/// <summary>The tile's message to its screen, sent on the one pointer event its trigger names.</summary>
-public sealed partial class BTN_eq
+/// <summary>
+/// A grid tile's start, re-show and message rules, shared by the tiles of every kind: it draws
+/// itself when it first becomes active and each time it is shown again, and sends its item index
+/// to its screen on the one pointer event its trigger names.
+/// </summary>
+public abstract class SendingTile : Behaviour
 {
+    public enum Trigger { OnClick = 0, OnMouseOver = 1, OnMouseOut = 2, OnPress = 3, OnRelease = 4, OnDoubleClick = 5 }
+
     /// <summary>The receiver; when empty, the tile's own object (remembered on the first send).</summary>
     public GameObject? target;
     /// <summary>The method called on the receiver with the item index.</summary>
@@ -14,18 +19,50 @@ public sealed partial class BTN_eq
     /// <summary>Sends to the receiver and to every object below it.</summary>
     public bool includeChildren;
 
-    /// <summary>Calls <see cref="functionName"/> with <see cref="Final_Index"/>; a receiver without the method does nothing.</summary>
+    public bool FirstRun, mStarted;
+
+    /// <summary>Redraws the tile from the save record.</summary>
+    public abstract void SETUI();
+
+    /// <summary>The item index the tile sends.</summary>
+    protected abstract int Sent_Index { get; }
+
+    /// <summary>Whether a click may send now.</summary>
+    protected virtual bool Click_Accepted => true;
+
+    protected override void Awake()
+    {
+        if (GameObject.GetComponent<Button>() is not { } button) return;
+        button.Clicked += OnClick;
+        button.Pressed += () => OnPress(true);
+        button.Released += () => OnPress(false);
+    }
+
+    protected override void Start()
+    {
+        mStarted = true;
+        SETUI();
+        FirstRun = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (FirstRun) SETUI();
+        if (mStarted) OnHover(IsHighlighted());
+    }
+
+    /// <summary>Calls <see cref="functionName"/> with the item index; a receiver without the method does nothing.</summary>
     public void Send()
     {
         if (string.IsNullOrEmpty(functionName)) return;
         if (target is not { IsAlive: true }) target = GameObject;
-        if (includeChildren) target.BroadcastMessage(functionName, Final_Index, requireReceiver: false);
-        else target.SendMessage(functionName, Final_Index, requireReceiver: false);
+        if (includeChildren) target.BroadcastMessage(functionName, Sent_Index, requireReceiver: false);
+        else target.SendMessage(functionName, Sent_Index, requireReceiver: false);
     }
 
     public void OnClick()
     {
-        if (Enabled && trigger == Trigger.OnClick) Send();
+        if (Enabled && trigger == Trigger.OnClick && Click_Accepted) Send();
     }
 
     public void OnDoubleClick()
