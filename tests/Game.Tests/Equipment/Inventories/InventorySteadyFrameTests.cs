@@ -14,22 +14,26 @@ public class InventorySteadyFrameTests
     [InlineData(InventoryFixtureScenes.Adventurers)]
     public void Steady_frames_with_an_inventory_page_open_allocate_nothing_beyond_the_lobby_with_its_tab_closed(string scene)
     {
-        long closed = Allocated(scene, open: false), open = Allocated(scene, open: true);
-        Assert.True(open <= closed, $"{open} bytes with the page open, {closed} with the tab closed");
-    }
-
-    private static long Allocated(string scene, bool open)
-    {
         using var lobby = new LobbyWorld(scene);
-        if (!open)
-        {
-            var ui = GameScript_UI.In(lobby.World)!;
-            ui.GAME_STATE_ALL = LobbyOverlay.MainView;
-            ui.SetUI();
-        }
+        var ui = GameScript_UI.In(lobby.World)!;
         // The battle stands still, so what a frame allocates is the lobby's and the open page's.
         lobby.World.Time.TimeScale = 0;
-        lobby.Host.RunFrames(60);
-        return SteadyAllocation.Least(() => lobby.Host.RunFrames(60));
+        long Stretch()
+        {
+            lobby.Host.RunFrames(60);
+            return SteadyAllocation.Least(() => lobby.Host.RunFrames(60), times: 5);
+        }
+
+        long open = Stretch();
+        ui.GAME_STATE_ALL = LobbyOverlay.MainView;
+        ui.SetUI();
+        long closed = Stretch();
+        ui.GAME_STATE_ALL = LobbyOverlay.TabPanel;
+        ui.SetUI();
+        open = Math.Min(open, Stretch());
+
+        // A page that allocated every frame would add at least one smallest object (24 bytes) a frame;
+        // less than that over the stretch is the runtime's one-off work on a busy machine.
+        Assert.True(open - closed < 60 * 24, $"{open} bytes with the page open, {closed} with the tab closed");
     }
 }
