@@ -31,12 +31,8 @@ public static class DrawOrder
             int rank = w switch { Sprite => 0, ProgressBar => 1, InputField => 2, Label => 3, _ => -1 };
             if (rank >= 0) into.Add(new Drawable(w.GameObject, rank, w));
         }
-        foreach (var go in world.Objects)
-        {
-            if (!go.IsAlive || !go.ActiveInHierarchy || !camera.Draws(go)) continue;
-            var effect = go.GetComponent<ParticleEffect>();
-            if (effect is not null && effect.IsActiveAndEnabled) into.Add(new Drawable(go, 4, effect));
-        }
+        foreach (var effect in world.Effects)
+            if (effect.IsActiveAndEnabled && camera.Draws(effect.GameObject)) into.Add(new Drawable(effect.GameObject, 4, effect));
         into.Sort(ByOrder);
     }
 

@@ -4,7 +4,7 @@ namespace TankIdle.Engine;
 /// A named, timed effect (sparks, smoke, a burst of coins). The host draws it by name from its
 /// age; the object destroys itself when the time is up unless it loops.
 /// </summary>
-public sealed class ParticleEffect : Behaviour
+public sealed class ParticleEffect : Behaviour, IListSlot
 {
     public string EffectName { get; set; } = "";
     public float Duration { get; set; } = 1f;
@@ -22,11 +22,17 @@ public sealed class ParticleEffect : Behaviour
     public float Age { get; private set; }
     public float Progress => Duration <= 0 ? 1 : Math.Clamp(Age / Duration, 0, 1);
 
+    /// <summary>Where it stands among the world's running effects, or -1.</summary>
+    int IListSlot.ListSlot { get; set; } = -1;
+
     protected internal override void OnEnable()
     {
         Age = 0;
         if (Seed == 0) Seed = SeedFor(GameObject.Id);
+        World.Effects.Add(this);
     }
+
+    protected internal override void OnDisable() => World.Effects.Remove(this);
 
     /// <summary>A well-spread positive seed from an object id (never 0).</summary>
     internal static int SeedFor(int id)

@@ -1,7 +1,7 @@
 namespace TankIdle.Engine;
 
 /// <summary>Something that remembers its place in one <see cref="InsertionOrderList{T}"/>.</summary>
-internal interface IListSlot
+public interface IListSlot
 {
     /// <summary>Its index in the list, or -1 when it is not in it.</summary>
     int ListSlot { get; set; }

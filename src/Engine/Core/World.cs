@@ -54,6 +54,8 @@ public sealed partial class World
     public InputState Input { get; }
     public Physics2D Physics { get; }
     public WidgetSystem Widgets { get; }
+    /// <summary>The running particle effects, in the order they were switched on.</summary>
+    public AwakeCollection<ParticleEffect> Effects { get; } = new();
     public ImmediateGui Gui { get; }
     public MessageDispatcher Messages { get; }
     public SceneManager Scenes { get; }

@@ -10,7 +10,7 @@ public sealed class WidgetSystem
 {
     private const float ClickSlop = 16f;
     private readonly World world;
-    private readonly EnabledWidgetCollection widgets = new();
+    private readonly AwakeCollection<Widget> widgets = new();
     private readonly List<Camera> cameras = new();
     private Button? pressed;
     private Vector2 pressedAt;
@@ -18,7 +18,7 @@ public sealed class WidgetSystem
     internal WidgetSystem(World world) => this.world = world;
 
     /// <summary>The enabled widgets, in the order they were switched on.</summary>
-    public EnabledWidgetCollection All => widgets;
+    public AwakeCollection<Widget> All => widgets;
     /// <summary>Enabled cameras, lowest depth first.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
     public InputField? Focused { get; private set; }

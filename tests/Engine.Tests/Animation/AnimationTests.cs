@@ -40,6 +40,32 @@ public class AnimationTests
     }
 
     [Fact]
+    public void The_running_effects_are_the_switched_on_ones_of_live_objects_only()
+    {
+        var world = TestWorlds.New();
+        var pooled = new List<ParticleEffect>();
+        for (int i = 0; i < 1000; i++)
+        {
+            var go = world.Create("pooled");
+            pooled.Add(go.AddComponent<ParticleEffect>(e => e.Loop = true));
+            go.SetActive(false);
+        }
+        var burst = world.Create("burst").AddComponent<ParticleEffect>(e => e.Duration = 0.1f);
+        var muted = world.Create("muted").AddComponent<ParticleEffect>(e => e.Loop = true);
+        muted.Enabled = false;
+        pooled[500].GameObject.SetActive(true);
+
+        Assert.Equal(new[] { pooled[500], burst }, world.Effects.OrderBy(e => e.GameObject.Id).ToArray());
+
+        world.Step(0.2f); // the burst runs out and destroys itself
+        pooled[500].GameObject.SetActive(false);
+        muted.Enabled = true;
+        world.Step(0.02f);
+
+        Assert.Equal(new[] { muted }, world.Effects.ToArray());
+    }
+
+    [Fact]
     public void The_trigger_log_keeps_the_recent_triggers_and_does_not_grow_with_the_run()
     {
         var world = TestWorlds.New();
