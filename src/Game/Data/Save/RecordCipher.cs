@@ -36,7 +36,18 @@ public sealed class RecordCipher
     }
 
     /// <summary>The Base64 text of the enciphered bytes. Safe to call from any thread.</summary>
-    public string Encipher(ReadOnlySpan<byte> plain) => EncipherToAscii(plain.ToArray()).ToString();
+    public string Encipher(ReadOnlySpan<byte> plain)
+    {
+        var text = EncipherToAscii(plain.ToArray());
+        try
+        {
+            return text.ToString();
+        }
+        finally
+        {
+            text.Return();
+        }
+    }
 
     /// <summary>
     /// <see cref="Encipher"/> into pooled buffers: the enciphered bytes in a rented array, their
