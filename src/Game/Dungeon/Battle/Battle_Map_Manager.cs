@@ -64,12 +64,12 @@ public partial class Battle_Map_Manager : Published<Battle_Map_Manager>
         if (Rules is not { } rules) return;
         GameMode = mode;
         GameStage = stage;
-        This_Boss_Index = rules.Get_Data_Mode_Stage_Boss_Index(mode, stage);
-        This_Boss_Lv = rules.Get_Data_Mode_Stage_Lv(mode, stage);
-        var shield = rules.Get_Data_Mode_Stage_SD_Data(mode, stage);
-        This_Boss_Sd_Index = (int)shield[ShieldData.Index];
-        This_Boss_Sd_Value = shield[ShieldData.Value];
-        This_Boss_Sd_Recovery_Time = shield[ShieldData.Recovery];
+        var d = rules.Get_Data_Mode_Datas_Csv(mode, stage);
+        This_Boss_Index = (int)d[ModeStageData.BossIndex];
+        This_Boss_Lv = (int)d[ModeStageData.Level];
+        This_Boss_Sd_Index = (int)d[ModeStageData.ShieldIndex];
+        This_Boss_Sd_Value = d[ModeStageData.ShieldValue];
+        This_Boss_Sd_Recovery_Time = d[ModeStageData.ShieldRecovery];
         This_Boss_Sd_Recovery_On = This_Boss_Sd_Recovery_Time > 0;
         int waveLevel = Wave_Level(wave);
         switch (mode)
