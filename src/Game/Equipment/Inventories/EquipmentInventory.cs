@@ -1,3 +1,4 @@
+using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data;
@@ -95,6 +96,9 @@ public abstract partial class EquipmentInventory : Behaviour
 
     /// <summary>Whether selecting an item and equipping all clear the kind's new-item badge.</summary>
     protected virtual bool Clears_Badge => true;
+
+    /// <summary>A whole number as the labels show it, the same in every culture.</summary>
+    protected static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The shared selection of the kind, never below 1.</summary>
     protected int Selection => Math.Max(1, EquipmentSelection.Of(World, EQ_TYPE));

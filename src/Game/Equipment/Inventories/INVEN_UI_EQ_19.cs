@@ -1,4 +1,3 @@
-using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Shell.Lobby;
@@ -36,7 +35,7 @@ public sealed class INVEN_UI_EQ_19 : EquipmentInventory
     protected override bool Clears_Badge => false;
 
     protected override string Name_Of(int index) =>
-        "(no." + index.ToString(CultureInfo.InvariantCulture) + ") " + Rules.Get_String_Advanturer_Grade(index);
+        "(no." + Number(index) + ") " + Rules.Get_String_Advanturer_Grade(index);
 
     protected override Color Colour_Of(int index) => Rules.Get_Color_Advanturer_Grade(index);
 
@@ -68,6 +67,4 @@ public sealed class INVEN_UI_EQ_19 : EquipmentInventory
         if (!Input_Open) return;
         GameScript_UI.In(World)?.Btn_To_Dungeon(Adventurer_Dungeon_Page);
     }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Frame;
@@ -131,6 +130,4 @@ public sealed partial class INVEN_UI_EQ_TB : EquipmentInventory
     {
         if (face is not null) face.Alpha = dimmed ? EquipmentColours.Dimmed : 1f;
     }
-
-    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

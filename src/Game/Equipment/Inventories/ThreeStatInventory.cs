@@ -1,4 +1,3 @@
-using System.Globalization;
 using TankIdle.Engine;
 using static TankIdle.Game.Frame.Widgets;
 
@@ -89,6 +88,4 @@ public abstract class ThreeStatInventory : EquipmentInventory
         SetUI_OnOff_Inven();
         Effects?.AudioPlay_Click(0);
     }
-
-    protected static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
