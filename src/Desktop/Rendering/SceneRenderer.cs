@@ -14,6 +14,8 @@ namespace TankIdle.Desktop.Rendering;
 public sealed class SceneRenderer
 {
     private readonly List<Drawable> drawables = new();
+    // The screen boxes of the collected sprites, in draw order: found once a frame for both passes.
+    private readonly List<ScreenRect> spriteRects = new();
     private readonly SpriteDrawer sprites;
     private readonly LabelDrawer labels;
     private readonly InputFieldDrawer fields;
@@ -60,14 +62,17 @@ public sealed class SceneRenderer
     private void DrawCollected(Camera camera, double time, CanvasView view)
     {
         // Pictures this frame shows for the first time are drawn together, on every core.
+        spriteRects.Clear();
         foreach (var d in drawables)
             if (d.Item is Sprite sprite)
             {
                 var r = sprite.ScreenRectIn(camera);
+                spriteRects.Add(r);
                 atlas.Want(sprite.SpriteName, r.Width, r.Height);
             }
         atlas.RasteriseWanted();
         ScrollGrid? clip = null;
+        int nextSprite = 0;
         foreach (var d in drawables)
         {
             var grid = DrawOrder.ClippingGrid(d.Owner);
@@ -81,7 +86,7 @@ public sealed class SceneRenderer
             if (d.Item is not Sprite) Switches.Use(glyphs.Texture.Id);
             switch (d.Item)
             {
-                case Sprite s: sprites.Draw(s, camera); break;
+                case Sprite s: sprites.Draw(s, spriteRects[nextSprite++]); break;
                 case ProgressBar b: BarDrawer.Draw(b, camera); break;
                 case InputField f: fields.Draw(f, camera, time); break;
                 case Label l: labels.Draw(l, camera); break;

@@ -8,9 +8,9 @@ namespace TankIdle.Desktop.Rendering;
 /// <summary>Draws a sprite: tinted, rotated about its pivot, flipped, nine-patched or partly filled.</summary>
 public sealed class SpriteDrawer(SpriteAtlas atlas, TextureSwitches switches)
 {
-    public void Draw(Sprite sprite, Camera camera)
+    /// <summary>Draws a sprite into its screen box (<see cref="Widget.ScreenRectIn"/>), which the caller has found.</summary>
+    public void Draw(Sprite sprite, ScreenRect rect)
     {
-        var rect = sprite.ScreenRectIn(camera);
         if (rect.Width <= 0 || rect.Height <= 0) return;
         float fill = float.IsNaN(sprite.FillAmount) ? 0 : Math.Clamp(sprite.FillAmount, 0, 1);
         if (fill <= 0) return;
