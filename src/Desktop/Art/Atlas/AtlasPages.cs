@@ -46,22 +46,6 @@ public sealed class AtlasPages : IDisposable
         fixed (byte* p = rgba) textures.Add(Make(p));
     }
 
-    /// <summary>A copy of a page's pixels (for the cache).</summary>
-    public unsafe byte[] ReadBack(int page)
-    {
-        var image = Raylib.LoadImageFromTexture(textures[page]);
-        try
-        {
-            var copy = GC.AllocateUninitializedArray<byte>(BytesPerPage);
-            new ReadOnlySpan<byte>(image.Data, BytesPerPage).CopyTo(copy);
-            return copy;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
-    }
-
     private static unsafe Texture2D Make(byte* pixels)
     {
         uint id = Rlgl.LoadTexture(pixels, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
