@@ -13,6 +13,8 @@ public sealed record LaunchOptions
     public double Seconds { get; init; }
     public bool Autoplay { get; init; }
     public bool Verbose { get; init; }
+    /// <summary>A test build: test mode, the developer panel and the reward log (--test-build).</summary>
+    public bool TestBuild { get; init; }
     /// <summary>Taps and key presses to play at given frames (--tap, --key).</summary>
     public IReadOnlyList<ScriptedAction> Script { get; init; } = [];
 }
@@ -38,6 +40,8 @@ public static class CommandLine
           --tap NAME@FRAME      at frame FRAME (1 = the first), tap the centre of the active button
                                 object called NAME; may be given many times
           --key Escape@FRAME    at frame FRAME, press the back key (Escape); may be given many times
+          --test-build          run as a test build: the options show the developer panel
+                                and the reward log, and the debug overlay draws
           --verbose             also show the game's information lines on the console (they
                                 always go to tankidle.log in the data folder)
           --help                show this text
@@ -52,7 +56,7 @@ public static class CommandLine
         string? dataDir = null, scene = null, screenshot = null;
         int? frames = null;
         double? seconds = null;
-        bool headless = false, autoplay = false, verbose = false;
+        bool headless = false, autoplay = false, verbose = false, testBuild = false;
         var script = new List<ScriptedAction>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
 
@@ -67,6 +71,7 @@ public static class CommandLine
                 case "--headless": headless = true; continue;
                 case "--autoplay": autoplay = true; continue;
                 case "--verbose": verbose = true; continue;
+                case "--test-build": testBuild = true; continue;
                 case "--data-dir" or "--scene" or "--screenshot" or "--frames" or "--seconds" or "--tap" or "--key": break;
                 default: return Fail($"unknown option '{arg}'");
             }
@@ -116,6 +121,7 @@ public static class CommandLine
             Seconds = seconds ?? 0,
             Autoplay = autoplay,
             Verbose = verbose,
+            TestBuild = testBuild,
             Script = script,
         }, false, null);
     }

@@ -18,7 +18,7 @@ public static class GameSetup
             Log = log,
         });
         TankIdleGame.Register(world);
-        HostOptions.Attach(world, options.Autoplay);
+        HostOptions.Attach(world, options.Autoplay, options.TestBuild);
         return world;
     }
 

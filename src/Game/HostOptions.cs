@@ -12,11 +12,21 @@ public sealed class HostOptions : Component
     /// <summary>The host was asked to let a scripted player play.</summary>
     public bool Autoplay { get; set; }
 
+    /// <summary>The run is a test build (--test-build): only then do test mode and the developer objects show.</summary>
+    public bool TestBuild { get; set; }
+
     /// <summary>Creates the host object, kept across scenes; call before the first scene loads.</summary>
-    public static HostOptions Attach(World world, bool autoplay)
+    public static HostOptions Attach(World world, bool autoplay, bool testBuild = false)
     {
         var go = world.Create(ObjectName);
         world.KeepAcrossScenes(go);
-        return go.AddComponent<HostOptions>(o => o.Autoplay = autoplay);
+        return go.AddComponent<HostOptions>(o =>
+        {
+            o.Autoplay = autoplay;
+            o.TestBuild = testBuild;
+        });
     }
+
+    /// <summary>The host's options in <paramref name="world"/>, or null in a world no host started.</summary>
+    public static HostOptions? Find(World world) => world.Find(ObjectName)?.GetComponent<HostOptions>();
 }

@@ -48,6 +48,8 @@ public class CommandLineTests
         Assert.Equal([new ScriptedAction(30, "Enter Dungeon"), new ScriptedAction(40, null), new ScriptedAction(7, "a@b")], o.Script);
         Assert.True(o.Verbose);
         Assert.False(Good().Verbose);
+        Assert.True(Good("--test-build").TestBuild);
+        Assert.False(Good().TestBuild);
         Assert.Empty(Good().Script);
     }
 

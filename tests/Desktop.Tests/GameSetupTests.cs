@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.AppConstants;
 using TankIdle.Game;
 
 namespace TankIdle.Desktop.Tests;
@@ -6,11 +7,11 @@ namespace TankIdle.Desktop.Tests;
 public class GameSetupTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Autoplay_reaches_the_game_on_the_kept_host_object(bool autoplay)
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Autoplay_and_the_test_build_reach_the_game_on_the_kept_host_object(bool autoplay, bool testBuild)
     {
-        var options = new LaunchOptions { DataDir = Path.GetTempPath(), Autoplay = autoplay };
+        var options = new LaunchOptions { DataDir = Path.GetTempPath(), Autoplay = autoplay, TestBuild = testBuild };
         var world = GameSetup.CreateWorld(options, new GameLog(), new HeadlessAudio(), new FixedDevice());
         var host = new HeadlessHost(world);
         host.Start();
@@ -21,6 +22,7 @@ public class GameSetupTests
         Assert.NotNull(found);
         Assert.Equal(autoplay, found.Autoplay);
         Assert.Equal(HostOptions.ObjectName, found.GameObject.Name);
+        Assert.Equal(testBuild, Global_GameData.In(world)!.Bool_Test_Build);
     }
 
     [Fact]

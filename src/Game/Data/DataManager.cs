@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Data.AppConstants;
 
 namespace TankIdle.Game.Data;
 
@@ -107,7 +108,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         record.User_ID = CheckID();
         CheckLanguage();
         World.Settings.SetInt(SettingKeys.Camera, 1);
-        if (Check_Norch()) World.Settings.SetInt(SettingKeys.Camera, 2);
+        if (Global_GameData.Of(World).Check_Norch()) World.Settings.SetInt(SettingKeys.Camera, 2);
         SaveData();
         Log.Info("NotFound : gameData Key");
         Log.Info("Data Create : 데이터 생성");

@@ -10,6 +10,7 @@ using TankIdle.Game.Services.Social;
 using TankIdle.Game.Services;
 using TankIdle.Game.Shell.Sound;
 using TankIdle.Game.Shell;
+using TankIdle.Game.Data.AppConstants;
 
 namespace TankIdle.Game.Scenes;
 
@@ -18,6 +19,7 @@ namespace TankIdle.Game.Scenes;
 /// Creation order is wake order, and the order matters:
 /// <list type="number">
 /// <item><see cref="State_Manager"/>: first, before the data manager's first-run set-up and the timer manager;</item>
+/// <item>the app constants <see cref="Global_GameData"/>: the version, the configured addresses and the user id, before the data manager's first run reads its screen-shape test;</item>
 /// <item>the <see cref="DataTableManager"/>: the tables load before the data manager starts, so the stored
 /// record is checked against them as it loads;</item>
 /// <item>the <see cref="DataManager"/> (its first-run set-up reads the state flags);</item>
@@ -45,6 +47,7 @@ public static class KeptManagers
             world.KeepAcrossScenes(root);
         }
         Ensure<State_Manager>(world, root);
+        Ensure<Global_GameData>(world, root, g => g.Configure(AppLinks.FromEnvironment()));
         Ensure<DataTableManager>(world, root);
         Ensure<DataManager>(world, root, m =>
         {

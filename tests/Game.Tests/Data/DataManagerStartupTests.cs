@@ -82,7 +82,8 @@ public class DataManagerStartupTests
         Assert.Equal(500, game.Record.Bool_Tank.Length);
         Assert.True(game.Record.Bool_Tank[149]);
         Assert.Equal(500, game.Record.Plus_Tank.Length);
-        Assert.False(settings.HasKey(SettingKeys.UserId));
+        // The app constants make and store the id when they wake, a stored record or not.
+        Assert.Equal("HEADLESS0000", settings.GetString(SettingKeys.UserId));
         Assert.True(game.State.ON_DataManager);
     }
 

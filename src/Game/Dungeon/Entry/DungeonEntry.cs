@@ -5,8 +5,8 @@ using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.Popups;
-using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
+using TankIdle.Game.Data.AppConstants;
 
 namespace TankIdle.Game.Dungeon.Entry;
 

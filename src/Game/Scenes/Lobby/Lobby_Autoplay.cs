@@ -12,7 +12,7 @@ public sealed class Lobby_Autoplay : Behaviour
     private bool on;
 
     protected override void Start() =>
-        on = World.Find(HostOptions.ObjectName)?.GetComponent<HostOptions>() is { Autoplay: true };
+        on = HostOptions.Find(World) is { Autoplay: true };
 
     protected override void Update()
     {

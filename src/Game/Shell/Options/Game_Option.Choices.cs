@@ -1,6 +1,6 @@
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Shell.Sound;
+using TankIdle.Game.Data.AppConstants;
 
 namespace TankIdle.Game.Shell.Options;
 

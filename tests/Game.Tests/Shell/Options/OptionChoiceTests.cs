@@ -2,8 +2,8 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes;
-using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Shell.Sound;
+using TankIdle.Game.Data.AppConstants;
 
 namespace TankIdle.Game.Tests.Shell.Options;
 
@@ -122,7 +122,7 @@ public class OptionChoiceTests
         var device = (FixedDevice)tab.World.Device;
         tab.Click("Link 0");
         Assert.Empty(device.OpenedUrls);
-        tab.World.Create("Global_GameData").AddComponent<Global_GameData>(g => g.URL_COMMU = "https://example.org/community");
+        Global_GameData.Of(tab.World).URL_COMMU = "https://example.org/community";
         tab.Click("Link 2");
         Assert.Equal(["https://example.org/community"], device.OpenedUrls);
     }
