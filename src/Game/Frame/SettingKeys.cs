@@ -112,4 +112,10 @@ public static class SettingKeys
     public const string LobbyTrack = "custom_bgm_lobby";
     /// <summary>The player's dungeon battle track; 0 the run's own.</summary>
     public const string BattleTrack = "custom_bgm";
+
+    // ---- adverts ----
+    /// <summary>What the rewarded advert asked for last pays, read when a network reports it watched.</summary>
+    public const string AdvertRewardType = "ADMOB_REWARD_TYPE";
+    /// <summary>The second number of the last rewarded advert request (every caller passes 0).</summary>
+    public const string AdvertRewardKey = "ADMOB_REWARD_KEY";
 }

@@ -4,7 +4,9 @@ using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes.Ads;
 using TankIdle.Game.Scenes.Sound;
+using TankIdle.Game.Services.Ads;
 using TankIdle.Game.Services.Ban;
 using TankIdle.Game.Services.Social;
 using TankIdle.Game.Services;
@@ -28,6 +30,7 @@ namespace TankIdle.Game.Scenes;
 /// <item><see cref="Unlock_Lv_Manager"/>, <see cref="Scene_Manager"/> and <see cref="FrameManager"/>;</item>
 /// <item>the cloud-slot glue <see cref="GPC_SaveLoad"/> (its offline slot in the data folder) and the game services;</item>
 /// <item>the ban-list checker <see cref="Check_Ban_User_Quillmark"/>, which keeps the ids the start-up feed hands it for the lobby's check;</item>
+/// <item>the advertising networks <see cref="AdvertNetworks"/>, offline here, which keep a loaded advert for a later scene;</item>
 /// <item>the lobby music <see cref="BGM_MANAGER"/>, which plays from the first scene on and is muted, not stopped, in scenes with their own music.</item>
 /// </list>
 /// A manager that already lives is kept, so the first scene may be built again (after a full
@@ -64,6 +67,7 @@ public static class KeptManagers
         Ensure<SocialManager>(world, root);
         Ensure<Google_Login_Auto>(world, root);
         Ensure<Check_Ban_User_Quillmark>(world, root);
+        Ensure<AdvertNetworks>(world, root, a => a.UseOffline(AdvertOverlayBuilder.Build));
         Ensure<BGM_MANAGER>(world, root, SoundClips.LobbyMusic);
         return root;
     }

@@ -30,8 +30,7 @@ public static class LobbyServices
         Add<Quest_Script>(world, root);
         Add<Check_7>(world, root);
         Add<Draw_Tb_Manager>(world, root);
-        Add<FullAD_Ingame>(world, root);
-        Add<Show_Fullads>(world, root);
+        Adverts(world, root);
         FeedbackHub.Create(world, root.Transform);
         Add<Bg_Manager>(world, root);
         Add<UIEF_W_Script>(world, root);
@@ -40,6 +39,17 @@ public static class LobbyServices
         Add<StageMove_Lobby>(world, root);
         Add<Game_Option>(world, root);
         Add<Upgrade_Manager_0>(world, root);
+    }
+
+    /// <summary>The advert front end with its adapters, the scene-start advert and the second network's preload.</summary>
+    private static void Adverts(World world, GameObject root)
+    {
+        var front = world.Create(nameof(FullAD_Ingame), root.Transform);
+        front.AddComponent<FullAD_Ingame>();
+        front.AddComponent<GAD_Admob>(a => a.SendOb = front);
+        Add<SecondNet_Ads>(world, root);
+        Add<Show_Fullads>(world, root);
+        Add<ReQuest_Datas_Main>(world, root);
     }
 
     private static void Add<T>(World world, GameObject root, Action<T>? configure = null) where T : Behaviour, new() =>

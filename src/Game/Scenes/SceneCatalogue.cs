@@ -33,6 +33,7 @@ public static class SceneCatalogue
         scenes.Register(QuestFixtureScene.Name, QuestFixtureScene.Build);
         scenes.Register(DungeonFixtureScene.Name, DungeonFixtureScene.Build);
         scenes.Register(ItemTilesFixtureScene.Name, ItemTilesFixtureScene.Build);
+        scenes.Register(AdvertFixtureScene.Name, AdvertFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);

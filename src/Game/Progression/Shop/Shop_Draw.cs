@@ -40,4 +40,7 @@ public sealed class Shop_Draw : SceneService<Shop_Draw>
         d.Now_Ticket[1] = cap;
         if (DataStreamManager.In(World) is { } timers) timers.Time_Ticket_T[1] = rules.Max_Ticket_Time(1);
     }
+
+    /// <summary>Pays the one-day shop's free item for a watched advert.</summary>
+    public void toend_shop_daily(int type) => Report();
 }

@@ -10,4 +10,7 @@ public sealed class Shop_Script : SceneService<Shop_Script>
 
     /// <summary>Shows each advert slot's watch or locked button by its cooldown.</summary>
     public void Check_Time_Btn() => Report();
+
+    /// <summary>Pays advert slot <paramref name="type"/> for a watched advert.</summary>
+    public void tovideo_end(int type) => Report();
 }
