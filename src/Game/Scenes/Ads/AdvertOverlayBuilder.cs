@@ -20,11 +20,11 @@ public static class AdvertOverlayBuilder
         Ui.Dim(world, root.Transform);
         Ui.Screen(world, "Face", Face, root.Transform);
         Ui.Sprite(world, "Card", "panel", new Vector2(0, 20), new Vector2(620, 840), root.Transform);
-        Ui.Outlined(Ui.Headline(world, "Headline", AdvertTexts.Headline, new Vector2(0, 330), 56, root.Transform));
+        Ui.Headline(world, "Headline", AdvertTexts.Headline, new Vector2(0, 330), 56, root.Transform);
         Ui.Sprite(world, "Showpiece", "t1", new Vector2(0, 110), new Vector2(300, 300), root.Transform);
         Ui.Text(world, "Pitch", kind == AdvertKind.Rewarded ? AdvertTexts.Rewarded : AdvertTexts.Interstitial,
             new Vector2(0, -110), 30, root.Transform, Color.White, 540);
-        var countdown = Ui.Outlined(Ui.Text(world, "Countdown", "", new Vector2(0, -200), 40, root.Transform, Ui.AccentText, 540));
+        var countdown = Ui.Text(world, "Countdown", "", new Vector2(0, -200), 40, root.Transform, Ui.AccentText, 540);
         Ui.Text(world, "No Network", AdvertTexts.NoNetwork, new Vector2(0, -540), 22, root.Transform, new Color(190, 196, 214), 600);
 
         var overlay = root.AddComponent<AdvertOverlay>(o =>
