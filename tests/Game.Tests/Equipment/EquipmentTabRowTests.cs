@@ -84,13 +84,17 @@ public class EquipmentTabRowTests
     public void The_tank_page_tab_closes_the_tank_pages_crafting_view()
     {
         using var w = new SlotScreenWorld();
-        var heard = new List<string>();
-        UI_Lobby_Equipment_Tank.In(w.World)!.Called += heard.Add;
+        var tank = UI_Lobby_Equipment_Tank.In(w.World)!;
         Tap(w, "Equipment");
         Tap(w, "Tank");
+        tank.UI_State = 1;
+        tank.SetUI();
         Tap(w, "Cannon");
+        Assert.Equal(1, tank.UI_State);
         Tap(w, "Tank");
-        Assert.Equal(["UI_Lobby_Equipment_Tank.to_if_opened_close", "UI_Lobby_Equipment_Tank.to_if_opened_close"], heard);
+        Assert.Equal(0, tank.UI_State);
+        Assert.True(tank.UI_INVENS[0]!.ActiveSelf);
+        Assert.False(tank.UI_INVENS[1]!.ActiveSelf);
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public class EquipmentTileTests
         Assert.False(w.Tile(4).UIOB_SELECTED!.ActiveSelf);
         Assert.True(w.Tile(4).UIOB_EQUIPED!.ActiveSelf);
         Assert.Equal("(no.7) ", w.Screen.Label_Selected_Eq_Name!.Text[..7]);
-        Assert.Equal(["GameScript_UI.SetUI", "UI_Lobby_Equipment_Tank.SETUI_Craft", "EffectManager.AudioPlay_Click",
+        Assert.Equal(["GameScript_UI.SetUI", "EffectManager.AudioPlay_Click",
             "UIEF_W_Script.TOEFFECT_EQUIPMENT_SELECT"], w.Calls);
     }
 }

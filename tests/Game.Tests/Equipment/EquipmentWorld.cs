@@ -15,7 +15,7 @@ namespace TankIdle.Game.Tests.Equipment;
 /// <summary>
 /// The tank page over the lobby (the fixture scene) on the shipped tables, with the fixture's
 /// record of owned tanks unless the test prepares another. It records the calls the screen makes
-/// to the lobby's tab screen, effects and sounds, and the crafting panel's redraws.
+/// to the lobby's tab screen, effects and sounds.
 /// </summary>
 internal sealed class EquipmentWorld : IDisposable
 {
@@ -28,7 +28,6 @@ internal sealed class EquipmentWorld : IDisposable
         GameScript_UI.In(World)!.Called += Calls.Add;
         EffectManager.In(World)!.Called += Calls.Add;
         UIEF_W_Script.In(World)!.Called += Calls.Add;
-        Screen.Called += Calls.Add;
     }
 
     public World World => lobby.World;

@@ -23,7 +23,7 @@ public class TankScreenActionTests
         Assert.Equal(w.Wallet.POWER, w.Record.Power);
         Assert.False(s.BTN_Selected_Eq_Equip.ActiveSelf);
         Assert.True(s.BTN_Selected_Eq_UnEquip!.ActiveSelf);
-        Assert.Equal(["GameScript_UI.SetUI", "UI_Lobby_Equipment_Tank.SETUI_Craft", "UIEF_W_Script.TOEFFECT_EQUIPMENT_EQUIP",
+        Assert.Equal(["GameScript_UI.SetUI", "UIEF_W_Script.TOEFFECT_EQUIPMENT_EQUIP",
             "EffectManager.AudioPlay_Equip"], w.Calls.Where(c => !c.Contains("POWER", StringComparison.Ordinal)));
         Assert.True(w.Tile(1).UIOB_EQUIPED!.ActiveSelf);
         Assert.False(w.Tile(4).UIOB_EQUIPED!.ActiveSelf);
@@ -95,7 +95,7 @@ public class TankScreenActionTests
         Assert.Equal(all ? 0 : 3, stored.Tank_Have[7]);
         Assert.True(stored.Bool_Tank[7]);
         Assert.Equal(before15 + m1, stored.material_have[15]);
-        Assert.Equal(["GameScript_UI.SetUI", "UI_Lobby_Equipment_Tank.SETUI_Craft", "UIEF_W_Script.TOEFFECT_EQUIPMENT_BREAK",
+        Assert.Equal(["GameScript_UI.SetUI", "UIEF_W_Script.TOEFFECT_EQUIPMENT_BREAK",
             "EffectManager.AudioPlay_Break", "EffectManager.POPUP_GET_MATERIAL_3"], w.Calls);
     }
 
@@ -132,7 +132,7 @@ public class TankScreenActionTests
         Assert.True(s.BTN_TOLOCK.ActiveSelf);
         Assert.False(s.BTN_TOUNLOCK.ActiveSelf);
         Assert.True(s.BTN_Selected_Eq_Break.ActiveSelf);
-        Assert.Equal(["GameScript_UI.SetUI", "UI_Lobby_Equipment_Tank.SETUI_Craft", "UIEF_W_Script.TOEFFECT_EQUIPMENT_SELECT",
+        Assert.Equal(["GameScript_UI.SetUI", "UIEF_W_Script.TOEFFECT_EQUIPMENT_SELECT",
             "EffectManager.AudioPlay_Click"], w.Calls);
 
         s.tolock_eq();

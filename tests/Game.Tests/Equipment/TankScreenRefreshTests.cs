@@ -89,8 +89,12 @@ public class TankScreenRefreshTests
 
         Assert.True(s.UI_INVENS[0]!.ActiveSelf);
         Assert.False(s.UI_INVENS[1]!.ActiveSelf);
+        // The closed crafting panel still follows the wallet at every refresh.
+        w.Wallet.Plus_Material(s.Need_Mat_1_Index, 7);
+        string before = s.Label_Craft_Material_Numbers[0]!.Text;
         s.SetUI_Eq();
-        Assert.Equal(["UI_Lobby_Equipment_Tank.SETUI_Craft"], w.Calls);
+        Assert.NotEqual(before, s.Label_Craft_Material_Numbers[0]!.Text);
+        Assert.Empty(w.Calls);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ internal static class EquipmentTexts
     public const string NotOwned = "Not owned";
     public const string Craft = "Craft";
     public const string Crafting = "Crafting";
+    public const string Blueprint = "Blueprint";
     public const string Back = "Back";
     public const string TotalPassive = "All tanks' passive damage";
     public const string TotalPassiveNote = "Every tank you own adds its passive damage and its plus levels, equipped or not.";

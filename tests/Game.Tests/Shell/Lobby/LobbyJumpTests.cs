@@ -71,17 +71,18 @@ public sealed class LobbyJumpTests
     }
 
     [Theory]
-    [InlineData(0, new string[0])]
-    [InlineData(1, new[] { "UI_Lobby_Equipment_Tank.to_if_opened_close" })]
-    [InlineData(2, new string[0])]
-    [InlineData(3, new[] { "UI_Lobby_Equipment_Drone.to_if_opened_close" })]
-    public void The_equipment_sub_tab_closes_the_crafting_view_of_the_tank_or_drone_page_it_goes_to(int numb, string[] calls)
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 1, 1)]
+    [InlineData(3, 1, 0)]
+    public void The_equipment_sub_tab_closes_the_crafting_view_of_the_tank_or_drone_page_it_goes_to(int numb, int tankState, int droneState)
     {
-        var heard = new List<string>();
         using var lobby = new LobbyTabsWorld();
-        Listen(lobby.World, heard);
+        var tank = UI_Lobby_Equipment_Tank.In(lobby.World)!;
+        var drone = UI_Lobby_Equipment_Drone.In(lobby.World)!;
+        tank.UI_State = drone.UI_State = 1;
         lobby.Ui.totap_1_1(numb);
-        Assert.Equal(calls, heard);
+        Assert.Equal((tankState, droneState), (tank.UI_State, drone.UI_State));
         Assert.Equal(numb, lobby.Ui.GAME_STATE_1_1_Tank);
     }
 
@@ -97,8 +98,6 @@ public sealed class LobbyJumpTests
 
     private static void Listen(TankIdle.Engine.World w, List<string> heard)
     {
-        UI_Lobby_Equipment_Tank.In(w)!.Called += heard.Add;
-        UI_Lobby_Equipment_Drone.In(w)!.Called += heard.Add;
         StageMove_Lobby.In(w)!.Called += heard.Add;
         Lobby_Unlock_UI_Script.In(w)!.Called += heard.Add;
     }
