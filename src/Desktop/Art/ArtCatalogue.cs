@@ -16,7 +16,7 @@ public static class ArtCatalogue
         .. UpgradeIcons.Drawings(), .. MaterialIcons.Drawings(), .. UltimateMarks.Drawings(), .. SupportUnits.Drawings(),
         .. Switches.Drawings(), .. BossPortraits.Drawings(), .. DropIcons.Drawings(), .. SoldierIcons.Drawings(),
         .. Blueprints.Drawings(), .. TabIcons.Drawings(), .. DroneIcons.Drawings(), .. AlienSkillSlots.Drawings(),
-        .. ItemTileMarks.Drawings(), .. SkinIcons.Drawings(), .. Trinkets.Drawings(),
+        .. ItemTileMarks.Drawings(), .. SkinIcons.Drawings(), .. Trinkets.Drawings(), .. CraftMarks.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 

@@ -37,5 +37,6 @@ public static class SceneCatalogue
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);
+        CraftingFixtureScenes.Register(scenes);
     }
 }

@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression.Crafting;
@@ -14,6 +14,8 @@ public sealed class Btn_Material_Craft : CraftEntry
     public int Numb;
     public Sprite? Sprite_Need_Mat, Sprite_End_Mat;
     public Label? Label_Craft_Price, Label_Craft_Need_Mat, Label_Craft_End_Mat;
+    /// <summary>The product's name.</summary>
+    public Label? Label_Craft_Name;
     /// <summary>The product's frames.</summary>
     public Sprite?[] Sprite_Color_Now = new Sprite?[2];
     /// <summary>The ingredient's frames.</summary>
@@ -46,6 +48,8 @@ public sealed class Btn_Material_Craft : CraftEntry
         SetText(Label_Craft_Need_Mat, CraftLooks.Whole(Value_Now) + "/" + CraftLooks.Whole(Value_Need));
         if (Label_Craft_Need_Mat is not null) Label_Craft_Need_Mat.Color = CraftLooks.Of(Value_Now >= Value_Need);
         SetText(Label_Craft_End_Mat, "1(" + CraftLooks.Whole(Value_End_Now) + ")");
+        if (Label_Craft_Name is not null && DataTableManager.In(World) is { } tables)
+            SetText(Label_Craft_Name, tables.Get_Name_Data(tables.refMaterial[End_Mat_Index].ITEM_INT_NAME));
         Tint(Sprite_Color_Now, rules.Get_Color_Material(End_Mat_Index));
         Tint(Sprite_Color_Next, rules.Get_Color_Material(Need_Mat_Index));
         CheckBtn();
