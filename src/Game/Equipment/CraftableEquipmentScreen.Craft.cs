@@ -66,14 +66,8 @@ public abstract partial class CraftableEquipmentScreen
         // An index without a row draws the default recipe with no blueprint: nothing can be crafted.
         int index = Known_Selection();
         var recipe = BlueprintRecipe.Read(World, EQ_TYPE, index);
-        var r = recipe.Recipe;
-        Get_Data_Craft_Eq = r;
-        Need_Mat_1_Index = r[BlueprintRecipe.Material1];
-        Need_Mat_1_Numb = r[BlueprintRecipe.Count1];
-        Need_Mat_2_Index = r[BlueprintRecipe.Material2];
-        Need_Mat_2_Numb = r[BlueprintRecipe.Count2];
-        Need_Cannon_Index = r[BlueprintRecipe.Cannon];
-        Need_Cannon_Number = r[BlueprintRecipe.Copies];
+        Get_Data_Craft_Eq = recipe.Recipe;
+        (Need_Mat_1_Index, Need_Mat_1_Numb, Need_Mat_2_Index, Need_Mat_2_Numb, Need_Cannon_Index, Need_Cannon_Number) = recipe;
         Now_Mat_1_Numb = recipe.Have1;
         Now_Mat_2_Numb = recipe.Have2;
         Now_Cannon_Number = recipe.CannonCopies;

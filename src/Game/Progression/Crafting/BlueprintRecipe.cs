@@ -56,6 +56,13 @@ public sealed class BlueprintRecipe
             registry.Get_Eq_Have_by_Type(EquipmentType.Cannon, r[Cannon]), registry.Get_Eq_Check_BluePrint(type, index));
     }
 
+    /// <summary>The recipe's six numbers, in the order of <see cref="Recipe"/>.</summary>
+    public void Deconstruct(out int material1, out int count1, out int material2, out int count2, out int cannon, out int copies)
+    {
+        (material1, count1, material2, count2, cannon, copies) =
+            (Recipe[Material1], Recipe[Count1], Recipe[Material2], Recipe[Count2], Recipe[Cannon], Recipe[Copies]);
+    }
+
     /// <summary>Takes both materials from the wallet and the cannon copies from the record; the blueprint stays.</summary>
     public void Pay(World world)
     {

@@ -90,14 +90,8 @@ public sealed partial class Lobby_Craft_Manager
         SetText(Label_Blueprint_no, "no." + CraftLooks.Whole(index));
         Show(OB_LOCK_BLUEPRINT, !Bool_Own_Blueprint);
 
-        var r = recipe.Recipe;
-        Get_Data_Craft_Eq = r;
-        Need_Mat_1_Index = r[BlueprintRecipe.Material1];
-        Need_Mat_1_Numb = r[BlueprintRecipe.Count1];
-        Need_Mat_2_Index = r[BlueprintRecipe.Material2];
-        Need_Mat_2_Numb = r[BlueprintRecipe.Count2];
-        Need_Cannon_Index = r[BlueprintRecipe.Cannon];
-        Need_Cannon_Number = r[BlueprintRecipe.Copies];
+        Get_Data_Craft_Eq = recipe.Recipe;
+        (Need_Mat_1_Index, Need_Mat_1_Numb, Need_Mat_2_Index, Need_Mat_2_Numb, Need_Cannon_Index, Need_Cannon_Number) = recipe;
         Now_Cannon_Numb = recipe.CannonCopies;
         Now_Mat_1_Numb = recipe.Have1;
         Now_Mat_2_Numb = recipe.Have2;

@@ -119,20 +119,7 @@ public static class CraftPage
     }
 
     private static (Button[] Buttons, Sprite[] Faces) Tabs(World world, Transform parent, string name, string[] captions, float y, float height,
-        Action<int> select)
-    {
-        float width = (Width - Gap * (captions.Length + 1)) / captions.Length;
-        var buttons = new Button[captions.Length];
-        var faces = new Sprite[captions.Length];
-        for (int i = 0; i < captions.Length; i++)
-        {
-            float x = -Width / 2 + Gap + width / 2 + i * (width + Gap);
-            int numb = i;
-            buttons[i] = Ui.Button(world, name + " " + i, captions[i], new Vector2(x, y), new Vector2(width, height), parent, () => select(numb), "tab");
-            faces[i] = buttons[i].GameObject.GetComponent<Sprite>()!;
-        }
-        return (buttons, faces);
-    }
+        Action<int> select) => TabRow.Build(world, parent, captions, y, height, Width, Gap, (i, _) => name + " " + i, select);
 
     /// <summary>A scrolling list (or grid of <paramref name="columns"/>) from <paramref name="top"/> down to the page's bottom edge.</summary>
     private static Transform List(World world, Transform parent, float top, int columns, Vector2 cell)
