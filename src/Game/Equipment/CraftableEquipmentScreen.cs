@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;
@@ -40,7 +41,7 @@ public abstract partial class CraftableEquipmentScreen : EquipmentScreen
         if (Sprite_Selected_Eq_Craft is not null) Sprite_Selected_Eq_Craft.SpriteName = Registry.Get_Eq_Sprite_Name(EQ_TYPE, index);
         foreach (var frame in Sprite_Selected_Eq_Frame_Craft)
             if (frame is not null) frame.Color = colour;
-        if (Label_Selected_Eq_Rare_Craft is not null) Label_Selected_Eq_Rare_Craft.Color = colour;
+        if (Label_Selected_Eq_Rare_Craft is not null) Label_Selected_Eq_Rare_Craft.Color = ReadableTint.Lifted(colour, ReadableTint.OnPanel);
         SetText(Label_Selected_Eq_Rare_Craft, Rules.Get_Name_Rare(s_eq_rare));
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules;
+using TankIdle.Game.Frame;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Progression.Crafting;
@@ -11,8 +12,8 @@ public static class CraftLooks
 {
     /// <summary>A part the player holds enough of.</summary>
     public static readonly Color Met = new(0, 255, 0);
-    /// <summary>A part the player is short of.</summary>
-    public static readonly Color Short = new(255, 0, 0);
+    /// <summary>A part the player is short of: red, lifted so it reads on the dark rows.</summary>
+    public static readonly Color Short = ReadableTint.Lifted(new Color(255, 0, 0), ReadableTint.OnRow);
     /// <summary>The face of an entry's craft button that cannot craft now.</summary>
     public const float EntryDimmed = 0.35f;
     /// <summary>The face of a blueprint craft that cannot craft now.</summary>

@@ -56,7 +56,7 @@ internal static class CraftRows
         // A random item: the kind's first picture as a dark shape with a question mark over it.
         nextIcon.SpriteName = Database_Eq_Manager.In(world)?.Get_Eq_Sprite_Name(type, 1) ?? "white";
         nextIcon.Color = new Color(20, 20, 30);
-        Ui.Outlined(Ui.Text(world, "Result Mark", "?", new Vector2(-56, 10), 44, row, Color.White, 60));
+        Ui.Text(world, "Result Mark", "?", new Vector2(-56, 10), 44, row, Color.White, 60);
         Ui.Text(world, "Kind", type == EquipmentType.Skin ? CraftTexts.RandomSkin : CraftTexts.RandomCannon, new Vector2(50, 0), 20, row,
             Color.White, 100, 64);
         var (price, one, eleven) = Buy(world, row);

@@ -21,9 +21,9 @@ internal sealed class CraftingPanel
     public static CraftingPanel Build(World world, Transform page, GameObject screen)
     {
         var panel = world.Create("Crafting Panel", page).Transform;
-        Ui.Outlined(Ui.Text(world, "Crafting Title", EquipmentTexts.Crafting, new Vector2(85, 336), 30, panel, Ui.Accent, 380));
+        Ui.Text(world, "Crafting Title", EquipmentTexts.Crafting, new Vector2(85, 336), 30, panel, Color.White, 380);
         var (back, icon, rim) = PageWidgets.Framed(world, "Craft", new Vector2(-250, 238), 150, panel);
-        var rarity = Ui.Outlined(Ui.Text(world, "Craft Rarity", "", new Vector2(-250, 144), 24, panel, Color.White, 200));
+        var rarity = Ui.Text(world, "Craft Rarity", "", new Vector2(-250, 144), 24, panel, Color.White, 200);
 
         var blueprint = Cell(world, panel, "Craft Blueprint", 0, out var blueprintCaption);
         blueprintCaption.Text = EquipmentTexts.Blueprint;
