@@ -144,6 +144,35 @@ public class CraftingPanelTests
     }
 
     [Fact]
+    public void The_drone_pages_buttons_reach_the_same_panel()
+    {
+        // Drone 4's blueprint is owned in the drone fixture; its recipe takes 20 of material 7, 4 of material 112 and 2 copies of cannon 8.
+        using var w = new TankIdle.Game.Tests.Battle.Lobby.LobbyWorld(TankIdle.Game.Scenes.Fixtures.DroneFixtureScene.Name,
+            prepare: d =>
+            {
+                d.material_have[7] = 20;
+                d.material_have[112] = 4;
+                d.Cannon_Have[8] = 2;
+            },
+            beforeFirstFrame: world => TankIdle.Game.Shell.Lobby.GameScript_UI.In(world)!.UI_Selected_Eq_Index[EquipmentType.Drone] = 4);
+        var screen = UI_Lobby_Equipment_Drone.In(w.World)!;
+        void TapDrone(string name)
+        {
+            w.World.Objects.Single(o => o.Name == name && o.GetComponent<Button>() is not null && Under(o.Transform, screen.GameObject))
+                .GetComponent<Button>()!.SimulateClick();
+            w.Host.RunFrames(1);
+        }
+
+        TapDrone("Craft Open");
+        Assert.Equal(CraftableEquipmentScreen.Crafting_Panel, screen.UI_State);
+        TapDrone("Craft");
+
+        Assert.True(w.Record.Bool_Drone[4]);
+        Assert.Equal(0, w.Record.Cannon_Have[8]);
+        Assert.Equal(CraftableEquipmentScreen.Information_Panel, screen.UI_State);
+    }
+
+    [Fact]
     public void The_back_button_shows_the_information_panel_again()
     {
         using var w = Open();

@@ -51,9 +51,10 @@ public abstract class CraftEntry : Behaviour
         if (Sprite_Btn_Craft_11x is not null) Sprite_Btn_Craft_11x.Alpha = eleven ? 1f : CraftLooks.EntryDimmed;
     }
 
-    /// <summary>Hides an entry the tables have no row for, and says so.</summary>
+    /// <summary>Hides an entry the tables have no row for, and says so once (a list redraw reaches hidden entries too).</summary>
     protected void Hide_Unknown(string what)
     {
+        if (!GameObject.ActiveSelf) return;
         Log.Warn($"crafting entry '{GameObject.Name}': {what}; hidden");
         GameObject.SetActive(false);
     }

@@ -260,6 +260,22 @@ public class CraftingScreenTests
         Assert.Equal(warnings + 8, w.World.Log.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 
+    [Fact]
+    public void Entries_without_a_recipe_hide_and_say_so_once()
+    {
+        using var w = new CraftWorld();
+        var material = w.MaterialEntry(Product);
+        var rarity = w.RarityEntry(EquipmentType.Cannon, 1);
+        int warnings = w.World.Log.Entries.Count(e => e.Level == LogLevel.Warning);
+        material.Numb = 5000;
+        rarity.Craft_Rare = 9;
+        w.Craft.SetUI_OnOff_Invens();
+        w.Craft.SetUI_OnOff_Invens();
+        Assert.False(material.GameObject.ActiveSelf);
+        Assert.False(rarity.GameObject.ActiveSelf);
+        Assert.Equal(warnings + 2, w.World.Log.Entries.Count(e => e.Level == LogLevel.Warning));
+    }
+
     private static int Of_Rarity(CraftWorld w, int type, int rarity)
     {
         var registry = Database_Eq_Manager.In(w.World)!;
