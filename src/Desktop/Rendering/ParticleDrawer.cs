@@ -17,6 +17,7 @@ public static class ParticleDrawer
         float size = effect.Size * MathF.Abs(effect.Transform.LossyScale.X) / camera.UnitsPerPixel;
         float t = effect.Progress;
         var tint = effect.Tint;
+        if (InterfaceSparkles.TryDraw(effect.EffectName, centre, size, t, tint)) return;
         switch (effect.EffectName)
         {
             case "spark": Sparks(centre, size, t, effect.Seed, tint); break;

@@ -1,12 +1,16 @@
+using System.Numerics;
+
 namespace TankIdle.Engine;
 
-/// <summary>A named clip: its length in seconds and whether it loops.</summary>
-public readonly record struct AnimationClip(string Name, float Length, bool Loop);
+/// <summary>A named clip: its length in seconds, whether it loops, and what it does to its object, if anything.</summary>
+public readonly record struct AnimationClip(string Name, float Length, bool Loop, ClipMotion? Motion = null);
 
 /// <summary>
 /// An animation controller by names: triggers move it to a clip, clips play by name at a speed.
 /// It keeps the clip and its time so the host can draw it and tests can read it. A clip that
-/// does not loop returns to the default clip when it ends.
+/// does not loop returns to the default clip when it ends. One clip plays at a time: playing one
+/// stops the others. A clip with a <see cref="ClipMotion"/> moves its object's scale, position and
+/// widget alpha from the pose it had when the clip began, and gives that pose back when it stops.
 /// </summary>
 public sealed class Animator : Behaviour
 {
@@ -24,9 +28,13 @@ public sealed class Animator : Behaviour
     public string LastTrigger { get; private set; } = "";
     public List<string> TriggerLog { get; } = new();
 
-    public Animator AddClip(string name, float length, bool loop = false)
+    private bool posed;
+    private Vector2 restPosition, restScale;
+    private float restAlpha = 1f;
+
+    public Animator AddClip(string name, float length, bool loop = false, ClipMotion? motion = null)
     {
-        clips[name] = new AnimationClip(name, length, loop);
+        clips[name] = new AnimationClip(name, length, loop, motion);
         if (DefaultClip.Length == 0) DefaultClip = name;
         return this;
     }
@@ -47,11 +55,50 @@ public sealed class Animator : Behaviour
         if (triggerTargets.TryGetValue(trigger, out var clip)) Play(clip);
     }
 
+    public bool HasClip(string clip) => clips.ContainsKey(clip);
+
+    /// <summary>Plays <paramref name="clip"/> from its start at <paramref name="speed"/>, stopping whatever played before.</summary>
     public void Play(string clip, float speed = 1f)
     {
+        Unpose();
         CurrentClip = clip;
         ClipTime = 0;
         Speed = speed;
+        if (IsAlive && MotionOf(clip) is { } motion) Pose(motion.Sample(0));
+    }
+
+    /// <summary>Stops the current clip and goes back to the default clip's start.</summary>
+    public void Stop()
+    {
+        Unpose();
+        CurrentClip = DefaultClip;
+        ClipTime = 0;
+    }
+
+    private ClipMotion? MotionOf(string clip) => clips.TryGetValue(clip, out var c) ? c.Motion : null;
+
+    private void Pose(MotionKey key)
+    {
+        var widget = GameObject.GetComponent<Widget>();
+        if (!posed)
+        {
+            posed = true;
+            restPosition = Transform.LocalPosition;
+            restScale = Transform.LocalScale;
+            restAlpha = widget?.Alpha ?? 1f;
+        }
+        Transform.LocalPosition = restPosition + key.Offset;
+        Transform.LocalScale = restScale * key.Scale;
+        if (widget is not null) widget.Alpha = restAlpha * key.Alpha;
+    }
+
+    private void Unpose()
+    {
+        if (!posed || !IsAlive) return;
+        posed = false;
+        Transform.LocalPosition = restPosition;
+        Transform.LocalScale = restScale;
+        if (GameObject.GetComponent<Widget>() is { } widget) widget.Alpha = restAlpha;
     }
 
     /// <summary>0..1 through the current clip.</summary>
@@ -67,9 +114,14 @@ public sealed class Animator : Behaviour
     {
         ClipTime += Time.DeltaTime * Speed;
         if (!clips.TryGetValue(CurrentClip, out var clip) || clip.Length <= 0) return;
-        if (ClipTime < clip.Length) return;
-        if (clip.Loop) ClipTime %= clip.Length;
-        else if (CurrentClip != DefaultClip) Play(DefaultClip);
-        else ClipTime = clip.Length;
+        if (ClipTime >= clip.Length)
+        {
+            if (clip.Loop) ClipTime %= clip.Length;
+            else if (CurrentClip != DefaultClip) { Play(DefaultClip); return; }
+            else ClipTime = clip.Length;
+        }
+        if (clip.Motion is { } motion) Pose(motion.Sample(ClipTime / clip.Length));
     }
+
+    protected internal override void OnDisable() => Unpose();
 }

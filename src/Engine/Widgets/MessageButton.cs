@@ -1,13 +1,14 @@
 namespace TankIdle.Engine;
 
-public enum ButtonEvent { Click, Press, Release }
-
 /// <summary>
 /// A button that calls a named method, with an optional integer, on a target object (or on it and
-/// its active children) on one chosen button event. The receiver is optional. Without a target the
-/// button's own object receives the message, and is remembered as the target.
+/// its active children) on one chosen event: click, double click, press, release, the pointer
+/// entering or leaving it, or the selection doing so (<see cref="MessageTriggers"/>). The receiver is
+/// optional. Without a target the button's own object receives the message, and is remembered as
+/// the target. Woken again after its first frame, it applies the hover rule with whether the
+/// pointer is over it then.
 /// </summary>
-public sealed class MessageButton : Button
+public class MessageButton : Button
 {
     public GameObject? Target { get; set; }
     public string MethodName { get; set; } = "";
@@ -18,8 +19,21 @@ public sealed class MessageButton : Button
 
     protected internal override void Awake()
     {
-        Pressed += () => { if (On == ButtonEvent.Press) Send(); };
-        Released += () => { if (On == ButtonEvent.Release) Send(); };
+        Pressed += () => { if (Enabled && MessageTriggers.FiresOnPress(On, true)) Send(); };
+        Released += () => { if (Enabled && MessageTriggers.FiresOnPress(On, false)) Send(); };
+        Hovered += over => { if (Enabled && MessageTriggers.FiresOnHover(On, over)) Send(); };
+        DoubleClicked += () => { if (Enabled && On == ButtonEvent.DoubleClick) Send(); };
+        SelectionChanged += selected =>
+        {
+            if (Enabled && MessageTriggers.FiresOnSelection(On, selected, World.Widgets.ControllerScheme)) Send();
+        };
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        if (HasStarted && On is ButtonEvent.HoverEnter or ButtonEvent.HoverLeave
+            && MessageTriggers.FiresOnHover(On, World.Widgets.IsPointerOver(GameObject))) Send();
     }
 
     protected override void OnClick()
@@ -27,12 +41,9 @@ public sealed class MessageButton : Button
         if (On == ButtonEvent.Click) Send();
     }
 
-    private void Send()
-    {
-        if (MethodName.Length == 0) return;
-        Target ??= GameObject;
-        if (!Target.IsAlive) return;
-        if (IncludeChildren) Target.BroadcastMessage(MethodName, Argument, RequireReceiver);
-        else Target.SendMessage(MethodName, Argument, RequireReceiver);
-    }
+    /// <summary>What the message carries: <see cref="Argument"/>, or nothing.</summary>
+    protected virtual object? MessageArgument => Argument;
+
+    /// <summary>Sends the message now, whatever the event.</summary>
+    public void Send() => Target = MessageTriggers.Send(GameObject, Target, MethodName, MessageArgument, IncludeChildren, RequireReceiver);
 }

@@ -4,7 +4,8 @@ namespace TankIdle.Engine;
 
 /// <summary>
 /// Knows every enabled widget and camera, hands pointer events to the topmost widget under the
-/// pointer, and keeps the focused text field.
+/// pointer, tells a button when the pointer comes over it and leaves it, keeps the focused text
+/// field and the selected button.
 /// </summary>
 public sealed class WidgetSystem
 {
@@ -14,6 +15,13 @@ public sealed class WidgetSystem
     private readonly List<Camera> cameras = new();
     private Button? pressed;
     private Vector2 pressedAt;
+    private Button? hovered;
+    private Vector2 hoverCheckedAt = new(float.NaN);
+    private Button? lastClicked;
+    private double lastClickAt;
+
+    /// <summary>Real seconds within which a second click on the same button is a double click.</summary>
+    public const double DoubleClickSeconds = 0.35;
 
     internal WidgetSystem(World world) => this.world = world;
 
@@ -22,6 +30,10 @@ public sealed class WidgetSystem
     /// <summary>Enabled cameras, lowest depth first.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
     public InputField? Focused { get; private set; }
+    /// <summary>The button that holds the keyboard or controller selection, if any.</summary>
+    public Button? Selected { get; private set; }
+    /// <summary>Whether the player steers by a game controller (selection then counts as the pointer).</summary>
+    public bool ControllerScheme { get; set; }
 
     internal void Add(Widget w) => widgets.Add(w);
     internal void Remove(Widget w)
@@ -29,6 +41,38 @@ public sealed class WidgetSystem
         widgets.Remove(w);
         if (pressed == w) pressed = null;
         if (Focused == w) Focused = null;
+        if (hovered == w)
+        {
+            hovered = null;
+            hoverCheckedAt = new Vector2(float.NaN);
+            ((Button)w).IsPointerOver = false;
+        }
+        if (lastClicked == w) lastClicked = null;
+        if (Selected == w)
+        {
+            Selected = null;
+            ((Button)w).IsSelected = false;
+        }
+    }
+
+    /// <summary>Moves the selection to <paramref name="button"/> (none with null): the old one hears it left, the new one that it came.</summary>
+    public void Select(Button? button)
+    {
+        if (button is not null && !button.IsActiveAndEnabled) button = null;
+        if (Selected == button) return;
+        var old = Selected;
+        Selected = button;
+        old?.RaiseSelectionChanged(false);
+        button?.RaiseSelectionChanged(true);
+    }
+
+    /// <summary>Whether the topmost widget under the pointer is <paramref name="go"/> or lies below it.</summary>
+    public bool IsPointerOver(GameObject go)
+    {
+        if (world.Gui.CoversPoint(world.Input.PointerPosition)) return false;
+        for (var t = HitTest(world.Input.PointerPosition)?.Transform; t is not null; t = t.Parent)
+            if (t == go.Transform) return true;
+        return false;
     }
 
     internal void AddCamera(Camera c)
@@ -139,10 +183,42 @@ public sealed class WidgetSystem
                 var b = ReleasePressed();
                 if (!covered && b.IsActiveAndEnabled && b.Interactable && HitTest(e.Position) == b
                     && Vector2.Distance(pressedAt, e.Position) <= ClickSlop)
-                    b.RaiseClicked();
+                    Click(b);
             }
             // Whatever a handler created (a pop-up that takes the input lock) starts before the next event.
             world.RunPendingStarts();
         }
+        UpdateHover(events.Count > 0);
+    }
+
+    private void Click(Button b)
+    {
+        b.RaiseClicked();
+        double now = world.Time.UnscaledTime;
+        if (lastClicked == b && now - lastClickAt <= DoubleClickSeconds)
+        {
+            lastClicked = null;
+            if (b.IsActiveAndEnabled) b.RaiseDoubleClicked();
+            return;
+        }
+        lastClicked = b;
+        lastClickAt = now;
+    }
+
+    /// <summary>
+    /// Finds the button under the pointer when the pointer moved or pressed, or the one it was over
+    /// went away, and tells the one it left and the one it came over.
+    /// </summary>
+    private void UpdateHover(bool pointerEvents)
+    {
+        var at = world.Input.PointerPosition;
+        if (!pointerEvents && at == hoverCheckedAt) return;
+        hoverCheckedAt = at;
+        var now = world.Gui.CoversPoint(at) ? null : HitTest(at) as Button;
+        if (now == hovered) return;
+        var old = hovered;
+        hovered = now;
+        old?.RaiseHovered(false);
+        now?.RaiseHovered(true);
     }
 }

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data.Equipment;
@@ -60,6 +61,9 @@ public abstract partial class EquipmentScreen : Behaviour
 
     protected EffectManager? Effects => EffectManager.In(World);
     protected UIEF_W_Script? UiEffects => UIEF_W_Script.In(World);
+
+    /// <summary>Shown: the selected item's icon is where the effects of this type play.</summary>
+    protected override void OnEnable() => UiEffects?.Give_Equip_Anchor(EQ_TYPE, Sprite_Selected_Eq?.GameObject);
 
     /// <summary>Handlers answer only while the lobby's input lock lets input through.</summary>
     protected bool Input_Open => State_Manager.In(World) is { UI_ACTIVE: true };

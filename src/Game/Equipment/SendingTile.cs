@@ -36,6 +36,9 @@ public abstract class SendingTile : Behaviour
         button.Clicked += OnClick;
         button.Pressed += () => OnPress(true);
         button.Released += () => OnPress(false);
+        button.DoubleClicked += OnDoubleClick;
+        button.Hovered += OnHover;
+        button.SelectionChanged += selected => OnSelect(selected, World.Widgets.ControllerScheme);
     }
 
     protected override void Start()
@@ -52,52 +55,39 @@ public abstract class SendingTile : Behaviour
     }
 
     /// <summary>Calls <see cref="functionName"/> with the item index; a receiver without the method does nothing.</summary>
-    public void Send()
-    {
-        if (string.IsNullOrEmpty(functionName)) return;
-        if (target is not { IsAlive: true }) target = GameObject;
-        if (includeChildren) target.BroadcastMessage(functionName, Sent_Index, requireReceiver: false);
-        else target.SendMessage(functionName, Sent_Index, requireReceiver: false);
-    }
+    public void Send() =>
+        target = MessageTriggers.Send(GameObject, target, functionName, Sent_Index, includeChildren);
+
+    private ButtonEvent On => (ButtonEvent)trigger;
 
     public void OnClick()
     {
-        if (Enabled && trigger == Trigger.OnClick && Click_Accepted) Send();
+        if (Enabled && On == ButtonEvent.Click && Click_Accepted) Send();
     }
 
     public void OnDoubleClick()
     {
-        if (Enabled && trigger == Trigger.OnDoubleClick) Send();
+        if (Enabled && On == ButtonEvent.DoubleClick) Send();
     }
 
     /// <summary>The pointer entered (true) or left (false) the tile.</summary>
     public void OnHover(bool isOver)
     {
-        if (!Enabled) return;
-        if ((isOver && trigger == Trigger.OnMouseOver) || (!isOver && trigger == Trigger.OnMouseOut)) Send();
+        if (Enabled && MessageTriggers.FiresOnHover(On, isOver)) Send();
     }
 
     /// <summary>The tile was pressed (true) or released (false).</summary>
     public void OnPress(bool isPressed)
     {
-        if (!Enabled) return;
-        if ((isPressed && trigger == Trigger.OnPress) || (!isPressed && trigger == Trigger.OnRelease)) Send();
+        if (Enabled && MessageTriggers.FiresOnPress(On, isPressed)) Send();
     }
 
     /// <summary>Keyboard or controller focus: losing it counts as the pointer leaving; gaining it as entering, only with a controller.</summary>
     public void OnSelect(bool selected, bool controllerScheme)
     {
-        if (!Enabled) return;
-        if (!selected) OnHover(false);
-        else if (controllerScheme) OnHover(true);
+        if (Enabled && MessageTriggers.FiresOnSelection(On, selected, controllerScheme)) Send();
     }
 
     /// <summary>Whether the pointer is over the tile now.</summary>
-    private bool IsHighlighted()
-    {
-        var hit = World.Widgets.HitTest(World.Input.PointerPosition);
-        for (var t = hit?.Transform; t is not null; t = t.Parent)
-            if (t == Transform) return true;
-        return false;
-    }
+    private bool IsHighlighted() => World.Widgets.IsPointerOver(GameObject);
 }

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Feed;
 using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;

@@ -14,6 +14,8 @@ using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Scenes.Upgrade;
 using TankIdle.Game.Shell.Lobby;
 using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Effects;
+using TankIdle.Game.Scenes.Effects;
 
 namespace TankIdle.Game.Scenes;
 
@@ -42,7 +44,8 @@ public static class LobbyScene
         lobby.Trap_Script = battle.Trap;
         lobby.EnemyOb = LobbyEnemyTemplates.Monster;
         lobby.EnemyOb_Boss = LobbyEnemyTemplates.Boss;
-        LobbyBattlePanel.Wire(world, lobby, topBar, mainView.Transform);
+        var fire = LobbyBattlePanel.Wire(world, lobby, topBar, mainView.Transform);
+        if (UIEF_W_Script.In(world) is { } effects) LobbyEffects.Wire(world, effects, mainView.Transform, fire, ui);
         // The tab pages over the lower part of the screen, with the tank tab's equipment screen.
         LobbyTabs.Create(world, mainView,
             (LobbyTab.Upgrade, (w, page) => UpgradeTabPages.Build(w, page)),

@@ -1,3 +1,5 @@
+using TankIdle.Game.Battle.Feed;
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Dungeon.Battle;

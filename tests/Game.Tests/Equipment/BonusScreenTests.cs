@@ -1,4 +1,5 @@
 using System.Numerics;
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Shell.Lobby;

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Battle.Support;
 using TankIdle.Game.Data.Equipment;
 

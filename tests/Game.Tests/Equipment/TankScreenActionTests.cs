@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Shell.Lobby;

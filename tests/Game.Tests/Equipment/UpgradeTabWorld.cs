@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data.Save;

@@ -1,4 +1,5 @@
 using System.Collections;
+using TankIdle.Game.Battle.Words;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;

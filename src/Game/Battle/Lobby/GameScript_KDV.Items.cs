@@ -1,3 +1,4 @@
+using TankIdle.Game.Battle.Feed;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Seams;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Feed;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Pooling;

@@ -1,5 +1,6 @@
 using System.Collections;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Words;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Seams;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Words;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Dungeon.Battle;

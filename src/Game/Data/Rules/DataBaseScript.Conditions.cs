@@ -48,7 +48,8 @@ public sealed partial class DataBaseScript
         return [tables.GetLanguageData(row.NAME_INT), tables.GetLanguageData(row.INFOR_INT)];
     }
 
-    public string Get_Name_Sp_Condition(int code) => Get_Name_Sp_Condition_All(code)[0];
+    /// <summary>The name alone, read without building the pair (it runs for every word a battle floats).</summary>
+    public string Get_Name_Sp_Condition(int code) => code <= 0 ? "" : Tables.GetLanguageData(Tables.refCondition[code].NAME_INT);
 
     public string Get_Name_Sp_Condition_Value(int code) => Get_Name_Sp_Condition_All(code)[1];
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Feed;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Seams;

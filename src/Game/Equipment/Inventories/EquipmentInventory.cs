@@ -1,4 +1,5 @@
 using System.Globalization;
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data;
@@ -105,6 +106,9 @@ public abstract partial class EquipmentInventory : Behaviour
 
     /// <summary>Whether <paramref name="index"/> is an item this inventory can act on: a row, and owned.</summary>
     protected bool Owned(int index) => Has_Row(index) && Registry.Get_Eq_Unlocked(EQ_TYPE, index);
+
+    /// <summary>Shown: the selected item's icon is where the effects of this kind play.</summary>
+    protected override void OnEnable() => UiEffects?.Give_Equip_Anchor(EQ_TYPE, Sprite_selected_eq_Icon?.GameObject);
 
     protected override void Start()
     {

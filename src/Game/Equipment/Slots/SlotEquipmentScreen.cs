@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
 using TankIdle.Game.Shell.Popups;
 using TankIdle.Game.Shell.Seams;
@@ -58,6 +59,13 @@ public abstract partial class SlotEquipmentScreen : EquipmentScreen
     protected override int Total_Passive() => 0;
 
     protected override void Awake() => Publish();
+
+    /// <summary>Shown: the selected item's icon and the slot tabs are where the effects play.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UiEffects?.Give_Slot_Tabs(EQ_TYPE, Array.ConvertAll(Invens_Slots, tab => tab?.GameObject));
+    }
 
     /// <summary>Publishes the screen in its world's registry.</summary>
     protected abstract void Publish();

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Shell.Seams;
@@ -55,5 +56,5 @@ public sealed partial class UI_Lobby_Equipment_Cannon : SlotEquipmentScreen
     }
 
     protected override void Play_Slot_Tap(UIEF_W_Script effects, int slot) => effects.Play_Animation_UI_Cannon_Tap(slot);
-    protected override void Play_Slot_Equip(UIEF_W_Script effects, int slot) => effects.TOEFFECT_CANNON_TAP_EQUIP(slot);
+    protected override void Play_Slot_Equip(UIEF_W_Script effects, int slot) => effects.TOEFFECT_CANNON_TAP_EQUIP(slot, true);
 }

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules.Records;
@@ -43,7 +44,7 @@ public sealed class UI_Lobby_Equipment_Solider : SlotEquipmentScreen
     protected override void After_Upgrade_Save() => Wallet.Changed_Solider();
 
     protected override void Play_Slot_Tap(UIEF_W_Script effects, int slot) => effects.Play_Animation_UI_Solider_Tap(slot);
-    protected override void Play_Slot_Equip(UIEF_W_Script effects, int slot) => effects.TOEFFECT_Solider_TAP_EQUIP(slot);
+    protected override void Play_Slot_Equip(UIEF_W_Script effects, int slot) => effects.TOEFFECT_Solider_TAP_EQUIP(slot, true);
 
     protected override void Redraw_Before_Selection()
     {

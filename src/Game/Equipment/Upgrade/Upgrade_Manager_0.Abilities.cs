@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Options;

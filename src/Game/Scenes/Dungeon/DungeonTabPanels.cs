@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Shell.Widgets.Timed;
 using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Scenes.Quests;
@@ -63,7 +64,7 @@ internal static class DungeonTabPanels
         for (int i = 0; i < specials.Length; i++)
             specials[i] = Ui.Sprite(world, "Sprite_Sp " + i, "white", new Vector2(-260 + i * 64, -150), new Vector2(56, 56), t);
         var cells = DungeonTabRows.DropCells(world, t, 2, -280, -40);
-        var move = arrows.AddComponent<UI_MOVE>();
+        var move = Pops.Add(arrows, onEnable: true, peak: 1.12f);
         entry = root.AddComponent<Btn_Dungeon_Mode>(e =>
         {
             e.Mode = mode;

@@ -16,7 +16,8 @@ public static class LobbyBattlePanel
     /// <summary>The cannon slots lie on the ground under the field, above the main view's buttons.</summary>
     public const float CannonRowY = -210;
 
-    public static void Wire(World world, GameScript_KDV lobby, Transform topBar, Transform controls)
+    /// <summary>Builds the panel; returns the fire button.</summary>
+    public static Button Wire(World world, GameScript_KDV lobby, Transform topBar, Transform controls)
     {
         var root = Ui.Group(world, "Battle Panel");
         root.Transform.LocalPosition = new Vector2(0, 420);
@@ -53,5 +54,6 @@ public static class LobbyBattlePanel
         lobby.OB_ON_Cannon_Coldtime = slots.Select(s => s.Charging).ToArray();
         lobby.Label_Cannon_Coldtime = slots.Select(s => s.Seconds).ToArray();
         lobby.EF_GLOW_Cannon_On = slots.Select(s => s.Glow).ToArray();
+        return fire;
     }
 }

@@ -27,7 +27,7 @@ internal static class RowParts
         Ui.Fill(world, "Frame Inside", new Vector2(IconX, 8), new Vector2(92, 92), new Color(30, 36, 54), row);
         var strip = Ui.Fill(world, "Frame Strip", new Vector2(IconX, -42), new Vector2(92, 6), Color.White, row);
         var sprite = Ui.Sprite(world, "Icon", icon, new Vector2(IconX, 14), new Vector2(72, 72), row);
-        var pop = sprite.GameObject.AddComponent<Animator>(a => a.AddClip("pop", 0.3f));
+        var pop = sprite.GameObject.AddComponent<Animator>(a => a.AddClip("rest", 1, loop: true).AddClip("pop", 0.3f, motion: ClipMotion.Pop()));
         return ([back, strip], sprite, pop);
     }
 

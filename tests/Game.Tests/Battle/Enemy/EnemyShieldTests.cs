@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Shell.Widgets.Timed;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Battle.Seams;
@@ -54,7 +55,7 @@ public class EnemyShieldTests
         w.World.Create("hit sounds").AddComponent<EffectManager_Hit>(s => { s.SFX_HIT_SHIELD = "shield_hit"; s.SFX_HIT_BREAK = "shield_breaks"; });
         var enemy = Shielded(w, boss);
         var shield = enemy.OB_SHIELD!;
-        var pulse = shield.GameObject.AddComponent<CountingPulse>();
+        var pulse = shield.GameObject.AddComponent<CountingPulse>(p => p.Bool_OnEnable = false);
         shield.Ani_Sd = pulse;
         enemy.Transform.Rotation = 30;
         shield.Transform.LocalRotation = 10;

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Frame;
@@ -35,7 +36,7 @@ public sealed class LobbyBossInputTests
     {
         using var road = new LobbyRoad();
         var calls = new List<string>();
-        TankIdle.Game.Shell.Seams.UIEF_W_Script.In(road.Lobby.World)!.Called += calls.Add;
+        UIEF_W_Script.In(road.Lobby.World)!.Called += calls.Add;
         road.Until(() => road.Enemy is not null);
 
         road.Lobby.World.Find("Fire")!.GetComponent<TankIdle.Engine.Button>()!.SimulateClick();

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data.Tables;

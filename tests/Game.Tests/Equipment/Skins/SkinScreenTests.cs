@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Data.Save;
 
 namespace TankIdle.Game.Tests.Equipment.Skins;
