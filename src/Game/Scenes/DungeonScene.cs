@@ -1,5 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Feed;
+using TankIdle.Game.Battle.Strip;
+using System.Numerics;
 using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle;
 using TankIdle.Game.Data;
@@ -63,6 +65,9 @@ public static class DungeonScene
             r.Battle_Map_Manager_Script = field;
             DungeonPanels.Wire(world, r, field);
         });
+        // Under the two health bars, at the left edge.
+        BattleOverlay.Wire(world, battle.Camera, ui, world.Create("Battle Overlay").Transform, new Vector2(-320, 488),
+            UI_Tank_Cannons_Battle.In(world)?.Frame_Cannon_Bot ?? []);
         Ui.Place(world, first, ScreenPlace.BattleInterface);
     }
 

@@ -45,6 +45,7 @@ public static class LobbyScene
         lobby.EnemyOb = LobbyEnemyTemplates.Monster;
         lobby.EnemyOb_Boss = LobbyEnemyTemplates.Boss;
         var fire = LobbyBattlePanel.Wire(world, lobby, topBar, mainView.Transform);
+        BattleOverlay.Wire(world, battle.Camera, ui, mainView.Transform, LobbyEffects.FeedTop, lobby.Frame_Cannon_Bot);
         if (UIEF_W_Script.In(world) is { } effects) LobbyEffects.Wire(world, effects, mainView.Transform, fire, ui);
         // The tab pages over the lower part of the screen, with the tank tab's equipment screen.
         LobbyTabs.Create(world, mainView,

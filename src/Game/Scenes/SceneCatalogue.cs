@@ -28,6 +28,7 @@ public static class SceneCatalogue
         scenes.Register(AlienPowerFixtureScene.Name, AlienPowerFixtureScene.Build);
         scenes.Register(PassiveSkillFixtureScene.Name, PassiveSkillFixtureScene.Build);
         scenes.Register(FeedbackFixtureScene.Name, FeedbackFixtureScene.Build);
+        scenes.Register(PresentationFixtureScene.Name, PresentationFixtureScene.Build);
         scenes.Register(UpgradeFixtureScene.Name, UpgradeFixtureScene.Build);
         scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);
         scenes.Register(QuestFixtureScene.Name, QuestFixtureScene.Build);

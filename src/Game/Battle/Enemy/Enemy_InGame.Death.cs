@@ -1,6 +1,7 @@
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Battle.Pooling;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Progression.Quests;
@@ -50,8 +51,10 @@ public sealed partial class Enemy_InGame
 
     private void MakeDeathEffect(int deathType)
     {
-        var effect = Make(FX_DIE, Position, Transform.Rotation);
-        if (effect is null || !Bool_Death_With_Power) return;
+        // The death effect comes from the battle pool and goes back to it when its time is up.
+        if (string.IsNullOrEmpty(FX_DIE)) return;
+        var effect = BattlePool.Of(World).Spawn(FX_DIE, Position, Transform.Rotation);
+        if (!Bool_Death_With_Power) return;
         if (deathType != HitKind.Normal && HP <= HP_OVERKILL)
         {
             effect.SendMessage("Set_Break_Big", null, requireReceiver: true);

@@ -4,17 +4,40 @@ using TankIdle.Engine;
 
 namespace TankIdle.Game.Battle.Pickups;
 
-/// <summary>The bones of a broken enemy: pushed out together by the death effect.</summary>
+/// <summary>
+/// The bones of a broken enemy: pushed out together by the death effect. On a death effect that the
+/// battle pool shows again, <see cref="Rest"/> gathers them back where they were built.
+/// </summary>
 public sealed class Item_Bone_Parents : Behaviour
 {
     public Item_Zombie_Bone[] Ob_Parts = [];
+
+    private Vector2[]? restPositions;
 
     public void togo_AddForce(float power)
     {
         foreach (var bone in Ob_Parts)
         {
+            if (!bone.IsAlive) continue;
+            bone.GameObject.SetActive(true);
             bone.Speed = power;
             bone.Push();
+        }
+    }
+
+    /// <summary>Every bone back at its place, still and hidden until it is pushed again; they now hide at their end instead of going.</summary>
+    public void Rest()
+    {
+        restPositions ??= Array.ConvertAll(Ob_Parts, b => b.Transform.LocalPosition);
+        for (int i = 0; i < Ob_Parts.Length; i++)
+        {
+            var bone = Ob_Parts[i];
+            if (!bone.IsAlive) continue;
+            bone.Hide_At_End = true;
+            bone.StopAllRoutines();
+            bone.Transform.LocalPosition = restPositions[i];
+            if (bone.Rig is { } body) body.Velocity = Vector2.Zero;
+            bone.GameObject.SetActive(false);
         }
     }
 }
@@ -26,6 +49,8 @@ public sealed class Item_Zombie_Bone : Behaviour
     public float Speed = 50;
     public string FX_DES = "";
     public Rigidbody2D? Rig;
+    /// <summary>A bone of a death effect that is shown again hides at its end instead of being removed.</summary>
+    public bool Hide_At_End;
 
     protected override void Awake() => Rig ??= GetComponent<Rigidbody2D>();
 
@@ -45,7 +70,7 @@ public sealed class Item_Zombie_Bone : Behaviour
         float r = Transform.Rotation;
         var force = Transform.Rotate(Vector2.UnitY, r) * Random.Range(0f, Speed) + Transform.Rotate(Vector2.UnitX, r) * Random.Range(0f, Speed);
         Rig?.AddForce(force);
-        if (IsActiveAndEnabled) StartRoutine(Debris_End.After(this, Random.Range(2f, 3f), FX_DES));
+        if (IsActiveAndEnabled) StartRoutine(Debris_End.After(this, Random.Range(2f, 3f), FX_DES, Hide_At_End));
     }
 }
 
@@ -73,10 +98,11 @@ public sealed class Item_Chest : Behaviour
 internal static class Debris_End
 {
     /// <summary>Waits, leaves the closing effect (when there is one) and removes the debris.</summary>
-    public static IEnumerator After(Behaviour debris, float seconds, string effect)
+    public static IEnumerator After(Behaviour debris, float seconds, string effect, bool hide = false)
     {
         yield return new WaitSeconds(seconds);
         if (effect.Length > 0) debris.World.Instantiate(effect, debris.Transform.Position);
-        debris.World.Destroy(debris.GameObject);
+        if (hide) debris.GameObject.SetActive(false);
+        else debris.World.Destroy(debris.GameObject);
     }
 }

@@ -49,6 +49,7 @@ public static class EffectTemplates
             var tint = ShieldColours[kind];
             world.Templates.Register(ShieldBreakName(kind), (w, p) => Effect(w, p, "explosion", tint, 2.2f, 0.5f));
         }
+        DeathTemplates.Register(world);
         world.Templates.Register(DustBack, (w, p) => Effect(w, p, "smoke", Color.White, 1.6f, 0.6f));
         world.Templates.Register(Get, (w, p) => Reused(Effect(w, p, "coin_burst", new Color(255, 220, 90), 1f, 0.4f)));
 

@@ -98,7 +98,9 @@ public static class DungeonBossTemplates
             e.AniThis = animator;
             e.Bool_Boss = true;
             e.Bool_Egg = egg;
-            e.FX_DIE = EffectTemplates.HitEtcName(3);
+            // A boss breaks into bones; an egg only bursts.
+            e.FX_DIE = egg ? EffectTemplates.HitEtcName(3) : DeathTemplates.Bones;
+            e.Bool_Death_With_Power = !egg;
         });
         go.AddComponent<Enemy_Look>(l => { l.Picture = sprite; l.Pictures = pictures; });
         return go;

@@ -13,8 +13,10 @@ namespace TankIdle.Game.Scenes.Effects;
 public static class LobbyEffects
 {
     /// <summary>The banners' heights on the canvas (centre origin): just under the wave gauge, above the stage banner.</summary>
-    public const float PowerBannerY = 372, BulletBannerY = 318;
-    public static readonly Vector2 BannerSize = new(560, 48);
+    public const float PowerBannerY = 372, BulletBannerY = 322;
+    public static readonly Vector2 BannerSize = new(440, 44);
+    /// <summary>The pickup feed's first line: at the left edge under the wave gauge, clear of the banners.</summary>
+    public static readonly Vector2 FeedTop = new(-330, 382);
 
     /// <summary>Fills the bank's interface parts; the fire button gets the bonus label. Everything is made under <paramref name="parent"/>.</summary>
     public static void Wire(World world, UIEF_W_Script bank, Transform parent, Button fire, Camera interfaceCamera)
@@ -50,7 +52,7 @@ public static class LobbyEffects
     private static (GameObject, Label, UI_MOVE, Tween) Banner(World world, string name, float y, Transform parent, float seconds)
     {
         var plate = Ui.Fill(world, name, new Vector2(0, y), BannerSize, new Color(16, 20, 34, 200), parent);
-        var label = Ui.Outlined(Ui.Text(world, name + " Text", "", Vector2.Zero, 30, plate.Transform, Color.White, BannerSize.X - 24));
+        var label = Ui.Outlined(Ui.Text(world, name + " Text", "", Vector2.Zero, 28, plate.Transform, Color.White, BannerSize.X - 20));
         var move = Pops.SlideIn(plate.GameObject, new Vector2(0, 24));
         var fade = plate.GameObject.AddComponent<Tween>(t =>
         {

@@ -57,7 +57,9 @@ public static class LobbyEnemyTemplates
             e.ThisCollider = collider;
             e.AniThis = animator;
             e.Bool_Boss = boss;
-            e.FX_DIE = EffectTemplates.HitEtcName(3);
+            // Stage monsters and bosses break into bones.
+            e.FX_DIE = DeathTemplates.Bones;
+            e.Bool_Death_With_Power = true;
             e.HPBAR_ACTIVE = bars;
             e.Hp_Bar = hp;
             e.Hp_Bar_Slow = slow;

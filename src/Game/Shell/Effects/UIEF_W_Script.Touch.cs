@@ -42,9 +42,12 @@ public sealed partial class UIEF_W_Script
     }
 
     /// <summary>Tap effect <paramref name="n"/> at the pointer, replacing the one before.</summary>
-    public void Make_UI_Effect(int n)
+    public void Make_UI_Effect(int n) => Make_UI_Effect_At(n, PointerOnInterface());
+
+    /// <summary>Tap effect <paramref name="n"/> at an interface point, replacing the one before.</summary>
+    public void Make_UI_Effect_At(int n, Vector2 point)
     {
-        uiCamPos = PointerOnInterface();
+        uiCamPos = point;
         if (POS_EFFECT is { } anchor) anchor.Transform.Position = uiCamPos;
         if (ob_ui_effect is { IsAlive: true } old) World.Destroy(old);
         ob_ui_effect = null;
