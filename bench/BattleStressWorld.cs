@@ -3,6 +3,8 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Enemy;
+using TankIdle.Game.Battle.Feed;
+using TankIdle.Game.Battle.Words;
 using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Battle.Pooling;
 using TankIdle.Game.Battle.Projectiles;
@@ -23,8 +25,9 @@ namespace TankIdle.Bench;
 /// The battle's stress frame as a world of its own: the shipped tables and the rules, the real
 /// drop spawner banks, 50 enemies with every one of their 50 condition slots on for good, 1,000
 /// bullets in flight, 500 pickups waiting, 1,000 hit effects and a steady stream of damage numbers
-/// (about 1,000 floating at once). Every finished object is woken again from its pool, so that
-/// after <see cref="Warm"/> each frame is a steady state.
+/// (about 1,000 floating at once), two condition words a frame floating over the enemies and a
+/// pickup a frame in the feed. Every finished object is woken again from its pool, so that after
+/// <see cref="Warm"/> each frame is a steady state.
 /// </summary>
 public sealed class BattleStressWorld
 {
@@ -52,6 +55,10 @@ public sealed class BattleStressWorld
         World.Create("rules").AddComponent<DataBaseScript>(RulesSceneValues.Apply);
         World.Create("state").AddComponent<State_Manager>().Bool_In_Fight = true;
         BattleBanks.Create(World);
+        World.Create("feed").AddComponent<UI_Manager_Get_Item>();
+        var battleCamera = World.Create("battle camera").AddComponent<Camera>(c => c.OrthographicSize = 8);
+        var interfaceCamera = World.Create("interface camera").AddComponent<Camera>(c => c.Depth = 1);
+        BattleOverlay.Wire(World, battleCamera, interfaceCamera, World.Create("overlay").Transform, new Vector2(-330, 382), []);
         RegisterTemplates();
         for (int i = 0; i < Enemies; i++) Foes.Add(SpawnEnemy(i));
         Director = World.Create("director").AddComponent<StressDirector>(d => { d.Foes = Foes; d.Bullet = Bullet; d.Effect = Effect; d.Gold = Gold; });
@@ -148,10 +155,12 @@ public sealed class StressDirector : Behaviour
     public bool Sparks { get; set; } = true;
     public bool Drops { get; set; } = true;
     public bool Numbers { get; set; } = true;
+    public bool Words { get; set; } = true;
+    public bool Feed { get; set; } = true;
     public float[] Record { get; } = ShotData.New(damage: 10);
     private readonly List<GameObject> bullets = new(), effects = new(), pickups = new();
     private static readonly float[] Amounts = [7, 86, 432, 5210, 12800, 345000, 4200000, 76000000];
-    private int count;
+    private int count, frames;
 
     protected override void Update()
     {
@@ -167,6 +176,14 @@ public sealed class StressDirector : Behaviour
                 items.Make_Damage_Text(Amounts[count % Amounts.Length], foe.Transform.Position, count % 4);
             }
         }
+        frames++;
+        if (Words && EFUI_Manager.In(World) is { } words)
+        {
+            // A debuff and a buff word a frame: with their 0.6 s life, about 70 float at once.
+            words.Make_UI_TEXT_by_sp(1 + frames % 25, Foes[frames % Foes.Count].Transform.Position);
+            words.Make_UI_TEXT_by_sp(26 + frames % 24, Foes[(frames + 7) % Foes.Count].Transform.Position);
+        }
+        if (Feed) UI_Manager_Get_Item.In(World)?.Get_Item(0, 1 + frames % 15, 1 + frames % 6);
         foreach (var foe in Foes) foe.HP = foe.MAX_HP;
     }
 

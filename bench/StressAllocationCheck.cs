@@ -16,8 +16,10 @@ public static class StressAllocationCheck
         Report("no effects", d => d.Sparks = false);
         Report("no pickups", d => d.Drops = false);
         Report("no numbers", d => d.Numbers = false);
+        Report("no words", d => d.Words = false);
+        Report("no feed", d => d.Feed = false);
         Report("no hit fx", d => { var m = ItemManager.In(d.World)!; m.FX_HIT_ETC = new string[m.FX_HIT_ETC.Length]; });
-        Report("enemies only", d => { d.Shots = d.Sparks = d.Drops = d.Numbers = false; });
+        Report("enemies only", d => { d.Shots = d.Sparks = d.Drops = d.Numbers = d.Words = d.Feed = false; });
     }
 
     private static void Report(string label, Action<StressDirector> parts)

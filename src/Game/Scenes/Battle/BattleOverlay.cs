@@ -20,6 +20,8 @@ public static class BattleOverlay
     public static readonly Color DebuffInk = new(214, 150, 255), BuffInk = new(110, 240, 230);
     /// <summary>The feed's line height and the size of its icons.</summary>
     public const float LineGap = 36, IconSize = 34;
+    /// <summary>The width of a feed line: the icon in its glow and the count.</summary>
+    public const float LineWidth = 140;
 
     /// <summary>
     /// Wires the words and the feed: the feed's line 0 at <paramref name="feedTop"/> (canvas units,
@@ -62,11 +64,12 @@ public static class BattleOverlay
         {
             var line = Ui.Group(world, "Feed Line " + i, root.Transform);
             line.Transform.LocalPosition = new Vector2(0, -i * LineGap);
-            // The line's own sprite carries its alpha: the glow, the icons and the count fade with it.
-            var fade = Ui.Sprite(world, "Feed Fade", "feed_glow", Vector2.Zero, new Vector2(IconSize + 16, IconSize + 16), line.Transform);
-            var icon = Ui.Sprite(world, "Feed Material", "white", Vector2.Zero, new Vector2(IconSize, IconSize), fade.Transform);
-            var equipment = Ui.Sprite(world, "Feed Equipment", "white", Vector2.Zero, new Vector2(IconSize, IconSize), fade.Transform);
-            var count = Ui.Outlined(Ui.Text(world, "Feed Count", "", new Vector2(IconSize / 2 + 40, 0), 24, fade.Transform, Color.White, 72));
+            // The line's clear plate carries its alpha: the glow, the icons and the count fade with it.
+            var fade = Ui.Fill(world, "Feed Fade", new Vector2(LineWidth / 2 - IconSize / 2 - 8, 0), new Vector2(LineWidth, LineGap), Color.Clear, line.Transform);
+            var glow = Ui.Sprite(world, "Feed Glow", "feed_glow", new Vector2(-(LineWidth / 2 - IconSize / 2 - 8), 0), new Vector2(IconSize + 16, IconSize + 16), fade.Transform);
+            var icon = Ui.Sprite(world, "Feed Material", "white", Vector2.Zero, new Vector2(IconSize, IconSize), glow.Transform);
+            var equipment = Ui.Sprite(world, "Feed Equipment", "white", Vector2.Zero, new Vector2(IconSize, IconSize), glow.Transform);
+            var count = Ui.Outlined(Ui.Text(world, "Feed Count", "", new Vector2(-(LineWidth / 2 - IconSize / 2 - 8) + IconSize / 2 + 44, 0), 24, fade.Transform, Color.White, 72));
             count.Alignment = TextAlignment.Left;
             var tween = fade.GameObject.AddComponent<Tween>(t =>
             {
@@ -79,7 +82,7 @@ public static class BattleOverlay
             feed.OB_GET_ITEMS_UI[i] = line;
             feed.Sprite_Get_Item[i] = icon;
             feed.Sprite_Get_Item_Equipmnet[i] = equipment;
-            feed.Sprite_Get_Item_Glow[i] = fade;
+            feed.Sprite_Get_Item_Glow[i] = glow;
             feed.Label_Get_Item[i] = count;
             feed.Sprite_Alpha[i] = fade;
             feed.Tween_Alpha[i] = tween;

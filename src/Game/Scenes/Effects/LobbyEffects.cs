@@ -40,7 +40,9 @@ public static class LobbyEffects
         bank.Label_Auto_SPD_UP = Ui.Outlined(Ui.Text(world, "Speed Bonus Text", "", Vector2.Zero, 30, bonus.Transform, new Color(140, 255, 120), 160));
         marker.GameObject.SetActive(false);
 
-        bank.Label_Auto_SPD_UP_Btns = Ui.Outlined(Ui.Text(world, "Fire Speed Bonus", "", new Vector2(0, -46), 26, fire.Transform, new Color(140, 255, 120), 200));
+        // On the red face of Fire the bonus gets a dark plate of its own.
+        bank.Label_Auto_SPD_UP_Btns = Ui.Text(world, "Fire Speed Bonus", "", new Vector2(0, -44), 24, fire.Transform, new Color(140, 255, 120), 120);
+        bank.Label_Auto_SPD_UP_Btns.Backing = Ui.CornerPlate;
 
         (bank.OB_ON_POPUP_POWER, bank.Label_Popup_Power, bank.UI_MOVE_Popup_Power, bank.UI_TweenAlpha_Popup_Power) =
             Banner(world, "Power Banner", PowerBannerY, layer.Transform, bank.Time_Power_Popup);
@@ -52,7 +54,7 @@ public static class LobbyEffects
     private static (GameObject, Label, UI_MOVE, Tween) Banner(World world, string name, float y, Transform parent, float seconds)
     {
         var plate = Ui.Fill(world, name, new Vector2(0, y), BannerSize, new Color(16, 20, 34, 200), parent);
-        var label = Ui.Outlined(Ui.Text(world, name + " Text", "", Vector2.Zero, 28, plate.Transform, Color.White, BannerSize.X - 20));
+        var label = Ui.Text(world, name + " Text", "", Vector2.Zero, 28, plate.Transform, Color.White, BannerSize.X - 20);
         var move = Pops.SlideIn(plate.GameObject, new Vector2(0, 24));
         var fade = plate.GameObject.AddComponent<Tween>(t =>
         {

@@ -20,9 +20,16 @@ public sealed partial class UIEF_W_Script
     private int Read_Speed_Bonus()
     {
         int a = (int)Math.Truncate(Rules?.Get_Auto_Attack_Speed_Up() ?? 0f);
-        SPD_UP_FRAME = 10 + (int)Math.Truncate(a * 10 * 0.01);
+        SPD_UP_FRAME = Speed_Bonus(a).Frames;
         Value_Auto_SPD_UP = a;
         return a;
+    }
+
+    /// <summary>The bonus's text ("" for none) and the hold marker's frames a second, from the bonus in percent.</summary>
+    public static (string Text, int Frames) Speed_Bonus(float bonus)
+    {
+        int a = (int)Math.Truncate(bonus);
+        return (Bonus_Text(a), 10 + (int)Math.Truncate(a * 10 * 0.01));
     }
 
     /// <summary>"+n%" beside the fire button for the auto-attack speed bonus, nothing without one.</summary>
