@@ -21,6 +21,12 @@ public static class ColorMarks
     public static void Parse(string text, List<TextRun> into)
     {
         into.Clear();
+        // A text without a bracket is one run of the label's colour: the text itself, nothing made.
+        if (!text.Contains('[', StringComparison.Ordinal))
+        {
+            if (text.Length > 0) into.Add(new TextRun(text, null));
+            return;
+        }
         var stack = new Stack<Color>();
         var current = new StringBuilder();
         Color? colour = null;
