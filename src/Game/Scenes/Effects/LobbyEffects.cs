@@ -12,9 +12,13 @@ namespace TankIdle.Game.Scenes.Effects;
 /// </summary>
 public static class LobbyEffects
 {
-    /// <summary>The banners' heights on the canvas (centre origin): just under the wave gauge, above the stage banner.</summary>
-    public const float PowerBannerY = 372, BulletBannerY = 322;
-    public static readonly Vector2 BannerSize = new(440, 44);
+    /// <summary>
+    /// The banners' heights on the canvas (centre origin): the power banner just under the wave gauge and
+    /// above an open page's frame, the bullet banner between the stage label and the wave gauge. Both
+    /// stand among the messages, so an open page does not hide them, and clear of the message slots.
+    /// </summary>
+    public const float PowerBannerY = 386, BulletBannerY = 470;
+    public static readonly Vector2 BannerSize = new(440, 36);
     /// <summary>The pickup feed's first line: at the left edge under the wave gauge, clear of the banners.</summary>
     public static readonly Vector2 FeedTop = new(-330, 382);
 
@@ -44,18 +48,20 @@ public static class LobbyEffects
         bank.Label_Auto_SPD_UP_Btns = Ui.Text(world, "Fire Speed Bonus", "", new Vector2(0, -44), 24, fire.Transform, new Color(140, 255, 120), 120);
         bank.Label_Auto_SPD_UP_Btns.Backing = Ui.CornerPlate;
 
+        var banners = Ui.Group(world, "Effect Banners", parent);
         (bank.OB_ON_POPUP_POWER, bank.Label_Popup_Power, bank.UI_MOVE_Popup_Power, bank.UI_TweenAlpha_Popup_Power) =
-            Banner(world, "Power Banner", PowerBannerY, layer.Transform, bank.Time_Power_Popup);
+            Banner(world, "Power Banner", PowerBannerY, banners.Transform, bank.Time_Power_Popup);
         (bank.OB_ON_POPUP_UNLOCK_BULLET, bank.Label_Popup_Unlock_Bullet, bank.UI_MOVE_Popup_Unlock_Bullet, bank.UI_TweenAlpha_Popup_Unlock_Bullet) =
-            Banner(world, "Bullet Banner", BulletBannerY, layer.Transform, bank.Time_Bullet_Popup);
+            Banner(world, "Bullet Banner", BulletBannerY, banners.Transform, bank.Time_Bullet_Popup);
+        Ui.Place(banners, ScreenPlace.Messages);
     }
 
     /// <summary>A dark plate with one outlined line on it that slides in, stays and fades out over <paramref name="seconds"/>.</summary>
     private static (GameObject, Label, UI_MOVE, Tween) Banner(World world, string name, float y, Transform parent, float seconds)
     {
         var plate = Ui.Fill(world, name, new Vector2(0, y), BannerSize, new Color(16, 20, 34, 200), parent);
-        var label = Ui.Text(world, name + " Text", "", Vector2.Zero, 28, plate.Transform, Color.White, BannerSize.X - 20);
-        var move = Pops.SlideIn(plate.GameObject, new Vector2(0, 24));
+        var label = Ui.Text(world, name + " Text", "", Vector2.Zero, 26, plate.Transform, Color.White, BannerSize.X - 20);
+        var move = Pops.SlideIn(plate.GameObject, new Vector2(0, 16));
         var fade = plate.GameObject.AddComponent<Tween>(t =>
         {
             t.Property = TweenProperty.Alpha;
