@@ -14,8 +14,7 @@ public class AnchorFaultTests
         var manager = w.Manager;
         // The tab's rows end before bullet 3: its sparkle has nowhere to play.
         manager.UI_INVENS_BULLET_UPGRADE_DIV = manager.UI_INVENS_BULLET_UPGRADE_DIV[..3];
-        int price = rules.GetData_Bullet_Upgrade_Price(3);
-        w.Wallet.GOLD = 2.0 * price + 10;
+        w.Wallet.GOLD = 1e12;
         int level = w.Record.Plus_Bullet[3];
 
         manager.toupgrade_bullet(3);
