@@ -158,11 +158,6 @@ public sealed class UI_Manager_Get_Item : SceneService<UI_Manager_Get_Item>
     {
         if (!guard.Holds(World.Log, "cannon slot", slot, UI_MOVE_CANNONS.Length) || UI_MOVE_CANNONS[slot] is not { IsAlive: true } anchor) return;
         if (!guard.Holds(World.Log, "effect", effect, FX_UI_2D_UPGRADE.Length) || FX_UI_2D_UPGRADE[effect] is not { Length: > 0 } template) return;
-        var t = anchor.Transform;
-        var fx = World.Instantiate(template, t.Position, t);
-        fx.Transform.LocalPosition = Vector2.Zero;
-        fx.Transform.LocalScale = Vector2.One;
-        fx.Layer = anchor.GameObject.Layer;
-        fx.SortingOrder = anchor.GameObject.SortingOrder;
+        EffectSpawn.Under(anchor.Transform, template);
     }
 }

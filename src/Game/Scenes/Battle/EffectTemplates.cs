@@ -72,8 +72,15 @@ public static class EffectTemplates
 
     private static GameObject Effect(World world, Transform? parent, string name, Color tint, float size, float seconds)
     {
-        var go = world.Create(name, parent);
+        var go = Particle(world, parent, name, tint, size, seconds);
         go.SortingOrder = FieldDepth.Hits;
+        return go;
+    }
+
+    /// <summary>An object named <paramref name="name"/> with the timed effect of that name.</summary>
+    internal static GameObject Particle(World world, Transform? parent, string name, Color tint, float size, float seconds)
+    {
+        var go = world.Create(name, parent);
         go.AddComponent<ParticleEffect>(e =>
         {
             e.EffectName = name;

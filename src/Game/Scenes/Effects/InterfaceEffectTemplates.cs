@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Shell.Effects;
 
 namespace TankIdle.Game.Scenes.Effects;
@@ -51,15 +52,8 @@ public static class InterfaceEffectTemplates
 
     private static GameObject Effect(World world, Transform? parent, string name, Color tint, float size, float seconds)
     {
-        var go = world.Create(name, parent);
+        var go = EffectTemplates.Particle(world, parent, name, tint, size, seconds);
         go.Layer = ScreenLayers.Interface;
-        go.AddComponent<ParticleEffect>(e =>
-        {
-            e.EffectName = name;
-            e.Tint = tint;
-            e.Size = size;
-            e.Duration = seconds;
-        });
         return go;
     }
 }

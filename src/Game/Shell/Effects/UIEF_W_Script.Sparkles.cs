@@ -70,12 +70,8 @@ public sealed partial class UIEF_W_Script
         if (anchor is null || !anchor.GameObject.IsAlive) return null;
         if (!guard.Holds(LogOf, "effect", effect, FX_UI_2D_UPGRADE.Length) || FX_UI_2D_UPGRADE[effect] is not { Length: > 0 } template)
             return null;
-        var fx = World.Instantiate(template, anchor.Position, anchor);
-        fx.Transform.Rotation = Transform.Rotation;
-        fx.Transform.LocalPosition = Vector2.Zero;
-        fx.Transform.LocalScale = Vector2.One;
-        fx.Layer = anchor.GameObject.Layer;
-        fx.SortingOrder = anchor.GameObject.SortingOrder;
+        var fx = EffectSpawn.Under(anchor, template);
+        if (fx is not null) fx.Transform.Rotation = Transform.Rotation;
         return fx;
     }
 

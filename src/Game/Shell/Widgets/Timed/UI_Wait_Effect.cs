@@ -18,6 +18,6 @@ public sealed class UI_Wait_Effect : Behaviour
         OB_ACTIVE?.SetActive(false);
         yield return new WaitSeconds(WaitTime);
         OB_ACTIVE?.SetActive(true);
-        WaitEffectSpawn.Under(this, FX_OUT);
+        EffectSpawn.Under(Transform, FX_OUT);
     }
 }

@@ -32,7 +32,7 @@ public sealed class UI_Wait_Effect_log : Behaviour
     public void END_EFFECT()
     {
         OB_ACTIVE?.SetActive(true);
-        WaitEffectSpawn.Under(this, FX_OUT);
+        EffectSpawn.Under(Transform, FX_OUT);
         OB_DEACTIVE?.SetActive(false);
     }
 
