@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Shell.Widgets.Timed;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Battle.Projectiles;
@@ -60,6 +61,8 @@ public static class DungeonBossTemplates
         var collider = shield.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(0.5f, size * 0.9f));
         var look = shield.AddComponent<Sprite>(s => { s.SpriteName = EnemyPictures.Shields[0]; s.Size = new Vector2(0.8f, size); });
         var guard = shield.AddComponent<Enemy_Shield>(x => { x.ThisCollider = collider; x.SD_SPRITE = look; x.Bool_Boss = true; });
+        // A hit makes the shield pulse.
+        guard.Ani_Sd = Pops.Add(shield, peak: 1.12f, seconds: 0.2f);
         shield.SetActive(false);
         var enemy = boss.GetComponent<Enemy_InGame>()!;
         enemy.OB_SHIELD = guard;

@@ -33,4 +33,40 @@ public class ConditionWordTests
         Assert.NotEqual("", word.Label_TEXT.Text);
         Assert.Equal(ScreenLayers.Interface, word.GameObject.Layer);
     }
+
+    [Fact]
+    public void A_word_stands_on_the_interface_over_its_world_point_and_its_first_frame_leaves_it_there()
+    {
+        using var lobby = new LobbyWorld();
+        var words = EFUI_Manager.In(lobby.World)!;
+        var point = new Vector2(2.5f, 0.5f);
+
+        words.Make_UI_TEXT_by_sp(4, point);
+        var word = Assert.Single(Shown(lobby.World));
+        var expected = words.UIcam!.ScreenToWorld(words.Worldcam!.WorldToScreen(point + words.UPPOS_RANDOM));
+        Assert.Equal(expected, word.PosThis);
+        lobby.RunSeconds(1 / 60.0);
+        Assert.Equal(word.PosThis, word.Transform.Position);
+        lobby.RunSeconds(0.2);
+        Assert.True(word.Transform.Position.Y > word.PosThis.Y, "it rises after its first frame");
+        lobby.RunSeconds(0.5);
+        Assert.Empty(Shown(lobby.World));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(50)]
+    public void A_condition_code_outside_0_to_49_shows_no_word_is_logged_once_and_returns(int code)
+    {
+        using var lobby = new LobbyWorld();
+        var words = EFUI_Manager.In(lobby.World)!;
+        int before = Shown(lobby.World).Count;
+
+        words.Make_UI_TEXT_by_sp(code, Vector2.Zero);
+        words.Make_UI_TEXT_by_sp(code, Vector2.Zero);
+        lobby.RunSeconds(1 / 60.0);
+
+        Assert.Equal(before, Shown(lobby.World).Count);
+        Assert.Single(lobby.World.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(nameof(EFUI_Manager), StringComparison.Ordinal));
+    }
 }
