@@ -18,7 +18,7 @@ public static class GameSetup
             Log = log,
         });
         TankIdleGame.Register(world);
-        HostOptions.Attach(world, options.Autoplay, options.TestBuild);
+        HostOptions.Attach(world, options.Autoplay, options.TestBuild).TimeServer = options.Headless ? null : options.TimeServer;
         return world;
     }
 

@@ -36,6 +36,8 @@ public static class GameProcess
         start.ArgumentList.Add(entryAssembly ?? EntryAssembly());
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Remove("WAYLAND_DISPLAY");
+        // Empty names no time server: a test run never asks the network for the time.
+        start.Environment["TANKIDLE_TIME_SERVER"] = "";
         if (display is null) start.Environment.Remove("DISPLAY");
         else start.Environment["DISPLAY"] = display;
 

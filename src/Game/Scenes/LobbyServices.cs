@@ -1,6 +1,7 @@
 using TankIdle.Game.Battle.Feed;
 using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
+using TankIdle.Game.Data.Time;
 using TankIdle.Game.Data;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Dungeon.Entry;
@@ -30,6 +31,7 @@ public static class LobbyServices
         Add<Lobby_Book_Manager>(world, root);
         Add<FastQuest>(world, root);
         Add<Quest_Script>(world, root);
+        Add<Time_Manager_Main>(world, root);
         Add<Check_7>(world, root);
         Add<Draw_Tb_Manager>(world, root);
         Adverts(world, root);

@@ -75,3 +75,20 @@ internal sealed class ArrayRule<T>(string field, Func<GameData, T[]?> get, doubl
         return count == 0 ? null : MovedElements(count, first, firstWas, firstNow);
     }
 }
+
+/// <summary>
+/// A value that means nothing outside its range and is then set to <paramref name="fresh"/>
+/// (with <paramref name="restart"/> clearing what belongs with it) instead of to the nearest end.
+/// </summary>
+internal sealed class RestartRule(string field, Func<GameData, long> get, Action<GameData> restart, long min, long max, long fresh)
+    : NumberRule(field, min, max)
+{
+    public override string? Apply(GameData record)
+    {
+        long was = get(record);
+        if (was >= min && was <= max) return null;
+        restart(record);
+        return $"{Field} was {was.ToString(CultureInfo.InvariantCulture)}, outside {min.ToString(CultureInfo.InvariantCulture)}.." +
+            $"{max.ToString(CultureInfo.InvariantCulture)}: now {fresh.ToString(CultureInfo.InvariantCulture)}";
+    }
+}

@@ -35,7 +35,7 @@ internal static class StoredNumberRanges
     [
         nameof(GameData.playerExp), nameof(GameData.Infor_KillMonster), nameof(GameData.Infor_Kill_Boss),
         nameof(GameData.Infor_ClearNumber), nameof(GameData.Infor_ViewVideo), nameof(GameData.Infor_Upgradeo_Bullet),
-        nameof(GameData.Infor_Upgradeo_Eq), nameof(GameData.Infor_Draw_Eq), nameof(GameData.gem), nameof(GameData.TB_DRAW_LV),
+        nameof(GameData.Infor_Upgradeo_Eq), nameof(GameData.Infor_Draw_Eq), nameof(GameData.gem),
         nameof(GameData.TB_DRAW_EXP), nameof(GameData.Ult_Coldtime), nameof(GameData.INAPP_BUY), nameof(GameData.DAY7_GET_NUM),
         nameof(GameData.Cloud_Load_Today), nameof(GameData.Cloud_Load_Total_Numb),
         nameof(GameData.Ability_Lv), nameof(GameData.Plus_Bullet), nameof(GameData.Plus_Cannon), nameof(GameData.Cannon_Have),
@@ -53,16 +53,18 @@ internal static class StoredNumberRanges
     /// <summary>Fields with a range of their own (the rest of their kind only has to be finite).</summary>
     private static NumberRule[] Special() =>
     [
+        new ValueRule(nameof(GameData.TB_DRAW_LV), d => d.TB_DRAW_LV, (d, v) => d.TB_DRAW_LV = (int)v, 0, Rules.DataBaseScript.MaxTbDrawLevel),
         new ValueRule(nameof(GameData.playerLevel), d => d.playerLevel, (d, v) => d.playerLevel = (int)v, 0, ShippedContent.MaxLevel),
-        new ValueRule(nameof(GameData.Now_Day), d => d.Now_Day, (d, v) => d.Now_Day = (int)v, 0, 6),
+        // A check-in day outside the week starts a new week; a claim stamp outside the calendar reads as never claimed.
+        new RestartRule(nameof(GameData.Now_Day), d => d.Now_Day, d => { d.Now_Day = 0; Array.Clear(d.Get_Reward_7_Day); }, 0, 6, 0),
         new ValueRule(nameof(GameData.Fast_Quest_Now_index), d => d.Fast_Quest_Now_index, (d, v) => d.Fast_Quest_Now_index = (int)v,
             0, ShippedContent.FastQuestSteps),
         new ArrayRule<int>(nameof(GameData.Eq_6_Bullet_Skin_Sp_Index), d => d.Eq_6_Bullet_Skin_Sp_Index, 0, ConditionCodes - 1),
         // The best stage of a mode with a stage table is one of its stages; the wave modes and the
         // endless campaign keep any count.
         new ArrayRule<int>(nameof(GameData.Max_Dungeon_Clear), d => d.Max_Dungeon_Clear, 0, int.MaxValue, BestStageCeiling),
-        new LongRule(nameof(GameData.Saved_7_Day_Time_long), d => d.Saved_7_Day_Time_long, (d, v) => d.Saved_7_Day_Time_long = v,
-            0, DateTime.MaxValue.Ticks),
+        new RestartRule(nameof(GameData.Saved_7_Day_Time_long), d => d.Saved_7_Day_Time_long, d => d.Saved_7_Day_Time_long = 0,
+            0, DateTime.MaxValue.Ticks, 0),
         new LongRule(nameof(GameData.Saved_Time_Offline), d => d.Saved_Time_Offline, (d, v) => d.Saved_Time_Offline = v,
             0, DateTime.MaxValue.Ticks),
     ];

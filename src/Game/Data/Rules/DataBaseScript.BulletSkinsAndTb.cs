@@ -19,11 +19,14 @@ public sealed partial class DataBaseScript
     /// <summary>{material 102, 25}.</summary>
     public int[] Get_Price_Unlock_Bullet_Skin_Sp() => [102, 25];
 
-    public int Max_Draw_Lv_Tb() => 8;
+    /// <summary>The highest TB draw level; a draw at it gains no experience.</summary>
+    public const int MaxTbDrawLevel = 8;
+
+    public int Max_Draw_Lv_Tb() => MaxTbDrawLevel;
 
     public int Need_Exp_DRAW_TB(int level) => (level + 1) * (level + 1) * 50;
 
-    /// <summary>The TB index drawn: the record's draw level plus a step of 1..6 rolled from r in [0, 100].</summary>
+    /// <summary>The TB index drawn: the record's draw level (held to 0..8) plus a step of 1..6 rolled from r in [0, 100].</summary>
     public int Get_Draw_TB_Index()
     {
         float r = RollPercent();
@@ -36,7 +39,7 @@ public sealed partial class DataBaseScript
             < 60f => 2,
             _ => 1,
         };
-        return Record.TB_DRAW_LV + step;
+        return Math.Clamp(Record.TB_DRAW_LV, 0, MaxTbDrawLevel) + step;
     }
 
     /// <summary>The percent shown for a step: 40, 27, 15, 9, 6, 3 for 1..6 (outside 2..6: 40).</summary>

@@ -5,49 +5,63 @@ using TankIdle.Game.Frame;
 namespace TankIdle.Game.Data.Time;
 
 /// <summary>
-/// A clock the player cannot set: one SNTP request to a public time server, with the device's
-/// local clock as the answer whenever that fails. The daily check-in asks it once per lobby load.
-/// The request blocks its caller for at most the host lookup plus the receive time-out.
+/// A clock the player cannot set: one SNTP request to a time server, with the device's local clock
+/// as the answer whenever that fails. The daily check-in asks it once per lobby load, off the main
+/// thread (<see cref="BeginNetworkTime"/>). The server is configuration (<see cref="HostOptions.TimeServer"/>):
+/// without one the local clock answers at once and nothing is sent.
 /// </summary>
 public sealed class Time_Manager_Main : Published<Time_Manager_Main>
 {
-
     /// <summary>When set, the network is never asked and the local clock is used.</summary>
     public bool OFFLINE_REWARD;
 
-    /// <summary>The time server's host name or IPv4 address.</summary>
-    public string TimeServerHost = "pool.ntp.org";
+    /// <summary>The time server's host name or IPv4 address; empty asks none.</summary>
+    public string TimeServerHost = "";
 
-    public int TimeServerPort = 123;
+    public int TimeServerPort = TimeServerAddress.DefaultPort;
 
     public int ReceiveTimeoutMilliseconds = 3000;
 
     /// <summary>Dates before this year mean the time could not be had ("no connection").</summary>
     public const int FirstValidYear = 2000;
 
-    /// <summary>The server's time in the device's time zone, or the local clock when the request fails.</summary>
-    public DateTime GetNetworkTime()
+    /// <summary>Takes the host's configured server unless one was set on this object before it woke.</summary>
+    protected override void Awake()
     {
-        if (OFFLINE_REWARD) return LocalNow;
-        try
+        base.Awake();
+        if (TimeServerHost.Length == 0 && HostOptions.Of(World)?.TimeServer is { } server)
         {
-            var utc = new SntpClient(TimeServerHost, TimeServerPort, ReceiveTimeoutMilliseconds).Query();
-            return utc.ToLocalTime();
-        }
-        catch (Exception e) when (e is SocketException or InvalidDataException or ArgumentException)
-        {
-            Log.Warn("Error? - offline time get");
-            return GetNetworkTime_Offline();
+            TimeServerHost = server.Host;
+            TimeServerPort = server.Port;
         }
     }
 
-    /// <summary>The local clock, written to the log.</summary>
-    public DateTime GetNetworkTime_Offline()
+    private bool AsksServer => !OFFLINE_REWARD && TimeServerHost.Length > 0;
+
+    /// <summary>The server's time in the device's time zone, or the local clock when the request fails. Blocks its caller.</summary>
+    public DateTime GetNetworkTime()
     {
-        var now = LocalNow;
-        Log.Info("offline time : " + now);
-        return now;
+        if (!AsksServer) return LocalNow;
+        return Ask(new SntpClient(TimeServerHost, TimeServerPort, ReceiveTimeoutMilliseconds)) ?? GetNetworkTime_Offline();
     }
+
+    /// <summary>
+    /// Starts the request on a thread of its own and hands back its answer: the server's local time,
+    /// or the local clock at the moment it failed. Without a server the answer is ready at once.
+    /// The main thread only reads the finished task, so a slow or silent server never holds a frame.
+    /// </summary>
+    public Task<DateTime> BeginNetworkTime()
+    {
+        if (!AsksServer) return Task.FromResult(LocalNow);
+        var client = new SntpClient(TimeServerHost, TimeServerPort, ReceiveTimeoutMilliseconds);
+        var clock = World.Time.Clock;
+        var log = World.Log;
+        return Task.Factory.StartNew(() => Ask(client, log) ?? Offline(clock.Now, log),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>The local clock, written to the log.</summary>
+    public DateTime GetNetworkTime_Offline() => Offline(LocalNow, World.Log);
 
     /// <summary>The network time as a tick count, or 0 when it is not valid.</summary>
     public long Check_Now_Time()
@@ -94,4 +108,23 @@ public sealed class Time_Manager_Main : Published<Time_Manager_Main>
     }
 
     private DateTime LocalNow => World.Time.Now;
+
+    private DateTime? Ask(SntpClient client, GameLog? log = null)
+    {
+        try
+        {
+            return client.Query().ToLocalTime();
+        }
+        catch (Exception e) when (e is SocketException or InvalidDataException or ArgumentException)
+        {
+            (log ?? World.Log).Warn("Error? - offline time get");
+            return null;
+        }
+    }
+
+    private static DateTime Offline(DateTime now, GameLog log)
+    {
+        log.Info("offline time : " + now);
+        return now;
+    }
 }

@@ -3,7 +3,7 @@ using TankIdle.Game.Frame;
 namespace TankIdle.Game.Progression.Shop;
 
 /// <summary>The shop screen. Its goal packs and advert slots come with the shop.</summary>
-public sealed class Shop_Script : SceneService<Shop_Script>
+public sealed partial class Shop_Script : SceneService<Shop_Script>
 {
     /// <summary>Redraws the goal-pack buttons.</summary>
     public void SetUI_Shop() => Report();

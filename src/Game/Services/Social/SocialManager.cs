@@ -1,6 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Feedback;
 
 namespace TankIdle.Game.Services.Social;
 
@@ -29,6 +30,18 @@ public sealed class SocialManager : SceneService<SocialManager>
     public bool Logined() => Dummy_Server || (Glue?.IsLogined() ?? false);
 
     public void Login_Go() => Glue?.Init();
+
+    /// <summary>
+    /// Whether the player is signed in; when not, the red need-sign-in message shows and sign-in
+    /// starts. It is the one place that message comes from: its callers only stop.
+    /// </summary>
+    public bool IsLogin_Server_Check()
+    {
+        if (Logined()) return true;
+        EffectManager.In(World)?.SYS_MSG_NEED_LOGIN();
+        Login_Go();
+        return false;
+    }
 
     public void RankEnd(int number, long score)
     {

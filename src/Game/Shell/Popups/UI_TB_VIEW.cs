@@ -27,8 +27,9 @@ public sealed class UI_TB_VIEW : SelfDrawingView
     {
         var rules = RewardLooks.Rules(World);
         var record = DataManager.Instance.gameData;
-        int lv = record.TB_DRAW_LV, exp = record.TB_DRAW_EXP;
-        int need = rules.Need_Exp_DRAW_TB(lv), max = rules.Max_Draw_Lv_Tb();
+        int max = rules.Max_Draw_Lv_Tb();
+        int lv = Math.Clamp(record.TB_DRAW_LV, 0, max), exp = record.TB_DRAW_EXP;
+        int need = rules.Need_Exp_DRAW_TB(lv);
         float bar = Math.Clamp((float)exp / need, 0f, 1f);
         string level = "Level " + RewardLooks.Number(lv), progress = RewardLooks.Number(exp) + " / " + RewardLooks.Number(need);
         if (lv >= max) (bar, level, progress) = (1f, "Level MAX", "");

@@ -22,10 +22,12 @@ public class StoredNumberTests
         { "Now_Ticket", "[0,-2]", d => d.Now_Ticket[1], 0 },
         { "Delay_Stream_Cloud", "1e39", d => d.Delay_Stream_Cloud, float.MaxValue },
         { "LastTime_Buff", "[-30]", d => d.LastTime_Buff[0], 0 },
-        { "Now_Day", "9", d => d.Now_Day, 6 },
+        { "Now_Day", "9", d => d.Now_Day, 0 },
+        { "TB_DRAW_LV", "12", d => d.TB_DRAW_LV, 8 },
         { "Max_Dungeon_Clear", "[40,500,7]", d => d.Max_Dungeon_Clear[1], 100 },
         { "Eq_6_Bullet_Skin_Sp_Index", "[0,80]", d => d.Eq_6_Bullet_Skin_Sp_Index[1], 49 },
         { "Saved_7_Day_Time_long", "-5", d => d.Saved_7_Day_Time_long, 0 },
+        { "Saved_7_Day_Time_long", "3155378976000000001", d => d.Saved_7_Day_Time_long, 0 },
         { "Infor_Total_Kill_Boss", "-1e400", d => d.Infor_Total_Kill_Boss, 0 },
     };
 

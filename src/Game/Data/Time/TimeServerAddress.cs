@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace TankIdle.Game.Data.Time;
+
+/// <summary>
+/// Where the network time is asked: a host name or IPv4 address and a UDP port. It is
+/// configuration: the window build asks a public pool unless the environment variable
+/// TANKIDLE_TIME_SERVER names another server ("host" or "host:port"), or is set empty, which means
+/// the local clock. Headless runs and tests ask no server at all unless they name one.
+/// </summary>
+public sealed record TimeServerAddress(string Host, int Port)
+{
+    public const string EnvironmentVariable = "TANKIDLE_TIME_SERVER";
+    public const string DefaultHost = "pool.ntp.org";
+    public const int DefaultPort = 123;
+
+    public static readonly TimeServerAddress Default = new(DefaultHost, DefaultPort);
+
+    /// <summary>
+    /// The configured server: the default when the variable is not set, none (null) when it is
+    /// set empty, else the host and port it names. A value that does not read as one names no
+    /// server and is reported through <paramref name="problem"/>.
+    /// </summary>
+    public static TimeServerAddress? Configured(Func<string, string?> readEnvironment, Action<string>? problem = null)
+    {
+        var value = readEnvironment(EnvironmentVariable);
+        if (value is null) return Default;
+        value = value.Trim();
+        if (value.Length == 0) return null;
+        if (Parse(value) is { } parsed) return parsed;
+        problem?.Invoke($"{EnvironmentVariable}='{value}' is not a host or host:port; the local clock is used");
+        return null;
+    }
+
+    /// <summary>"host" (port 123) or "host:port" with a port 1..65535; null for anything else.</summary>
+    public static TimeServerAddress? Parse(string value)
+    {
+        int colon = value.LastIndexOf(':');
+        if (colon < 0) return ValidHost(value) ? new TimeServerAddress(value, DefaultPort) : null;
+        var host = value[..colon];
+        return ValidHost(host)
+            && int.TryParse(value[(colon + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int port)
+            && port is >= 1 and <= 65535
+                ? new TimeServerAddress(host, port)
+                : null;
+    }
+
+    private static bool ValidHost(string host) =>
+        host.Length is > 0 and <= 253 && host.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-');
+}
