@@ -81,6 +81,7 @@ public sealed partial class Check_7 : SceneService<Check_7>
         yield return new WaitUntil(() => asked.IsCompleted);
         var now = asked.Status == TaskStatus.RanToCompletion ? asked.Result : World.Time.Now;
         Connecting = false;
+        LoadData();
         Judge(now);
         SetUI_CheckIn();
     }

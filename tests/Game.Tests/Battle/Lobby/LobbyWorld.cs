@@ -17,12 +17,13 @@ internal sealed class LobbyWorld : IDisposable
     public static readonly DateTime StartTime = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
     public LobbyWorld(string scene = SceneNames.Lobby, ISettings? settings = null, string? dataFolder = null,
-        DateTime? now = null, Action<GameData>? prepare = null, Action<World>? beforeFirstFrame = null)
+        DateTime? now = null, Action<GameData>? prepare = null, Action<World>? beforeFirstFrame = null, Action<World>? beforeStart = null)
     {
         Clock = new ManualClock(now ?? StartTime);
         Settings = settings ?? new MemorySettings();
         World = new World(new WorldServices { Settings = Settings, Clock = Clock, Random = new GameRandom(3), DataFolder = dataFolder });
         TankIdleGame.Register(World);
+        beforeStart?.Invoke(World);
         Host = new HeadlessHost(World);
         Host.Start(scene);
         prepare?.Invoke(Record);

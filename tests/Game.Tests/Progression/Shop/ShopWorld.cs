@@ -17,9 +17,10 @@ internal sealed class ShopWorld : IDisposable
 {
     private readonly LobbyWorld lobby;
 
-    public ShopWorld(Action<GameData>? prepare = null, DateTime? now = null, bool signedIn = true)
+    public ShopWorld(Action<GameData>? prepare = null, DateTime? now = null, bool signedIn = true, ISettings? settings = null,
+        Action<World>? beforeStart = null)
     {
-        lobby = new LobbyWorld(now: now, prepare: d =>
+        lobby = new LobbyWorld(now: now, settings: settings, beforeStart: beforeStart, prepare: d =>
         {
             d.playerLevel = 30;
             prepare?.Invoke(d);
