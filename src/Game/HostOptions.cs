@@ -19,9 +19,6 @@ public sealed class HostOptions : Component
     /// <summary>The time server the check-in asks; null asks none and uses the local clock.</summary>
     public TimeServerAddress? TimeServer { get; set; }
 
-    /// <summary>The host options of a world, null when it was started without any (tests, tools).</summary>
-    public static HostOptions? Of(World world) => world.Find(ObjectName)?.GetComponent<HostOptions>();
-
     /// <summary>Creates the host object, kept across scenes; call before the first scene loads.</summary>
     public static HostOptions Attach(World world, bool autoplay, bool testBuild = false)
     {

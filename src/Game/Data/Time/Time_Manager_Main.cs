@@ -29,7 +29,7 @@ public sealed class Time_Manager_Main : Published<Time_Manager_Main>
     protected override void Awake()
     {
         base.Awake();
-        if (TimeServerHost.Length == 0 && HostOptions.Of(World)?.TimeServer is { } server)
+        if (TimeServerHost.Length == 0 && HostOptions.Find(World)?.TimeServer is { } server)
         {
             TimeServerHost = server.Host;
             TimeServerPort = server.Port;
