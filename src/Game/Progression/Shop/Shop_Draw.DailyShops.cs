@@ -5,6 +5,7 @@ using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Services.Ads;
 using TankIdle.Game.Shell.Feedback;
 
 namespace TankIdle.Game.Progression.Shop;
@@ -74,8 +75,8 @@ public sealed partial class Shop_Draw
         EffectManager.In(World)?.AudioPlay_Buy(0);
     }
 
-    /// <summary>Until the adverts come the lobby has none to play, so the advert pack waits.</summary>
-    private void WatchAdvertFor(int n) => World.Log.Info($"One-day shop: pack {n} waits for an advert, and none can be played yet");
+    /// <summary>Plays the advert whose completion pays the pack; a skipped or failed advert leaves it open.</summary>
+    private void WatchAdvertFor(int n) => FullAD_Ingame.In(World)?.Show_Video_Ads_Admob(n, 0);
 
     /// <summary>Redraws the magic-shop and one-day entries from entry 1 up.</summary>
     public void SetUI_Onoff()

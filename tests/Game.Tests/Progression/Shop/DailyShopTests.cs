@@ -147,6 +147,20 @@ public class DailyShopTests
     }
 
     [Fact]
+    public void The_advert_pack_pays_once_a_day_when_its_advert_is_watched()
+    {
+        using var shop = new ShopWorld(prepare: d => { d.gem = 0; d.INAPP[4] = 1; });
+
+        shop.Shop.tobuy_shop_daily(Shop_Draw.AdvertPack);
+        shop.Shop.tobuy_shop_daily(Shop_Draw.AdvertPack);
+        shop.Shop.toend_shop_daily(Shop_Draw.AdvertPack);
+
+        Assert.Equal(100, shop.Wallet.Now_Gem());
+        Assert.True(shop.StoredRecord().Oneday_Shop_Buyed[Shop_Draw.AdvertPack]);
+        Assert.False(shop.Record.Oneday_Shop_Buyed[Shop_Draw.FreePack]);
+    }
+
+    [Fact]
     public void No_daily_shop_sells_while_the_lobby_takes_no_input()
     {
         using var shop = new ShopWorld(prepare: d => { d.gem = 100000; d.gold = 1e9; });
