@@ -3,6 +3,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Scenes.Bag;
+using TankIdle.Game.Scenes.CheckIn;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Crafting;
 using TankIdle.Game.Scenes.Dungeon;
@@ -55,7 +56,8 @@ public static class LobbyScene
             (LobbyTab.Quest, (w, page) => QuestPage.Build(w, page)),
             (LobbyTab.Dungeon, (w, page) => DungeonPage.Build(w, page)),
             (LobbyTab.Bag, (w, page) => BagPage.Build(w, page)),
-            (LobbyTab.Craft, (w, page) => CraftPage.Build(w, page)));
+            (LobbyTab.Craft, (w, page) => CraftPage.Build(w, page)),
+            (LobbyTab.Event, (w, page) => CheckInPage.Build(w, page)));
         // The main view, the top bar and the battle panel are the battle's interface; the tab screen put its own parts in their places.
         Ui.Place(world, first, ScreenPlace.BattleInterface);
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();

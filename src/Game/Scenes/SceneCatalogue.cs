@@ -32,6 +32,8 @@ public static class SceneCatalogue
         scenes.Register(UpgradeFixtureScene.Name, UpgradeFixtureScene.Build);
         scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);
         scenes.Register(QuestFixtureScene.Name, QuestFixtureScene.Build);
+        scenes.Register(DrawFixtureScene.Name, DrawFixtureScene.Build);
+        scenes.Register(CheckInFixtureScene.Name, CheckInFixtureScene.Build);
         scenes.Register(DungeonFixtureScene.Name, DungeonFixtureScene.Build);
         scenes.Register(ItemTilesFixtureScene.Name, ItemTilesFixtureScene.Build);
         scenes.Register(AdvertFixtureScene.Name, AdvertFixtureScene.Build);

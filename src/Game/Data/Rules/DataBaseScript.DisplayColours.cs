@@ -18,7 +18,10 @@ public sealed partial class DataBaseScript
     private static readonly Color Amber = new(248, 150, 56);
 
     /// <summary>The colour of a rarity or star value.</summary>
-    public Color Get_Color_By_Star(int n) => n switch
+    public Color Get_Color_By_Star(int n) => RarityColour(n);
+
+    /// <summary>The colour of a rarity (or star count) wherever items, odds and frames show it.</summary>
+    public static Color RarityColour(int n) => n switch
     {
         0 => Steel,
         1 => Color.White,

@@ -67,6 +67,7 @@ public sealed partial class Shop_Draw
     /// <summary>Grants item pack 1 for a one-day pack not yet taken today; a pack taken today is not paid again.</summary>
     public void toend_shop_daily(int n)
     {
+        Report();
         if (n is not (FreePack or AdvertPack) || DataManager.In(World)?.gameData is not { } d) return;
         if (d.Oneday_Shop_Buyed[n]) return;
         Shop_Script.In(World)?.toget_Item_Pack(1);
