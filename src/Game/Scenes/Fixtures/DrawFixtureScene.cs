@@ -53,7 +53,7 @@ public static class DrawFixtureScene
     private static void Stock(Data.Save.GameData d)
     {
         d.playerLevel = Math.Max(d.playerLevel, 24);
-        d.gem = Math.Max(d.gem, 3200);
+        d.gem = Math.Max(d.gem, 6000);
         d.material_have[102] = Math.Max(d.material_have[102], 12);
         d.material_have[101] = Math.Max(d.material_have[101], 3);
         d.material_have[103] = Math.Max(d.material_have[103], 14);

@@ -7,7 +7,7 @@ using TankIdle.Game.Shell.Popups;
 namespace TankIdle.Game.Scenes.Shop;
 
 /// <summary>The one-day shop, the ticket shop and the magic shop, each a page of 720 x 616 around its root.</summary>
-internal static class DailyShopPages
+public static class DailyShopPages
 {
     private const float Width = 720, Height = 616, Top = Height / 2;
 
@@ -15,7 +15,7 @@ internal static class DailyShopPages
     public static readonly int[] TicketModes = [1, 2, 3, 4, 5, 6, 7, 8];
 
     /// <summary>The magic-shop offers shown, rows of the offers table.</summary>
-    public static readonly int[] MagicShopOffers = Enumerable.Range(1, 12).ToArray();
+    public static readonly int[] MagicShopOffers = Enumerable.Range(1, Data.Tables.ShippedContent.MagicShopOffers).ToArray();
 
     public static void OneDay(World world, Transform root, Shop_Draw shop)
     {

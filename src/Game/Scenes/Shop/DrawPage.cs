@@ -58,7 +58,8 @@ internal static class DrawPage
             new Color(190, 200, 220), Width - 60);
     }
 
-    private static void GemDraw(Shop_Draw shop, int type, int count)
+    /// <summary>The gem draw of <paramref name="count"/> items.</summary>
+    public static void GemDraw(Shop_Draw shop, int type, int count)
     {
         if (count == 1) shop.todraw_eq_gem(type);
         else if (count == 11) shop.todraw_eq_gem_11x(type);

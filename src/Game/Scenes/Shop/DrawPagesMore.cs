@@ -7,7 +7,7 @@ using TankIdle.Game.Shell.Popups;
 namespace TankIdle.Game.Scenes.Shop;
 
 /// <summary>The passive-skill, material and blueprint draw pages, 720 x 616 around their roots.</summary>
-internal static class DrawPagesMore
+public static class DrawPagesMore
 {
     private const float Top = DrawPage.Height / 2;
 
@@ -25,7 +25,7 @@ internal static class DrawPagesMore
         {
             int count = k switch { 0 => 1, 1 => 11, _ => 55 };
             var gem = DrawButtons.Make(world, $"Draw Gem {type} {count}", captions[k], "Icon_Gem", new Vector2(-232 + k * 232, -128), root,
-                () => Gem(shop, type, count));
+                () => DrawPage.GemDraw(shop, type, count));
             if (k == 0) (shop.Sprite_Price_Draw_Gem[type], shop.Label_Price_Draw_Gem[type]) = (gem.Face, gem.Price);
             else if (k == 1) (shop.Sprite_Price_Draw_Gem_11x[type], shop.Label_Price_Draw_Gem_11x[type]) = (gem.Face, gem.Price);
             else (shop.Sprite_Price_Draw_Gem_55x[type], shop.Label_Price_Draw_Gem_55x[type]) = (gem.Face, gem.Price);
@@ -40,13 +40,6 @@ internal static class DrawPagesMore
                 () => { if (n == 0) shop.todraw_eq_box_normal(type); else shop.todraw_eq_box_normal_11x(type); }, "button_grey", 0.8f);
             (shop.Sprite_Btn_Price_M104[k], shop.Label_Price_M104[k], shop.REDON_M104[k]) = (normal.Face, normal.Price, normal.RedDot);
         }
-    }
-
-    private static void Gem(Shop_Draw shop, int type, int count)
-    {
-        if (count == 1) shop.todraw_eq_gem(type);
-        else if (count == 11) shop.todraw_eq_gem_11x(type);
-        else shop.todraw_eq_gem_55x(type);
     }
 
     /// <summary>The material kinds a material draw is offered for, with their names.</summary>
