@@ -10,14 +10,14 @@ namespace TankIdle.Desktop.Art;
 public static class Tickets
 {
     /// <summary>Dungeon modes with a ticket.</summary>
-    public const int Modes = 19;
+    public const int Modes = 8;
 
     public static IEnumerable<Drawing> Drawings()
     {
         for (int mode = 1; mode <= Modes; mode++)
         {
             int m = mode;
-            yield return new Drawing("Ticket_" + mode, 96, 96, (c, w, h) => Ticket(c, w, h, m));
+            yield return new Drawing("Ticket_" + mode, 64, 64, (c, w, h) => Ticket(c, w, h, m));
         }
     }
 

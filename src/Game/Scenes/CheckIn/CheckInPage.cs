@@ -61,7 +61,7 @@ public static class CheckInPage
         var card = Ui.Group(world, "Day " + day, parent);
         card.Transform.LocalPosition = at;
         Ui.Sprite(world, "Face", "panel", Vector2.Zero, Card, card.Transform);
-        Ui.Text(world, "Day", "Day " + RewardLooks.Number(day + 1), new Vector2(0, Card.Y / 2 - 28), 24, card.Transform, Ui.AccentText, Card.X - 16);
+        Ui.Text(world, "Day", "Day " + RewardLooks.Number(day + 1), new Vector2(0, Card.Y / 2 - 28), 24, card.Transform, Color.White, Card.X - 16);
         var (type, index, count) = Check_7.Rewards[day];
         string icon = type == ItemType.Gem ? "Icon_Gem" : "m_" + RewardLooks.Number(index);
         Ui.Sprite(world, "Reward", icon, new Vector2(0, 4), new Vector2(76, 76), card.Transform);
