@@ -58,6 +58,24 @@ public class DailyShopTests
     }
 
     [Fact]
+    public void A_row_reads_the_live_wallet_at_the_tap_not_the_amount_it_last_showed()
+    {
+        using var shop = new ShopWorld(prepare: d => { d.gem = 0; d.gold = 0; });
+        var ticket = Row<Btn_Shop_Ticket>(shop, r => r.Ticket_Type = 2);
+        var offer = Row<Btn_Shop_MagicShop_Daily>(shop, r => r.Numb = 1);
+        Assert.False(ticket.Bool_Can_Buy || offer.Bool_Can_Buy);
+        shop.Wallet.Plus_Gem(100);
+        shop.Wallet.Plus_Gold(5000);
+
+        ticket.tobuy();
+        offer.tobuy_ms();
+
+        Assert.Equal(1, shop.Record.TICKET_DAILY_BUYED[2]);
+        Assert.True(shop.Record.Oneday_Shop_Buyed[1]);
+        Assert.Equal((0d, 0d), (shop.Wallet.Now_Gem(), shop.Wallet.Now_Gold()));
+    }
+
+    [Fact]
     public void A_ticket_mode_outside_the_table_is_not_sold()
     {
         using var shop = new ShopWorld(prepare: d => d.gem = 1000);

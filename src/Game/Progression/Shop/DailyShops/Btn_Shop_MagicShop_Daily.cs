@@ -54,10 +54,13 @@ public sealed class Btn_Shop_MagicShop_Daily : DailyShopRow
         if (Sprite_Buy is not null) Sprite_Buy.Alpha = Bool_Can_Buy ? 1f : 0.75f;
     }
 
-    /// <summary>The buy button; the offer itself checks the live wallet and today's purchase.</summary>
+    /// <summary>The buy button: the price is read again from the live wallet at the tap; the offer checks it and today's purchase once more.</summary>
     public void tobuy_ms()
     {
-        if (!InputOpen || !Bool_Can_Buy) return;
+        if (!InputOpen) return;
+        Value_Now_Price = GameScript_KDV.In(World)?.Now_Item(need_item_type, need_item_index) ?? 0;
+        CheckBtn();
+        if (!Bool_Can_Buy) return;
         Shop?.tobuy_ms_daily(Numb);
     }
 

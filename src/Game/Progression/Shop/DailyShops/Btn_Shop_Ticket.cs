@@ -57,7 +57,11 @@ public sealed class Btn_Shop_Ticket : DailyShopRow
     /// <summary>The buy button; refused at the daily limit, where the button is hidden, read from the live record.</summary>
     public void tobuy()
     {
-        if (!InputOpen || !Bool_Can_Buy || !Shop_Draw.KnownTicketMode(Ticket_Type)) return;
+        if (!InputOpen || !Shop_Draw.KnownTicketMode(Ticket_Type)) return;
+        // The gems shown may be out of date: the tap reads the live wallet.
+        Now_Gem_Have = Battle.Lobby.GameScript_KDV.In(World)?.Now_Gem() ?? 0;
+        CheckBtn();
+        if (!Bool_Can_Buy) return;
         if (DataBaseScript.In(World) is not { } rules || DataManager.In(World)?.gameData is not { } d) return;
         if (d.TICKET_DAILY_BUYED[Ticket_Type] >= rules.Max_Dungeon_Can_Buy_Ticket(Ticket_Type)) return;
         Shop?.tobuy_ticket(Ticket_Type);
