@@ -1,5 +1,5 @@
 using System.Numerics;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Shell.Digits;
 
 namespace TankIdle.Game.Battle.Drops;
 

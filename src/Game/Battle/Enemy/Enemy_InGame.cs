@@ -2,8 +2,8 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Digits;
 
 namespace TankIdle.Game.Battle.Enemy;
 

@@ -1,10 +1,10 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Lobby;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Battle.Support;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Digits;
 
 namespace TankIdle.Game.Battle.Tank;
 

@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Looks;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Dungeon.Battle;

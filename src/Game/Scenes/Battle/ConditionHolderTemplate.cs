@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Looks;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Frame;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Digits;
 
 namespace TankIdle.Game.Scenes.Battle;
 

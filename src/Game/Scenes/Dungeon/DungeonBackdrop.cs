@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Looks;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
 
@@ -45,7 +45,7 @@ public static class DungeonBackdrop
             looks[i].Transform.SetParent(holder.Transform);
             looks[i].SetActive(i == 0);
         }
-        return holder.AddComponent<Set_Ob>(s => s.Obs = looks);
+        return holder.AddComponent<Set_Ob>(s => s.OB_This = looks);
     }
 
     private static GameObject Fill(World world, string name, Color color, int order)

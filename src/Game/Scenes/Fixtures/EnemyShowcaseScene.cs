@@ -2,7 +2,7 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Enemy;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Looks;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Frame;
@@ -46,7 +46,7 @@ public static class EnemyShowcaseScene
         for (int i = 0; i < shownConditions.Length; i++)
         {
             var holder = world.Instantiate(ConditionHolderTemplate.Name, models[EnemyPictures.Monsters.Length + i].Transform.Position);
-            holder.GetComponent<Object_In_Use>()!.OB_THIS[shownConditions[i]].SetActive(true);
+            holder.GetComponent<Object_In_Use>()!.Effect(shownConditions[i])?.SetActive(true);
         }
         world.Create("Showcase").AddComponent<EnemyShowcase>(s => s.Models = models.ToArray());
     }

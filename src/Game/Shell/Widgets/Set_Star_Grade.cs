@@ -5,7 +5,7 @@ namespace TankIdle.Game.Shell.Widgets;
 
 /// <summary>
 /// A row of rarity stars on an item tile: the first few full, the others empty, and only as many
-/// visible as asked. A count outside 0..7 (or past the row's sprites) is drawn clamped and logged.
+/// visible as asked. A count outside 0..7 (or past the row's sprites) is drawn clamped and logged, once for each count.
 /// </summary>
 public sealed class Set_Star_Grade : Behaviour
 {
@@ -15,6 +15,8 @@ public sealed class Set_Star_Grade : Behaviour
 
     public Sprite[] Sprite_Star = [];
     public int max_star, now_star;
+
+    private HashSet<(string, int)>? said;
 
     /// <summary>Seven stars visible, the first <paramref name="rarity"/> of them full.</summary>
     public void SetStar_Max_7(int rarity) => SetStar(new StarData(rarity, Max_Stars));
@@ -36,7 +38,7 @@ public sealed class Set_Star_Grade : Behaviour
         int top = Math.Min(Max_Stars, Sprite_Star.Length);
         if (count >= 0 && count <= top) return count;
         int clamped = Math.Clamp(count, 0, top);
-        World.Log.Warn(string.Create(CultureInfo.InvariantCulture,
+        if ((said ??= new()).Add((what, count))) World.Log.Warn(string.Create(CultureInfo.InvariantCulture,
             $"star row '{GameObject.Name}': {count} {what} stars asked, {clamped} shown"));
         return clamped;
     }

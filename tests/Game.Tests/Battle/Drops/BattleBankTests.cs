@@ -1,7 +1,7 @@
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
+using TankIdle.Game.Battle.Looks;
 using TankIdle.Game.Battle.Pooling;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Scenes.Battle;
 

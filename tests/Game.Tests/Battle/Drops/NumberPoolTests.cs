@@ -1,8 +1,8 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Pooling;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Scenes.Battle;
+using TankIdle.Game.Shell.Digits;
 using TankIdle.Game.Tests.Frame;
 
 namespace TankIdle.Game.Tests.Battle.Drops;

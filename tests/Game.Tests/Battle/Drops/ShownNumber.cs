@@ -1,5 +1,5 @@
 using TankIdle.Engine;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Shell.Digits;
 
 namespace TankIdle.Game.Tests.Battle.Drops;
 

@@ -1,6 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Combat;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Looks;
 using TankIdle.Game.Battle.Sound;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Data.Rules.Records;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Looks;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Save;
@@ -138,9 +138,9 @@ public class DungeonFieldTests
             (map, weather, obstacle) = (rules.Get_Data_Mode_Stage_Bg(1, 3), rules.Get_Data_Mode_Stage_Weather(1, 3), rules.Get_Data_Mode_Stage_Obstacle(1, 3));
         });
         var bg = Bg_Manager.In(d.World)!;
-        int Shown(Set_Ob layer) => Array.FindIndex(layer.Obs, o => o.ActiveSelf);
+        int Shown(Set_Ob layer) => Array.FindIndex(layer.OB_This, o => o.ActiveSelf);
         Assert.Equal((map, weather, obstacle), (Shown(bg.OB_BG!), Shown(bg.OB_WEATHER!), Shown(bg.OB_OBSTACLE!)));
-        Assert.Single(bg.OB_BG!.Obs, o => o.ActiveSelf);
+        Assert.Single(bg.OB_BG!.OB_This, o => o.ActiveSelf);
         bg.BG_IMG_OFF();
         Assert.Equal((false, true), (bg.OB_BG_ALL!.ActiveSelf, bg.OB_BG_BLACK_ALL!.ActiveSelf));
         bg.BG_IMG_ON();

@@ -50,4 +50,13 @@ public class StarRowTests
         Assert.Equal("*****", Look(row));
         Assert.True(world.Log.Contains("stars asked"));
     }
+
+    [Fact]
+    public void A_bad_count_asked_again_is_logged_once()
+    {
+        var (world, row) = Row();
+        for (int i = 0; i < 3; i++) row.SetStar_Max_7(12);
+        row.SetStar_Max_7(-1);
+        Assert.Equal(2, world.Log.Entries.Count(e => e.Text.Contains("stars asked", StringComparison.Ordinal)));
+    }
 }

@@ -1,4 +1,4 @@
-namespace TankIdle.Game.Battle.Seams;
+namespace TankIdle.Game.Shell.Digits;
 
 /// <summary>A sprite-digit display the drop spawner writes a number into.</summary>
 public interface IText

@@ -1,6 +1,6 @@
-namespace TankIdle.Game.Battle.Seams;
+namespace TankIdle.Game.Shell.Digits;
 
-/// <summary>Decimal lengths and digits of the non-negative numbers the digit displays draw.</summary>
+/// <summary>Decimal lengths and digits of the numbers the digit displays draw.</summary>
 internal static class Digits
 {
     /// <summary>Characters of the number's decimal text (a minus sign counts).</summary>
@@ -12,7 +12,7 @@ internal static class Digits
         return len;
     }
 
-    /// <summary>Digit k (0 = ones) of n.</summary>
+    /// <summary>Digit k (0 = ones) of a non-negative n.</summary>
     public static int At(int n, int k)
     {
         for (int i = 0; i < k; i++) n /= 10;
