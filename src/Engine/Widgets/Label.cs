@@ -47,5 +47,7 @@ public sealed class Label : Widget
     /// <summary>A colour the host fills behind the laid-out text (a small plate around its ink), so it reads on a busy picture; clear for none.</summary>
     public Color Backing { get; set; } = Color.Clear;
     public bool Outline { get; set; }
+    /// <summary>The font the text is drawn in; none means the world's default (<see cref="WidgetSystem.DefaultFont"/>).</summary>
+    public LabelFont? Font { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 }

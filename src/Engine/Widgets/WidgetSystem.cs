@@ -34,6 +34,8 @@ public sealed class WidgetSystem
     public Button? Selected { get; private set; }
     /// <summary>Whether the player steers by a game controller (selection then counts as the pointer).</summary>
     public bool ControllerScheme { get; set; }
+    /// <summary>The font of every label that names none; none means the host's own.</summary>
+    public LabelFont? DefaultFont { get; set; }
 
     internal void Add(Widget w) => widgets.Add(w);
     internal void Remove(Widget w)

@@ -10,6 +10,7 @@ using TankIdle.Game.Services.Ads;
 using TankIdle.Game.Services.Ban;
 using TankIdle.Game.Services.Social;
 using TankIdle.Game.Services;
+using TankIdle.Game.Shell.Language;
 using TankIdle.Game.Shell.Sound;
 using TankIdle.Game.Shell;
 using TankIdle.Game.Data.AppConstants;
@@ -21,7 +22,7 @@ namespace TankIdle.Game.Scenes;
 /// Creation order is wake order, and the order matters:
 /// <list type="number">
 /// <item><see cref="State_Manager"/>: first, before the data manager's first-run set-up and the timer manager;</item>
-/// <item>the app constants <see cref="Global_GameData"/>: the version, the configured addresses and the user id, before the data manager's first run reads its screen-shape test;</item>
+/// <item>the app constants <see cref="Global_GameData"/>: the version, the configured addresses and the user id, before the data manager's first run reads its screen-shape test; the interface fonts <see cref="FontManager"/>;</item>
 /// <item>the <see cref="DataTableManager"/>: the tables load before the data manager starts, so the stored
 /// record is checked against them as it loads;</item>
 /// <item>the <see cref="DataManager"/> (its first-run set-up reads the state flags);</item>
@@ -51,6 +52,7 @@ public static class KeptManagers
         }
         Ensure<State_Manager>(world, root);
         Ensure<Global_GameData>(world, root, g => g.Configure(AppLinks.FromEnvironment()));
+        Ensure<FontManager>(world, root);
         Ensure<DataTableManager>(world, root);
         Ensure<DataManager>(world, root, m =>
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Shell.Sound;
+using TankIdle.Game.Shell.Language;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;

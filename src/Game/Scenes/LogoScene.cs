@@ -1,13 +1,14 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Shell.Language;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Scenes;
 
 /// <summary>
 /// "0_Logo": the kept managers, the logo card alone for two seconds, then the title (its
-/// backdrop, a random tank, the game's name) under a cover of the card's colour that fades away
+/// backdrop, a random tank, the game's name, the version) under a cover of the card's colour that fades away
 /// in 2.5 s; 1.5 s later the consent scene or the start-up feed follows.
 /// </summary>
 public static class LogoScene
@@ -27,6 +28,8 @@ public static class LogoScene
         Ui.Text(world, "Title Tagline", TitleTexts.Tagline, new Vector2(0, 292), 38, title.Transform, Ui.Accent);
         var tank = Ui.TankOnGround(world, "Title Tank", 440, parent: title.Transform);
         tank.GameObject.AddComponent<Main_KWL>(k => k.Sprite_Tank = tank);
+        var version = Ui.Outlined(Ui.Text(world, "Title Version", "", new Vector2(0, -600), 30, title.Transform, Color.White));
+        version.GameObject.AddComponent<Label_Version>(v => v.Label_This_Version = version);
         var cover = Ui.Screen(world, "Title Cover", Ui.Paper, title.Transform);
         cover.GameObject.AddComponent<NextScene_Alpha_Main>(f => f.ThisSprite = cover);
         title.SetActive(false);

@@ -2,9 +2,10 @@ using System.Reflection;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell;
+using TankIdle.Game.Shell.Language;
+using TankIdle.Game.Tests.Shell;
 
-namespace TankIdle.Game.Tests.Shell;
+namespace TankIdle.Game.Tests.Shell.Language;
 
 public class TipTextTests
 {

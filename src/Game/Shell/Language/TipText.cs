@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Tables;
 
-namespace TankIdle.Game.Shell;
+namespace TankIdle.Game.Shell.Language;
 
 /// <summary>A loading tip: when it starts, its label shows one of the tip texts, picked at random.</summary>
 public sealed class TipText : Behaviour
