@@ -10,7 +10,7 @@ public sealed class GuiDrawer(TextLayout layout, SpriteAtlas atlas)
     private readonly List<TextRun> run = [new TextRun("", null)];
     private static readonly Raylib_cs.Color OutlineColour = new(20, 16, 32, 255);
 
-    public void Draw(IReadOnlyList<GuiCommand> commands)
+    public void Draw(IReadOnlyList<GuiCommand> commands, CanvasView view)
     {
         foreach (var c in commands)
         {
@@ -28,6 +28,12 @@ public sealed class GuiDrawer(TextLayout layout, SpriteAtlas atlas)
                 var rect = new Rectangle(c.Rect.X, c.Rect.Y, c.Rect.Width, c.Rect.Height);
                 NinePatch.Draw(art.Texture, art.Source, art.Slice, rect, Raylib_cs.Color.White);
                 layout.Draw(run, c.Rect, c.FontSize, TextAlignment.Centre, colour, 1, OutlineColour, wrap: false);
+            }
+            else if (c.OneLine)
+            {
+                view.Clip(c.Rect);
+                layout.Draw(run, c.Rect, c.FontSize, TextAlignment.Left, colour, 1, OutlineColour, wrap: false);
+                view.Unclip();
             }
             else layout.Draw(run, c.Rect, c.FontSize, TextAlignment.Left, colour, 1, OutlineColour);
         }

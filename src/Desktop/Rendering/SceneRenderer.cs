@@ -52,7 +52,7 @@ public sealed class SceneRenderer
             DrawCollected(camera, world.Time.UnscaledTime, view);
         }
         if (world.Gui.Commands.Count > 0) Switches.Use(glyphs.Texture.Id);
-        gui.Draw(world.Gui.Commands);
+        gui.Draw(world.Gui.Commands, view);
         Switches.EndFrame();
         view.End();
     }

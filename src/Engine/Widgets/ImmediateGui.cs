@@ -4,8 +4,8 @@ namespace TankIdle.Engine;
 
 public enum GuiCommandKind { Label, Button, Panel }
 
-/// <summary>One thing drawn by the immediate pass, in canvas pixels.</summary>
-public readonly record struct GuiCommand(GuiCommandKind Kind, ScreenRect Rect, string Text, float FontSize, Color Color);
+/// <summary>One thing drawn by the immediate pass, in canvas pixels; a label on <see cref="OneLine"/> is drawn on one line, cut at its box.</summary>
+public readonly record struct GuiCommand(GuiCommandKind Kind, ScreenRect Rect, string Text, float FontSize, Color Color, bool OneLine = false);
 
 /// <summary>
 /// Texts, buttons and panels that behaviours draw each frame from <c>OnGui</c>, on top of the
@@ -32,6 +32,10 @@ public sealed class ImmediateGui
 
     public void Label(ScreenRect rect, string text, float fontSize = 24, Color? color = null) =>
         commands.Add(new GuiCommand(GuiCommandKind.Label, rect, text, fontSize, color ?? Color.White));
+
+    /// <summary>A text drawn as it is (no colour marks) on one line, cut where its box ends.</summary>
+    public void Line(ScreenRect rect, string text, float fontSize, Color? color = null) =>
+        commands.Add(new GuiCommand(GuiCommandKind.Label, rect, text, fontSize, color ?? Color.White, OneLine: true));
 
     public bool Button(ScreenRect rect, string text, float fontSize = 24)
     {

@@ -14,4 +14,6 @@ public static class SceneNames
     public const string FlaggedUser = "9_BugUser";
     public const string Shop = "4_Shop";
     public const string Upgrade = "11_Upgrade";
+    /// <summary>The reward log of a test build.</summary>
+    public const string RewardLog = "Reward_Log";
 }

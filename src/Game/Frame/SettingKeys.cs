@@ -33,6 +33,9 @@ public static class SettingKeys
     public const string AutoLogin = "Auto_Login";
     /// <summary>The version text the options show.</summary>
     public const string Version = "VERSION";
+    /// <summary>The reward log's lines, newest first ("RM_01" to "RM_10").</summary>
+    public static readonly IReadOnlyList<string> RewardLines =
+        ["RM_01", "RM_02", "RM_03", "RM_04", "RM_05", "RM_06", "RM_07", "RM_08", "RM_09", "RM_10"];
 
     // ---- consent ----
     /// <summary>1 once the player consented; the consent views are skipped from then on.</summary>

@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.AppConstants;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Tables;
@@ -10,10 +11,10 @@ using TankIdle.Game.Services.Ads;
 using TankIdle.Game.Services.Ban;
 using TankIdle.Game.Services.Social;
 using TankIdle.Game.Services;
+using TankIdle.Game.Shell.Debug;
 using TankIdle.Game.Shell.Language;
 using TankIdle.Game.Shell.Sound;
 using TankIdle.Game.Shell;
-using TankIdle.Game.Data.AppConstants;
 
 namespace TankIdle.Game.Scenes;
 
@@ -32,7 +33,8 @@ namespace TankIdle.Game.Scenes;
 /// <item>the cloud-slot glue <see cref="GPC_SaveLoad"/> (its offline slot in the data folder) and the game services;</item>
 /// <item>the ban-list checker <see cref="Check_Ban_User_Quillmark"/>, which keeps the ids the start-up feed hands it for the lobby's check;</item>
 /// <item>the advertising networks <see cref="AdvertNetworks"/>, offline here, which keep a loaded advert for a later scene;</item>
-/// <item>the lobby music <see cref="BGM_MANAGER"/>, which plays from the first scene on and is muted, not stopped, in scenes with their own music.</item>
+/// <item>the lobby music <see cref="BGM_MANAGER"/>, which plays from the first scene on and is muted, not stopped, in scenes with their own music;</item>
+/// <item>the reward log <see cref="RewardManager"/> and the developer log <see cref="DebugManager"/>, drawn only in a test build.</item>
 /// </list>
 /// A manager that already lives is kept, so the first scene may be built again (after a full
 /// reset only the data manager is gone, and it comes back with a new first run).
@@ -71,6 +73,8 @@ public static class KeptManagers
         Ensure<Check_Ban_User_Quillmark>(world, root);
         Ensure<AdvertNetworks>(world, root, a => a.UseOffline(AdvertOverlayBuilder.Build));
         Ensure<BGM_MANAGER>(world, root, SoundClips.LobbyMusic);
+        Ensure<RewardManager>(world, root);
+        Ensure<DebugManager>(world, root);
         return root;
     }
 

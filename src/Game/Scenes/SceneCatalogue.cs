@@ -20,6 +20,7 @@ public static class SceneCatalogue
         scenes.Register(SceneNames.LoadingToLobby, LoadingToLobbyScene.Build);
         scenes.Register(SceneNames.DungeonBattle, DungeonScene.Build);
         scenes.Register(SceneNames.FlaggedUser, FlaggedUserScene.Build);
+        scenes.Register(SceneNames.RewardLog, RewardLogScene.Build);
         scenes.Register(TankFixtureScene.Name, TankFixtureScene.Build);
         scenes.Register(EquipmentFixtureScene.Name, EquipmentFixtureScene.Build);
         scenes.Register(CannonFixtureScene.Name, CannonFixtureScene.Build);

@@ -7,7 +7,7 @@ using static TankIdle.Game.Scenes.Options.OptionRows;
 
 namespace TankIdle.Game.Scenes.Options;
 
-/// <summary>The options tab's second page: sound and music, the language, the account facts, the links, the story and the reset.</summary>
+/// <summary>The options tab's second page: sound and music, the language, the account facts, the links, the story and the reset (and a test build's developer panel).</summary>
 internal static class OptionsSettingsPanel
 {
     private const float Step = 44;
@@ -48,6 +48,7 @@ internal static class OptionsSettingsPanel
         Ui.Button(world, "tostory", OptionTexts.Story, new Vector2(-170, y), new Vector2(320, 60), panel, o.tostory);
         var confirm = ResetConfirmation(world, panel, o);
         Ui.Button(world, "toreset", OptionTexts.Reset, new Vector2(170, y), new Vector2(320, 60), panel, () => confirm.SetActive(true), "button_red");
+        OptionsDeveloperPanel.Build(world, panel, o, y - 66);
         return panel.GameObject;
     }
 

@@ -17,7 +17,8 @@ internal sealed class LobbyWorld : IDisposable
     public static readonly DateTime StartTime = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
     public LobbyWorld(string scene = SceneNames.Lobby, ISettings? settings = null, string? dataFolder = null,
-        DateTime? now = null, Action<GameData>? prepare = null, Action<World>? beforeFirstFrame = null, Action<World>? beforeStart = null)
+        DateTime? now = null, Action<GameData>? prepare = null, Action<World>? beforeFirstFrame = null, Action<World>? beforeStart = null,
+        bool testBuild = false)
     {
         Clock = new ManualClock(now ?? StartTime);
         Settings = settings ?? new MemorySettings();
@@ -25,6 +26,7 @@ internal sealed class LobbyWorld : IDisposable
         TankIdleGame.Register(World);
         beforeStart?.Invoke(World);
         Host = new HeadlessHost(World);
+        if (testBuild) HostOptions.Attach(World, autoplay: false, testBuild: true);
         Host.Start(scene);
         prepare?.Invoke(Record);
         beforeFirstFrame?.Invoke(World);

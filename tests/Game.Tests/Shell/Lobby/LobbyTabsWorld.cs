@@ -9,7 +9,8 @@ namespace TankIdle.Game.Tests.Shell.Lobby;
 /// <summary>The real lobby scene with its tab screen, and the pieces of it the tests look at.</summary>
 internal sealed class LobbyTabsWorld : IDisposable
 {
-    public LobbyTabsWorld(Action<World>? beforeFirstFrame = null) => Lobby = new LobbyWorld(beforeFirstFrame: beforeFirstFrame);
+    public LobbyTabsWorld(Action<World>? beforeFirstFrame = null, bool testBuild = false) =>
+        Lobby = new LobbyWorld(beforeFirstFrame: beforeFirstFrame, testBuild: testBuild);
 
     public LobbyWorld Lobby { get; }
     public World World => Lobby.World;

@@ -46,7 +46,7 @@ public class OptionDialogAndTestPanelTests
     [Fact]
     public void The_test_reset_restarts_at_the_logo_without_quitting()
     {
-        using var tab = new OptionsTabWorld();
+        using var tab = new OptionsTabWorld(testBuild: true);
         tab.Options.totest_reset_all_data();
         tab.Tabs.Frame();
         Assert.Equal(SceneNames.Logo, tab.World.Scenes.CurrentName);
@@ -56,7 +56,7 @@ public class OptionDialogAndTestPanelTests
     [Fact]
     public void The_test_grants_add_to_the_wallet_and_are_saved()
     {
-        using var tab = new OptionsTabWorld();
+        using var tab = new OptionsTabWorld(testBuild: true);
         var lobby = tab.Tabs.Lobby;
         double gold = lobby.Record.gold, gem = lobby.Record.gem;
         tab.Options.totest_getgold();
@@ -71,7 +71,7 @@ public class OptionDialogAndTestPanelTests
     [Fact]
     public void The_unlock_all_test_owns_every_cannon_and_tank_below_the_limits()
     {
-        using var tab = new OptionsTabWorld();
+        using var tab = new OptionsTabWorld(testBuild: true);
         var rules = DataBaseScript.In(tab.World)!;
         tab.Options.totest_unlockall();
         var stored = tab.Tabs.Lobby.StoredRecord();
@@ -84,7 +84,7 @@ public class OptionDialogAndTestPanelTests
     [Fact]
     public void The_experience_test_levels_up_once()
     {
-        using var tab = new OptionsTabWorld();
+        using var tab = new OptionsTabWorld(testBuild: true);
         var wallet = tab.Tabs.Lobby.Wallet;
         int level = wallet.Level;
         tab.Options.totest_exp();

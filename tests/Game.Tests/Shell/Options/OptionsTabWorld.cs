@@ -9,9 +9,9 @@ namespace TankIdle.Game.Tests.Shell.Options;
 /// <summary>The real lobby with its options tab open on one of its two pages.</summary>
 internal sealed class OptionsTabWorld : IDisposable
 {
-    public OptionsTabWorld(int page = 0, Action<ISettings>? settings = null)
+    public OptionsTabWorld(int page = 0, Action<ISettings>? settings = null, bool testBuild = false)
     {
-        Tabs = new LobbyTabsWorld(beforeFirstFrame: w => settings?.Invoke(w.Settings));
+        Tabs = new LobbyTabsWorld(beforeFirstFrame: w => settings?.Invoke(w.Settings), testBuild);
         Open(page);
     }
 
