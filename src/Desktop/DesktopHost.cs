@@ -27,7 +27,6 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
     public int Run()
     {
         var phases = new StartPhases();
-        var preparing = PreparedArt.Start(options.DataDir, log, GameSetup.GlyphPixelSize);
         using var audio = new RaylibAudio(log, options.Verbose);
         var device = new DesktopDevice(log, InstallationId.Load(options.DataDir, log));
         var world = GameSetup.CreateWorld(options, log, audio, device);
@@ -36,6 +35,9 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             Console.Error.WriteLine("tankidle: " + problem);
             return CommandLineResult.BadArgumentsExitCode;
         }
+        // The glyphs of the stored language's font go on the first page; another font's are made when a label first shows it.
+        var startFont = GameSetup.StartFont(world);
+        var preparing = PreparedArt.Start(options.DataDir, log, GameSetup.GlyphPixelSize, startFont);
 
         phases.End("audio and world");
         OpenWindow();
@@ -48,7 +50,8 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         stored = null;
         glyphs.Upload(atlas.Pages);
         phases.End("art upload");
-        var renderer = new SceneRenderer(atlas, glyphs);
+        var fonts = new FontShelf(glyphs, startFont, GameSetup.FontAtlasMaker(log), log);
+        var renderer = new SceneRenderer(atlas, fonts);
         // Only a screenshot needs the canvas as a texture of its own; the window is drawn straight.
         var canvas = options.ScreenshotPath is null ? default : Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
         if (canvas.Id != 0) Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
@@ -83,7 +86,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
             log.Info($"the last frame drawn switched textures {renderer.Switches.LastFrame} times; {atlas.Entries.Count} pictures on {atlas.Pages.Count} atlas pages, {Math.Round(atlas.RasteriseMilliseconds)} ms spent drawing them");
             atlasCache.Flush(atlas);
             if (canvas.Id != 0) Raylib.UnloadRenderTexture(canvas);
-            glyphs.Dispose();
+            fonts.Dispose();
             atlas.Dispose();
             Raylib.CloseWindow();
         }

@@ -25,5 +25,5 @@ public static class TankIdleGame
     public static string? StartFailure(World world) => DataTableManager.In(world)?.LoadError?.Message;
 
     /// <summary>Texts the game shows that no table holds, so a host can prepare their glyphs.</summary>
-    public static IEnumerable<string> ShownTexts() => DemoScene.ShownTexts;
+    public static IEnumerable<string> ShownTexts() => DemoScene.ShownTexts.Concat(Scenes.Fixtures.PresentationPiecesFixtureScene.ShownTexts);
 }

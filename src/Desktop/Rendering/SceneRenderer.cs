@@ -21,15 +21,23 @@ public sealed class SceneRenderer
     private readonly InputFieldDrawer fields;
     private readonly GuiDrawer gui;
     private readonly GlyphAtlas glyphs;
+    private readonly FontShelf fonts;
+    private readonly TextLayout layout;
+    // The layouts of the fonts besides the start font, made when a label first uses one.
+    private readonly Dictionary<GlyphAtlas, TextLayout> otherLayouts = new();
     private readonly SpriteAtlas atlas;
 
-    public SceneRenderer(SpriteAtlas atlas, GlyphAtlas glyphs)
+    /// <summary>A renderer whose labels all draw in <paramref name="glyphs"/>.</summary>
+    public SceneRenderer(SpriteAtlas atlas, GlyphAtlas glyphs) : this(atlas, new FontShelf(glyphs, null)) { }
+
+    public SceneRenderer(SpriteAtlas atlas, FontShelf fonts)
     {
-        this.glyphs = glyphs;
+        this.fonts = fonts;
+        glyphs = fonts.Primary;
         this.atlas = atlas;
-        var layout = new TextLayout(glyphs);
+        layout = new TextLayout(glyphs);
         sprites = new SpriteDrawer(atlas, Switches);
-        labels = new LabelDrawer(layout);
+        labels = new LabelDrawer();
         fields = new InputFieldDrawer(layout);
         gui = new GuiDrawer(layout, atlas);
     }
@@ -49,7 +57,7 @@ public sealed class SceneRenderer
             if (!camera.IsActiveAndEnabled) continue;
             if (camera.ClearsBackground) Raylib.ClearBackground(Paint.Faded(camera.Background, 1));
             Collect(world, camera);
-            DrawCollected(camera, world.Time.UnscaledTime, view);
+            DrawCollected(camera, world.Time.UnscaledTime, view, world.Widgets.DefaultFont);
         }
         if (world.Gui.Commands.Count > 0) Switches.Use(glyphs.Texture.Id);
         gui.Draw(world.Gui.Commands, view);
@@ -57,9 +65,16 @@ public sealed class SceneRenderer
         view.End();
     }
 
+    private TextLayout LayoutOf(GlyphAtlas font)
+    {
+        if (font == glyphs) return layout;
+        if (!otherLayouts.TryGetValue(font, out var other)) otherLayouts[font] = other = new TextLayout(font);
+        return other;
+    }
+
     private void Collect(World world, Camera camera) => DrawOrder.Collect(world, camera, drawables);
 
-    private void DrawCollected(Camera camera, double time, CanvasView view)
+    private void DrawCollected(Camera camera, double time, CanvasView view, LabelFont? defaultFont)
     {
         // Pictures this frame shows for the first time are drawn together, on every core.
         spriteRects.Clear();
@@ -82,14 +97,21 @@ public sealed class SceneRenderer
                 clip = grid;
                 if (grid is not null) view.Clip(grid.ScreenRectIn(camera));
             }
-            // Everything but a sprite draws shapes and glyphs, from the glyphs' page.
+            // Everything but a sprite draws shapes and glyphs, from the glyphs' page (a label in
+            // another font from that font's own texture).
+            if (d.Item is Label label)
+            {
+                var font = fonts.For(label.Font ?? defaultFont);
+                Switches.Use(font.Texture.Id);
+                labels.Draw(label, camera, LayoutOf(font));
+                continue;
+            }
             if (d.Item is not Sprite) Switches.Use(glyphs.Texture.Id);
             switch (d.Item)
             {
                 case Sprite s: sprites.Draw(s, spriteRects[nextSprite++]); break;
                 case ProgressBar b: BarDrawer.Draw(b, camera); break;
                 case InputField f: fields.Draw(f, camera, time); break;
-                case Label l: labels.Draw(l, camera); break;
                 case ParticleEffect p: ParticleDrawer.Draw(p, camera); break;
             }
         }

@@ -5,9 +5,9 @@ using TankIdle.Engine;
 namespace TankIdle.Desktop.Rendering;
 
 /// <summary>Labels: colour-marked runs fitted in the label's box, sized by the font sizes times the object's scale.</summary>
-public sealed class LabelDrawer(TextLayout layout)
+public sealed class LabelDrawer
 {
-    public void Draw(Label label, Camera camera)
+    public void Draw(Label label, Camera camera, TextLayout layout)
     {
         float alpha = label.DrawAlpha;
         if (alpha <= 0) return;

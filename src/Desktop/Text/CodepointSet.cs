@@ -25,6 +25,9 @@ public static class CodepointSet
                  })
             AddText(set, s);
         foreach (var digit in nf.NativeDigits) AddText(set, digit);
+        // The date and time a test build's date line shows in the culture's own form.
+        var df = culture.DateTimeFormat;
+        foreach (var s in new[] { df.AMDesignator, df.PMDesignator, df.DateSeparator, df.TimeSeparator }) AddText(set, s);
         foreach (var text in texts) AddText(set, text);
         return set;
     }

@@ -18,14 +18,18 @@ public sealed class GlyphAtlas : IDisposable
     private readonly Font[] fonts;
     private byte[]? sheetPixels;
 
-    public GlyphAtlas(IEnumerable<int> codepoints, GameLog log, int pixelSize = 48, string family = "sans-serif")
+    /// <param name="language">The language whose forms the fallback faces take (<see cref="GlyphFace"/>).</param>
+    public GlyphAtlas(IEnumerable<int> codepoints, GameLog log, int pixelSize = 48, string family = "sans-serif", string? language = null)
     {
-        Face = new GlyphFace(codepoints, log, pixelSize, family);
+        Language = language;
+        Face = new GlyphFace(codepoints, log, pixelSize, family, language);
         sheet = new GlyphSheet(Face.Glyphs, AtlasPages.Size, pixelSize);
         fonts = new Font[sheet.Sets.Length];
         GlyphCount = Face.Glyphs.Count;
     }
 
+    /// <summary>The language the fallback faces were matched for; none for fontconfig's own choice.</summary>
+    public string? Language { get; }
     /// <summary>The glyphs' measures: texts are laid out with these.</summary>
     public GlyphFace Face { get; }
     public int PixelSize => Face.PixelSize;
@@ -56,6 +60,33 @@ public sealed class GlyphAtlas : IDisposable
         for (int set = 0; set < fonts.Length; set++) fonts[set] = Build(set);
         // Sample the block's middle, clear of its anti-aliased neighbours.
         Raylib.SetShapesTexture(Texture, new Rectangle(1, 1, GlyphSheet.WhiteSide - 2, GlyphSheet.WhiteSide - 2));
+    }
+
+    /// <summary>
+    /// Puts the glyphs on a texture of their own, for a font other than the one on the first page:
+    /// a label in it switches to this texture. Shapes keep drawing from the first page.
+    /// </summary>
+    public void UploadAlone()
+    {
+        Prepare();
+        Texture = TextureOf(sheetPixels!, sheet.Width, sheet.Height);
+        ownsTexture = true;
+        sheetPixels = null;
+        for (int set = 0; set < fonts.Length; set++) fonts[set] = Build(set);
+    }
+
+    private bool ownsTexture;
+
+    private static unsafe Texture2D TextureOf(byte[] pixels, int width, int height)
+    {
+        fixed (byte* p = pixels)
+        {
+            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
     }
 
     /// <summary>Draws a line of text with its line box's top left at <paramref name="topLeft"/>.</summary>
@@ -112,7 +143,9 @@ public sealed class GlyphAtlas : IDisposable
 
     public void Dispose()
     {
-        // The page belongs to the atlas: free only the tables.
+        // A page belongs to the sprite atlas: free only the tables, and a texture of its own.
+        if (ownsTexture && Texture.Id != 0) Raylib.UnloadTexture(Texture);
+        ownsTexture = false;
         for (int set = 0; set < fonts.Length; set++)
         {
             unsafe

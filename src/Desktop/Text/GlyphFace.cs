@@ -15,7 +15,8 @@ public sealed class GlyphFace : IDisposable
     private readonly List<SKFont> fonts = new();
     private readonly int fallbackStep;
 
-    public GlyphFace(IEnumerable<int> codepoints, GameLog log, int pixelSize = 48, string family = "sans-serif")
+    /// <param name="language">The language (a BCP 47 tag) whose forms fallback faces are matched for; none lets fontconfig choose.</param>
+    public GlyphFace(IEnumerable<int> codepoints, GameLog log, int pixelSize = 48, string family = "sans-serif", string? language = null)
     {
         PixelSize = pixelSize;
         var manager = SKFontManager.Default;
@@ -34,9 +35,10 @@ public sealed class GlyphFace : IDisposable
         var fallbacks = new Dictionary<string, int>(StringComparer.Ordinal);
         var missing = new List<int>();
         var fontsByFace = new Dictionary<SKTypeface, SKFont>();
+        string[]? languages = string.IsNullOrEmpty(language) ? null : [language];
         foreach (int cp in codepoints)
         {
-            var face = main.ContainsGlyph(cp) ? main : manager.MatchCharacter(main.FamilyName, style, null, cp);
+            var face = main.ContainsGlyph(cp) ? main : manager.MatchCharacter(main.FamilyName, style, languages, cp);
             if (face is null || !face.ContainsGlyph(cp))
             {
                 missing.Add(cp);
@@ -54,7 +56,7 @@ public sealed class GlyphFace : IDisposable
             steps[cp] = glyph.Advance > 0 ? glyph.Advance : glyph.Width + glyph.Left;
         }
         foreach (var (name, count) in fallbacks)
-            log.Info($"text: {count} characters drawn from the fallback face '{name}'");
+            log.Info($"text{(language is null ? "" : " (" + language + ")")}: {count} characters drawn from the fallback face '{name}'");
         if (missing.Count > 0)
             log.Warn($"text: no face covers {missing.Count} characters ({string.Join(" ", missing.Take(12).Select(c => $"U+{c:X4}"))}); they show as '?'");
         MissingCount = missing.Count;

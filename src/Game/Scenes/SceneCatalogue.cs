@@ -37,6 +37,7 @@ public static class SceneCatalogue
         scenes.Register(CheckInFixtureScene.Name, CheckInFixtureScene.Build);
         scenes.Register(DungeonFixtureScene.Name, DungeonFixtureScene.Build);
         scenes.Register(ItemTilesFixtureScene.Name, ItemTilesFixtureScene.Build);
+        scenes.Register(PresentationPiecesFixtureScene.Name, PresentationPiecesFixtureScene.Build);
         scenes.Register(AdvertFixtureScene.Name, AdvertFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
