@@ -28,7 +28,8 @@ public static class LogoScene
         Ui.Text(world, "Title Tagline", TitleTexts.Tagline, new Vector2(0, 292), 38, title.Transform, Ui.Accent);
         var tank = Ui.TankOnGround(world, "Title Tank", 440, parent: title.Transform);
         tank.GameObject.AddComponent<Main_KWL>(k => k.Sprite_Tank = tank);
-        var version = Ui.Outlined(Ui.Text(world, "Title Version", "", new Vector2(0, -600), 30, title.Transform, Color.White));
+        var version = Ui.Text(world, "Title Version", "", new Vector2(0, -600), 30, title.Transform, Color.White);
+        version.Backing = Ui.CornerPlate;
         version.GameObject.AddComponent<Label_Version>(v => v.Label_This_Version = version);
         var cover = Ui.Screen(world, "Title Cover", Ui.Paper, title.Transform);
         cover.GameObject.AddComponent<NextScene_Alpha_Main>(f => f.ThisSprite = cover);

@@ -18,7 +18,7 @@ public static class RewardLogScene
     {
         Ui.Camera(world, Ui.Night);
         Ui.Backdrop(world, "Reward Log Back", tint: new Color(90, 96, 120));
-        Ui.Outlined(Ui.Text(world, "Reward Log Title", DeveloperTexts.RewardLogTitle, new Vector2(0, 590), 44, color: Ui.AccentText));
+        Ui.Headline(world, "Reward Log Title", DeveloperTexts.RewardLogTitle, new Vector2(0, 590), 44);
         Ui.Fill(world, "Reward Lines Back", new Vector2(0, FirstLineY - LineStep * 4.5f), new Vector2(680, LineStep * 10 + 24), new Color(16, 20, 34, 220));
         var labels = new Label[RewardManager.Lines];
         for (int i = 0; i < labels.Length; i++)
