@@ -36,4 +36,17 @@ public class GameSetupTests
         Assert.StartsWith("unknown scene 'Lobbyy'; the scenes are: 0_Logo, ", message, StringComparison.Ordinal);
         Assert.Contains("Demo", message, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(0, "ui-en")]
+    [InlineData(2, "ui-ja")]
+    [InlineData(9, "ui-ru")]
+    [InlineData(42, "ui-en")]
+    public void The_glyphs_made_at_the_start_are_the_stored_languages_font(int language, string font)
+    {
+        var world = new World();
+        world.Settings.SetInt(TankIdle.Game.Frame.SettingKeys.Language, language);
+        Assert.Equal(font, GameSetup.StartFont(world).Name);
+    }
 }
+

@@ -26,6 +26,8 @@ public static class RewardLogScene
             labels[i] = Ui.Text(world, "Label_Reard " + i, "", new Vector2(0, FirstLineY - LineStep * i), 22, color: Color.White, width: 640);
             labels[i].Alignment = TextAlignment.Left;
             labels[i].Wrap = false;
+            // Every line at one size, a long one cut at the box.
+            labels[i].MinFontSize = labels[i].FontSize;
         }
         var scene = world.Create(nameof(RewardScene)).AddComponent<RewardScene>(r =>
         {

@@ -16,5 +16,4 @@ internal static class DeveloperTexts
     public const string RewardLogTitle = "Reward log";
     public const string HideOverlay = "Hide overlay";
     public const string Back = "Back";
-    public const string EmptyLine = "-";
 }
