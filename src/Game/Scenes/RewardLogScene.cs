@@ -23,7 +23,7 @@ public static class RewardLogScene
         var labels = new Label[RewardManager.Lines];
         for (int i = 0; i < labels.Length; i++)
         {
-            labels[i] = Ui.Text(world, "Label_Reard " + i, "", new Vector2(0, FirstLineY - LineStep * i), 22, color: Color.White, width: 640);
+            labels[i] = Ui.Text(world, "Label_Reard " + i, "", new Vector2(0, FirstLineY - LineStep * i), 18, color: Color.White, width: 640);
             labels[i].Alignment = TextAlignment.Left;
             labels[i].Wrap = false;
             // Every line at one size, a long one cut at the box.
