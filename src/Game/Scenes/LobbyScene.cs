@@ -6,6 +6,8 @@ using TankIdle.Game.Scenes.Bag;
 using TankIdle.Game.Scenes.CheckIn;
 using TankIdle.Game.Scenes.Battle;
 using TankIdle.Game.Scenes.Crafting;
+using TankIdle.Game.Scenes.Book;
+using TankIdle.Game.Scenes.Collections;
 using TankIdle.Game.Scenes.Dungeon;
 using TankIdle.Game.Scenes.Equipment;
 using TankIdle.Game.Scenes.Lobby;
@@ -57,7 +59,9 @@ public static class LobbyScene
             (LobbyTab.Dungeon, (w, page) => DungeonPage.Build(w, page)),
             (LobbyTab.Bag, (w, page) => BagPage.Build(w, page)),
             (LobbyTab.Craft, (w, page) => CraftPage.Build(w, page)),
-            (LobbyTab.Event, (w, page) => CheckInPage.Build(w, page)));
+            (LobbyTab.Event, (w, page) => CheckInPage.Build(w, page)),
+            (LobbyTab.Collection, (w, page) => CollectionPage.Build(w, page)),
+            (LobbyTab.Book, (w, page) => BookPage.Build(w, page)));
         // The main view, the top bar and the battle panel are the battle's interface; the tab screen put its own parts in their places.
         Ui.Place(world, first, ScreenPlace.BattleInterface);
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();

@@ -43,5 +43,6 @@ public static class SceneCatalogue
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);
         CraftingFixtureScenes.Register(scenes);
+        CollectionFixtureScenes.Register(scenes);
     }
 }
