@@ -8,6 +8,7 @@ using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Equipment.Upgrade;
 using TankIdle.Game.Progression.Book;
 using TankIdle.Game.Progression.CheckIn;
+using TankIdle.Game.Progression.Collections;
 using TankIdle.Game.Progression.Draws;
 using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Progression.Shop;
@@ -29,6 +30,7 @@ public static class LobbyServices
         Add<Shop_Script>(world, root);
         Add<Dungeon_Manager>(world, root);
         Add<Lobby_Book_Manager>(world, root);
+        Add<Lobby_Collection>(world, root);
         Add<FastQuest>(world, root);
         Add<Quest_Script>(world, root);
         Add<Time_Manager_Main>(world, root);

@@ -81,7 +81,7 @@ public abstract class CollectionEntry : SelfDrawingView
     {
         if (UIEF_W_Script.In(World) is not { } bank) return;
         foreach (var anchor in anchors)
-            if (anchor is not null && anchor.GameObject.ActiveInHierarchy) bank.MAKE_UI_EF_UPGRADE(effect, anchor.Transform);
+            if (anchor is not null) bank.MAKE_UI_EF_UPGRADE(effect, anchor.Transform);
     }
 
     protected static void Face(Sprite? face, bool bright)
