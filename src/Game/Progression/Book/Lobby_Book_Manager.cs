@@ -32,6 +32,7 @@ public sealed class Lobby_Book_Manager : SceneService<Lobby_Book_Manager>
     /// <summary>Redraws every kind's counter; every lobby save ends with it.</summary>
     public void SetUI_ALL_Number()
     {
+        Report();
         if (Database_Eq_Manager.In(World) is not { } registry) return;
         for (int type = 0; type < Label_Now_Numb_Book.Length; type++)
         {
@@ -45,6 +46,7 @@ public sealed class Lobby_Book_Manager : SceneService<Lobby_Book_Manager>
     /// <summary>Redraws the tiles of one kind (0 to 5 or 91) from element 1 on; other kinds have no list.</summary>
     public void SETUI_ONOFF(int type)
     {
+        Report();
         if (Tiles(type) is not { } tiles) return;
         for (int k = 1; k < tiles.Length; k++) tiles[k]?.SetUI_Mat();
     }
@@ -52,6 +54,7 @@ public sealed class Lobby_Book_Manager : SceneService<Lobby_Book_Manager>
     /// <summary>A tile's gem button: an owned item not yet in its kind's book is entered and pays its gems.</summary>
     public void togetgem_book_eq(int type, int index)
     {
+        Report();
         if (!InputOpen || !HasBook(type) || GameScript_KDV.In(World) is not { } wallet) return;
         if (Database_Eq_Manager.In(World) is not { } registry || DataBaseScript.In(World) is not { } rules) return;
         if (index < 1 || index > registry.Get_Max_Index_Equipment(type))
@@ -69,6 +72,7 @@ public sealed class Lobby_Book_Manager : SceneService<Lobby_Book_Manager>
     /// <summary>The claim-all button of a kind: every owned item outside the book at once, in one pop-up.</summary>
     public void togetgem_book_all(int type)
     {
+        Report();
         if (!InputOpen || !HasBook(type) || GameScript_KDV.In(World) is not { } wallet) return;
         if (Database_Eq_Manager.In(World) is not { } registry) return;
         int gems = registry.Get_Gem_All_Book_by_eq_type(type);

@@ -35,7 +35,7 @@ public static class DungeonPage
         var binder = world.Create("Dungeon Tab Binder").AddComponent<DungeonTabBinder>();
 
         float tabY = Height / 2 - TabHeight / 2 - Gap;
-        binder.ModeTabs = Tabs(world, page.Transform, DungeonTabTexts.Pages, tabY, TabHeight, n => Lobby(world)?.totap_4(n));
+        binder.ModeTabs = TabPageParts.Tabs(world, page.Transform, DungeonTabTexts.Pages, tabY, TabHeight, n => Lobby(world)?.totap_4(n));
         binder.Modes = Pages(world, page.Transform, "Dungeon Mode", DungeonTabTexts.Pages.Length);
         float subY = tabY - TabHeight / 2 - Gap - SubTabHeight / 2;
         float ticketY = subY - SubTabHeight / 2 - Gap - TicketHeight / 2;
@@ -46,7 +46,7 @@ public static class DungeonPage
         int bossStages = LastStage(world, 1);
         int bossPages = (bossStages + StagesPerPage - 1) / StagesPerPage;
         var bossRanges = RangeCaptions(bossStages);
-        binder.BossTabs = Tabs(world, boss, bossRanges, subY, SubTabHeight, n => Lobby(world)?.totap_4_0(n), RangeRows(bossRanges));
+        binder.BossTabs = TabPageParts.Tabs(world, boss, bossRanges, subY, SubTabHeight, n => Lobby(world)?.totap_4_0(n), RangeRows(bossRanges));
         binder.BossPages = Pages(world, boss, "Boss Stages", bossPages);
         float bossDrop = ExtraRows(bossRanges);
         panel.Label_Ticket_1 = TicketLabel(world, boss, ticketY - bossDrop);
@@ -55,7 +55,7 @@ public static class DungeonPage
 
         // The wave dungeons, one card each.
         var waves = binder.Modes[1].Transform;
-        binder.WaveTabs = Tabs(world, waves, DungeonTabTexts.WavePages, subY, SubTabHeight, n => Lobby(world)?.totap_4_1(n));
+        binder.WaveTabs = TabPageParts.Tabs(world, waves, DungeonTabTexts.WavePages, subY, SubTabHeight, n => Lobby(world)?.totap_4_1(n));
         binder.WavePages = Pages(world, waves, "Wave Dungeon", 3);
         float cardY = listTop - 220;
         panel.Label_Ticket_2 = TicketLabel(world, binder.WavePages[0].Transform, ticketY);
@@ -69,7 +69,7 @@ public static class DungeonPage
         var adventurers = binder.Modes[2].Transform;
         int advStages = LastStage(world, 3);
         var advRanges = RangeCaptions(advStages);
-        binder.AdventurerTabs = Tabs(world, adventurers, advRanges, subY, SubTabHeight, n => Lobby(world)?.totap_4_2(n), RangeRows(advRanges));
+        binder.AdventurerTabs = TabPageParts.Tabs(world, adventurers, advRanges, subY, SubTabHeight, n => Lobby(world)?.totap_4_2(n), RangeRows(advRanges));
         binder.AdventurerPages = Pages(world, adventurers, "Adventurer Stages", (advStages + StagesPerPage - 1) / StagesPerPage);
         float advTop = ticketY + TicketHeight / 2 - ExtraRows(advRanges);
         panel.Invens_M3_Adv = [.. Enumerable.Range(1, advStages).Select(s =>
@@ -77,7 +77,7 @@ public static class DungeonPage
 
         // The equipment dungeon's list and the two selectors.
         var challenge = binder.Modes[3].Transform;
-        binder.ChallengeTabs = Tabs(world, challenge, DungeonTabTexts.ChallengePages, subY, SubTabHeight, n => Lobby(world)?.totap_4_3(n));
+        binder.ChallengeTabs = TabPageParts.Tabs(world, challenge, DungeonTabTexts.ChallengePages, subY, SubTabHeight, n => Lobby(world)?.totap_4_3(n));
         binder.ChallengePages = Pages(world, challenge, "Challenge", 3);
         panel.Label_Ticket_4 = TicketLabel(world, binder.ChallengePages[0].Transform, ticketY);
         var equipment = List(world, binder.ChallengePages[0].Transform, listTop);
@@ -121,23 +121,6 @@ public static class DungeonPage
 
     /// <summary>How far the rows under the range tabs move down for their second row.</summary>
     private static float ExtraRows(string[] ranges) => (RangeRows(ranges) - 1) * (SubTabHeight + Gap);
-
-    private static Sprite[] Tabs(World world, Transform parent, string[] captions, float y, float height, Action<int> select, int rows = 1)
-    {
-        int perRow = (captions.Length + rows - 1) / rows;
-        float width = (Width - Gap * (perRow + 1)) / perRow;
-        var faces = new Sprite[captions.Length];
-        for (int i = 0; i < captions.Length; i++)
-        {
-            float x = -Width / 2 + Gap + width / 2 + i % perRow * (width + Gap);
-            float rowY = y - i / perRow * (height + Gap);
-            int numb = i;
-            var button = Ui.Button(world, "Tab " + captions[i], captions[i], new Vector2(x, rowY), new Vector2(width, height), parent,
-                () => select(numb), "tab");
-            faces[i] = button.GameObject.GetComponent<Sprite>()!;
-        }
-        return faces;
-    }
 
     /// <summary>A scrolling list from <paramref name="top"/> down to the page's bottom edge.</summary>
     private static Transform List(World world, Transform parent, float top)

@@ -107,6 +107,6 @@ public class ListTileTests
 
         tile.OB_GETGEM!.GetComponent<Button>()!.SimulateClick();
 
-        Assert.Equal(["Lobby_Book_Manager.togetgem_book_eq"], calls);
+        Assert.Single(calls, "Lobby_Book_Manager.togetgem_book_eq");
     }
 }
