@@ -19,7 +19,7 @@ internal static class CollectionSummary
     {
         float y = top - 30;
         Ui.Text(world, "Total Caption", CollectionTexts.TotalBonus, new Vector2(0, y), 26, page, Color.White, 640);
-        screen.Label_Collection_Damup_All = Ui.Outlined(Ui.Text(world, "Label_Collection_Damup_All", "", new Vector2(0, y - 52), 44, page, Ui.AccentText, 400));
+        screen.Label_Collection_Damup_All = Ui.Text(world, "Label_Collection_Damup_All", "", new Vector2(0, y - 52), 44, page, Ui.AccentText, 400);
         y -= 120;
         var kinds = CollectionTexts.Kinds;
         for (int i = 0; i < kinds.Length; i++)
