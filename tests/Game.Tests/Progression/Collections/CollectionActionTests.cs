@@ -1,4 +1,5 @@
 using TankIdle.Game.Data.Rules.Records;
+using TankIdle.Engine;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Data.Save;
 
@@ -89,15 +90,18 @@ public class CollectionActionTests
         double power = w.Record.Power;
         int damage = tank.DAMAGE;
 
+        var anchor = Anchor(w, kind);
+        int children = anchor.Children.Count;
+
         Enable(w, kind);
 
         Assert.True(w.Rules.Get_Eq_Collection_Unlocked(kind, 1));
+        Assert.Equal(children + 1, anchor.Children.Count);
         Assert.Equal(0, kind == CollectionType.Material ? w.Wallet.Now_Material(4) : Held(w, kind));
         Assert.Equal(0, Levelled(w.Record, kind)[1]);
         Assert.True(w.StoredRecord().Power > power);
         Assert.True(tank.DAMAGE > damage);
         Assert.Contains("EffectManager.AudioPlay_Equip", w.Calls);
-        Assert.Contains("UIEF_W_Script.MAKE_UI_EF_UPGRADE", w.Calls);
         Assert.Contains("UIEF_W_Script.LOBBY_POWER_CHANGE_POPUP", w.Calls);
 
         w.Calls.Clear();
@@ -223,6 +227,15 @@ public class CollectionActionTests
         CollectionType.Monster => d.MONSTER_COLLECTION_LV,
         CollectionType.HeroBook => d.Skin_Break_COLLECTION_LV,
         _ => d.Cannon_Break_COLLECTION_LV,
+    };
+
+    /// <summary>Where entry 1 of a kind plays its effect: its picture's frame, or its first material's.</summary>
+    private static Transform Anchor(CollectionWorld w, int kind) => kind switch
+    {
+        CollectionType.Material => w.Screen.UIOB_98_MATERIAL[1]!.Sprite__Frame_Bg[0]!.Transform,
+        CollectionType.Monster => w.Screen.UIOB_99_ZOMBIE[1]!.Sprite_Mon_Frame[0]!.Transform,
+        CollectionType.HeroBook => w.Screen.UIOB_100_HERO_BK[1]!.Sprite_Mon_Frame[0]!.Transform,
+        _ => w.Screen.UIOB_101_CANNON_BK[1]!.Sprite_Mon_Frame[0]!.Transform,
     };
 
     private static void BonusOfEntry1(CollectionWorld w, int kind, int value)

@@ -5,7 +5,7 @@ using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Progression.Collections;
 using TankIdle.Game.Shell.Feedback;
-using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Progression.Collections;

@@ -4,7 +4,7 @@ using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Shell.Effects;
 
 namespace TankIdle.Game.Progression.Collections.Entries;
 
@@ -81,7 +81,7 @@ public abstract class CollectionEntry : SelfDrawingView
     {
         if (UIEF_W_Script.In(World) is not { } bank) return;
         foreach (var anchor in anchors)
-            if (anchor is not null) bank.MAKE_UI_EF_UPGRADE(effect, anchor.Transform);
+            if (anchor is not null) bank.Spawn_Effect(effect, anchor.Transform);
     }
 
     protected static void Face(Sprite? face, bool bright)
