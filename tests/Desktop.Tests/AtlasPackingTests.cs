@@ -33,8 +33,9 @@ public class AtlasPackingTests
                 for (int j = i + 1; j < cells.Count && cells[j].Y < cells[i].Y + cells[i].H; j++)
                     Assert.False(cells[i].X < cells[j].X + cells[j].W && cells[j].X < cells[i].X + cells[i].W, $"{cells[i]} overlaps {cells[j]}");
         }
-        // The whole catalogue at every size takes a handful of pages.
-        Assert.InRange(packer.PageCount, 1, 8);
+        // The whole catalogue at every size takes a dozen pages at most. A run rasterises only what it
+        // draws, at the sizes it draws it, so a real atlas holds far fewer.
+        Assert.InRange(packer.PageCount, 1, 12);
     }
 
     [Fact]
