@@ -124,9 +124,9 @@ public sealed partial class Lobby_Craft_Manager
         if (!recipe.CanCraft) return;
         var wallet = Wallet;
         recipe.Pay(World);
-        bool isNew = wallet.toGet_Equipments(type, index, true);
-        if (isNew) wallet.PlayerData_Save_With_Tank_Power_Change();
-        else wallet.PlayerData_Save();
+        wallet.toGet_Equipments(type, index, true);
+        // The wallet's save stores the new power itself when the grant made the item newly owned.
+        wallet.PlayerData_Save();
         Effects?.AudioPlay_Buy(0);
         SETUI_Craft(type, index);
     }
