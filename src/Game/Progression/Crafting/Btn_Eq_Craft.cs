@@ -60,16 +60,14 @@ public sealed class Btn_Eq_Craft : CraftEntry
         Value_Now[0] >= Value_Need[0] && Value_Now[1] >= Value_Need[1] && Value_Need_Gold <= Value_Now_Gold,
         Value_Now[0] >= 11.0 * Value_Need[0] && Value_Now[1] >= 11.0 * Value_Need[1] && 11.0 * Value_Need_Gold <= Value_Now_Gold);
 
-    /// <summary>The x1 button: only while the input lock is open and the last draw found it affordable.</summary>
+    /// <summary>The x1 button: asks for the craft when the last draw found it affordable; the controller tests the input lock.</summary>
     public void tocraft()
     {
-        if (Input_Open && Bool_Can_Craft_1x) Manager?.tocraft_eq(Eq_Type, Craft_Rare);
+        if (Bool_Can_Craft_1x) Manager?.tocraft_eq(Eq_Type, Craft_Rare);
     }
 
     public void tocraft_11x()
     {
-        if (Input_Open && Bool_Can_Craft_11x) Manager?.tocraft_eq_11x(Eq_Type, Craft_Rare);
+        if (Bool_Can_Craft_11x) Manager?.tocraft_eq_11x(Eq_Type, Craft_Rare);
     }
-
-    private bool Input_Open => State_Manager.In(World) is { UI_ACTIVE: true };
 }
