@@ -90,7 +90,6 @@ public sealed class FullAD_Ingame : SceneService<FullAD_Ingame>
     /// <summary>A rewarded advert was watched (or granted without one): counts the view and pays.</summary>
     public void Video_End_Admob(int ad_type_numb)
     {
-        _ = World.Settings.GetInt(SettingKeys.AdvertRewardKey);
         TrackingManager.In(World)?.TRK_ADS_VIEW();
         Pay(ad_type_numb);
         StartRoutine(ReloadRewardedAfter());
