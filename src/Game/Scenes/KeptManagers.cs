@@ -71,7 +71,11 @@ public static class KeptManagers
         Ensure<SocialManager>(world, root);
         Ensure<Google_Login_Auto>(world, root);
         Ensure<Check_Ban_User_Quillmark>(world, root);
-        Ensure<AdvertNetworks>(world, root, a => a.UseOffline(AdvertOverlayBuilder.Build));
+        Ensure<AdvertNetworks>(world, root, a =>
+        {
+            a.Placements = AdvertPlacements.FromEnvironment();
+            a.UseOffline(AdvertOverlayBuilder.Build);
+        });
         Ensure<BGM_MANAGER>(world, root, SoundClips.LobbyMusic);
         Ensure<RewardManager>(world, root);
         Ensure<DebugManager>(world, root);

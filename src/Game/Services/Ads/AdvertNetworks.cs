@@ -12,6 +12,8 @@ public sealed class AdvertNetworks : Published<AdvertNetworks>
 {
     public IAdvertClient? Primary { get; set; }
     public ISecondAdNetwork? Second { get; set; }
+    /// <summary>The placement ids the scenes' advert objects ask for.</summary>
+    public AdvertPlacements Placements { get; set; } = new();
     /// <summary>The offline networks' shared player, when they serve.</summary>
     public OfflineAdvertPlayer? Offline { get; private set; }
 

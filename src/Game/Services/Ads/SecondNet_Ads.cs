@@ -10,12 +10,12 @@ public sealed class SecondNet_Ads : SceneService<SecondNet_Ads>, IAdLoadListener
 {
     public string _androidAdUnitId = AdvertPlacements.DefaultSecondNetwork;
     public string _iOSAdUnitId = AdvertPlacements.DefaultSecondNetwork;
-    /// <summary>The placement in use.</summary>
+    /// <summary>The placement in use: the configured one, else the scene's.</summary>
     public string _adUnitId = "";
 
     private ISecondAdNetwork? Network => AdvertNetworks.In(World)?.Second;
 
-    protected override void Awake() => _adUnitId = _androidAdUnitId;
+    protected override void Awake() => _adUnitId = AdvertNetworks.In(World)?.Placements.SecondNetwork ?? _androidAdUnitId;
 
     public void LoadAd()
     {

@@ -215,4 +215,19 @@ public sealed class AdvertTests
         Assert.True(a.Primary.InterstitialReady);
         Assert.Null(a.Overlay);
     }
+
+    [Theory]
+    [InlineData(null, AdvertPlacements.DefaultSecondNetwork)]
+    [InlineData("  ", AdvertPlacements.DefaultSecondNetwork)]
+    [InlineData(" rewarded_eu ", "rewarded_eu")]
+    public void The_second_network_asks_for_the_configured_placement_else_the_default(string? configured, string expected)
+    {
+        var placements = AdvertPlacements.FromEnvironment(name => name == AdvertPlacements.SecondNetworkVariable ? configured : null);
+        Assert.Equal(expected, placements.SecondNetwork);
+
+        var world = new World(new WorldServices());
+        world.Create("networks").AddComponent<AdvertNetworks>(n => n.Placements = placements);
+        var second = world.Create("second").AddComponent<SecondNet_Ads>();
+        Assert.Equal(expected, second._adUnitId);
+    }
 }
