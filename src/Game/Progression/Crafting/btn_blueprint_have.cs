@@ -30,7 +30,7 @@ public sealed class btn_blueprint_have : Behaviour
 
     protected override void OnEnable() => SetUI_Mat();
 
-    /// <summary>Redraws the tile from the record; a tile past the type's last item hides itself.</summary>
+    /// <summary>Redraws the tile from the record; a tile past the type's last item hides itself, one whose item has no row says so too.</summary>
     public void SetUI_Mat()
     {
         var registry = Database_Eq_Manager.In(World);
@@ -38,8 +38,14 @@ public sealed class btn_blueprint_have : Behaviour
         if (registry is null || rules is null) return;
         Max_Index = registry.Get_Max_Index_Equipment(eq_type);
         End_eq_Index = eq_Index + Plus_Numb;
-        if (End_eq_Index > Max_Index || !registry.Get_Has_Item_Row(eq_type, End_eq_Index))
+        if (End_eq_Index > Max_Index)
         {
+            GameObject.SetActive(false);
+            return;
+        }
+        if (!registry.Get_Has_Item_Row(eq_type, End_eq_Index))
+        {
+            if (GameObject.ActiveSelf) Log.Warn($"blueprint tile '{GameObject.Name}': type {eq_type} has no item {End_eq_Index}; hidden");
             GameObject.SetActive(false);
             return;
         }

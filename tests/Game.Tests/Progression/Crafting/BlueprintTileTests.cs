@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
+using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Progression.Crafting;
 
 namespace TankIdle.Game.Tests.Progression.Crafting;
@@ -17,6 +18,18 @@ public class BlueprintTileTests
         tile.Plus_Numb = Database_Eq_Manager.In(w.World)!.Get_Max_Index_Equipment(EquipmentType.Tank);
         tile.SetUI_Mat();
         Assert.False(tile.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tile_whose_item_has_no_row_hides_itself_and_says_so_once()
+    {
+        using var w = new CraftWorld();
+        DataTableManager.In(w.World)!.ref2Tank.Remove(3);
+        var tile = Tile(w, EquipmentType.Tank, 3);
+        tile.SetUI_Mat();
+        tile.SetUI_Mat();
+        Assert.False(tile.GameObject.ActiveSelf);
+        Assert.Single(w.World.Log.Entries, l => l.Text.Contains("type 2 has no item 3", StringComparison.Ordinal));
     }
 
     [Theory]
