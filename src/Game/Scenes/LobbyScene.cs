@@ -13,6 +13,7 @@ using TankIdle.Game.Scenes.Equipment;
 using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Scenes.Options;
 using TankIdle.Game.Scenes.Quests;
+using TankIdle.Game.Scenes.Shop;
 using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Scenes.Upgrade;
 using TankIdle.Game.Shell.Lobby;
@@ -61,7 +62,8 @@ public static class LobbyScene
             (LobbyTab.Craft, (w, page) => CraftPage.Build(w, page)),
             (LobbyTab.Event, (w, page) => CheckInPage.Build(w, page)),
             (LobbyTab.Collection, (w, page) => CollectionPage.Build(w, page)),
-            (LobbyTab.Book, (w, page) => BookPage.Build(w, page)));
+            (LobbyTab.Book, (w, page) => BookPage.Build(w, page)),
+            (LobbyTab.Shop, (w, page) => ShopPage.Build(w, page)));
         // The main view, the top bar and the battle panel are the battle's interface; the tab screen put its own parts in their places.
         Ui.Place(world, first, ScreenPlace.BattleInterface);
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();

@@ -39,6 +39,7 @@ public static class SceneCatalogue
         scenes.Register(ItemTilesFixtureScene.Name, ItemTilesFixtureScene.Build);
         scenes.Register(PresentationPiecesFixtureScene.Name, PresentationPiecesFixtureScene.Build);
         scenes.Register(AdvertFixtureScene.Name, AdvertFixtureScene.Build);
+        scenes.Register(ShopFixtureScene.Name, ShopFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);
