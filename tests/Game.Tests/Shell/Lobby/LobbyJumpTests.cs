@@ -17,7 +17,7 @@ public sealed class LobbyJumpTests
         { "shop 1", u => u.toshop_open(1), [("GAME_STATE_BTN", 3), ("GAME_STATE_3_Shop", 1), ("GAME_STATE_3_1_Draw", 0)] },
         { "shop 2", u => u.toshop_open(2), [("GAME_STATE_BTN", 3), ("GAME_STATE_3_Shop", 1), ("GAME_STATE_3_1_Draw", 1)] },
         { "shop 9", u => u.toshop_open(9), [("GAME_STATE_BTN", 3), ("GAME_STATE_3_Shop", 2), ("GAME_STATE_3_2_Etc", 0)] },
-        { "shop 5 keeps its pages", u => u.toshop_open(5), [("GAME_STATE_BTN", 3), ("GAME_STATE_3_Shop", 3), ("GAME_STATE_3_1_Draw", 3), ("GAME_STATE_3_0_Gem", 3), ("GAME_STATE_3_2_Etc", 3)] },
+        { "shop 5 keeps its pages", u => u.toshop_open(5), [("GAME_STATE_BTN", 3), ("GAME_STATE_3_Shop", 1), ("GAME_STATE_3_1_Draw", 1), ("GAME_STATE_3_0_Gem", 1), ("GAME_STATE_3_2_Etc", 1)] },
         { "TB inventory", u => u.Btn_To_Tb_Inven(), [("GAME_STATE_BTN", 1), ("GAME_STATE_1_Tank", 3), ("GAME_STATE_1_3_SE", 1)] },
         { "TB draw", u => u.Btn_To_Tb_Shop(), [("GAME_STATE_BTN", 3), ("GAME_STATE_3_Shop", 1), ("GAME_STATE_3_1_Draw", 2)] },
         { "passive skills", u => u.Btn_To_pskill_Inven(), [("GAME_STATE_BTN", 0), ("GAME_STATE_0_Upgrade", 2), ("GAME_STATE_0_2_Skill", 2)] },
@@ -34,7 +34,8 @@ public sealed class LobbyJumpTests
         using var lobby = new LobbyTabsWorld();
         var ui = lobby.Ui;
         ui.GAME_STATE_BTN = LobbyTab.Bag;
-        ui.GAME_STATE_3_Shop = ui.GAME_STATE_3_1_Draw = ui.GAME_STATE_3_0_Gem = ui.GAME_STATE_3_2_Etc = 3;
+        // Pages every shop group has (the goods have two), so the redraw can show them.
+        ui.GAME_STATE_3_Shop = ui.GAME_STATE_3_1_Draw = ui.GAME_STATE_3_0_Gem = ui.GAME_STATE_3_2_Etc = 1;
         jump(ui);
         Assert.True(ui.GAME_STATE_ALL == LobbyOverlay.TabPanel, name);
         foreach (var (field, value) in expected)
