@@ -16,6 +16,12 @@ public sealed class DesktopDevice(GameLog log, string installationId) : IDevice
     public string SystemRegion { get; } = SystemRegions.Current();
     public int ScreenWidth => Raylib.IsWindowReady() ? Raylib.GetScreenWidth() : Canvas.Width;
     public int ScreenHeight => Raylib.IsWindowReady() ? Raylib.GetScreenHeight() : Canvas.Height;
+
+    /// <summary>Reachable while some network interface other than the loopback is up; nothing is sent to find out.</summary>
+    public NetworkReachability Reachability =>
+        System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.ReachableViaLocalAreaNetwork
+            : NetworkReachability.NotReachable;
     public bool QuitRequested { get; private set; }
 
     /// <summary>Opens web links only, handed to the desktop's opener as a single argument.</summary>

@@ -18,6 +18,7 @@ public static class Icons
     }
 
     internal static void CoinDrawing(SKCanvas c, float w, float h) => Coin(c, w, h);
+    internal static void GemDrawing(SKCanvas c, float w, float h) => Gem(c, w, h);
     internal static void BulletDrawing(SKCanvas c, float w, float h) => Bullet(c, w, h);
 
     private static void Coin(SKCanvas c, float w, float h)

@@ -13,6 +13,8 @@ public interface IDevice
     string SystemRegion { get; }
     int ScreenWidth { get; }
     int ScreenHeight { get; }
+    /// <summary>Whether and how the network can be reached.</summary>
+    NetworkReachability Reachability { get; }
     void OpenUrl(string url);
     void Quit();
     bool QuitRequested { get; }
@@ -27,6 +29,8 @@ public sealed class FixedDevice : IDevice
     public string SystemRegion { get; set; } = SystemRegions.Current();
     public int ScreenWidth { get; set; } = 720;
     public int ScreenHeight { get; set; } = 1280;
+    /// <summary>Headless runs count the network as reachable; nothing here reaches it.</summary>
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
     public List<string> OpenedUrls { get; } = new();
     public bool QuitRequested { get; private set; }
     public void OpenUrl(string url) => OpenedUrls.Add(url);

@@ -65,6 +65,14 @@ public static class SettingKeys
     /// <summary>The dungeon stage of the run being entered.</summary>
     public const string DungeonStage = "GAME_STAGE";
 
+    // ---- store purchases ----
+    /// <summary>1 while a purchase of an older version of the game waits to be granted; it moves into the record's ledger.</summary>
+    public const string PurchasePending = "INAPP_ING";
+    /// <summary>The store product id of that older pending purchase.</summary>
+    public const string PurchasePendingId = "INAPP_ID";
+    /// <summary>The product number of the purchase last reported consumed.</summary>
+    public const string PurchaseIndex = "INAPP_INDEX";
+
     // ---- automatic play ----
     /// <summary>1: the main gun fires by itself.</summary>
     public const string AutoAttack = "Auto_Attack";

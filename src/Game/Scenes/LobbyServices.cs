@@ -13,6 +13,7 @@ using TankIdle.Game.Progression.Draws;
 using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Progression.Shop;
 using TankIdle.Game.Scenes.Feedback;
+using TankIdle.Game.Scenes.Store;
 using TankIdle.Game.Services.Ads;
 using TankIdle.Game.Shell.Options;
 using TankIdle.Game.Shell.Seams;
@@ -28,6 +29,7 @@ public static class LobbyServices
         Add<TrackingManager>(world, root, t => t.Counters = () => DataManager.Instance.gameData);
         Add<Shop_Draw>(world, root);
         Add<Shop_Script>(world, root);
+        StoreObjects.Create(world, root);
         Add<Dungeon_Manager>(world, root);
         Add<Lobby_Book_Manager>(world, root);
         Add<Lobby_Collection>(world, root);

@@ -40,6 +40,7 @@ public static class SceneCatalogue
         scenes.Register(PresentationPiecesFixtureScene.Name, PresentationPiecesFixtureScene.Build);
         scenes.Register(AdvertFixtureScene.Name, AdvertFixtureScene.Build);
         scenes.Register(ShopFixtureScene.Name, ShopFixtureScene.Build);
+        scenes.Register(StoreFixtureScene.Name, StoreFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);

@@ -42,4 +42,8 @@ public sealed partial class GameData
     public int[] Cannon_Break_COLLECTION_LV = new int[200];
     public bool[] Skin_Break_COLLECTION = new bool[500];
     public int[] Skin_Break_COLLECTION_LV = new int[500];
+    /// <summary>Store purchases not yet granted, one entry per order id ("R" reported or "C" consumed, "|", product id, "|", order id).</summary>
+    public string?[] IAP_LEDGER = new string[20];
+    /// <summary>Every order id granted; an order in it never pays again.</summary>
+    public string?[] IAP_GRANTED = new string[50];
 }

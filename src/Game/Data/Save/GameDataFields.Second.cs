@@ -2,7 +2,7 @@ namespace TankIdle.Game.Data.Save;
 
 internal static partial class GameDataFields
 {
-    // Members 105 to 207 of the stored text, in declaration order.
+    // Members 105 to 209 of the stored text, in declaration order.
     private static RecordField[] SecondMembers() =>
     [
         new IntArrayField("Eq_91_Zombie_Have", 500, d => d.Eq_91_Zombie_Have, (d, v) => d.Eq_91_Zombie_Have = v!),
@@ -108,5 +108,7 @@ internal static partial class GameDataFields
         new IntArrayField("Cannon_Break_COLLECTION_LV", 200, d => d.Cannon_Break_COLLECTION_LV, (d, v) => d.Cannon_Break_COLLECTION_LV = v!),
         new BoolArrayField("Skin_Break_COLLECTION", 500, d => d.Skin_Break_COLLECTION, (d, v) => d.Skin_Break_COLLECTION = v!),
         new IntArrayField("Skin_Break_COLLECTION_LV", 500, d => d.Skin_Break_COLLECTION_LV, (d, v) => d.Skin_Break_COLLECTION_LV = v!),
+        new StringArrayField("IAP_LEDGER", 20, d => d.IAP_LEDGER, (d, v) => d.IAP_LEDGER = v!),
+        new StringArrayField("IAP_GRANTED", 50, d => d.IAP_GRANTED, (d, v) => d.IAP_GRANTED = v!),
     ];
 }

@@ -13,6 +13,9 @@ public sealed partial class DataTableManager
         return Pick(column, row.EN, row.KO, row.JP, row.CN, row.CHA2, row.FRANCE, row.SPAIN, row.GER, row.POR, row.RUA);
     }
 
+    /// <summary>The interface text <paramref name="l_num"/>, or "" when the table has no such row.</summary>
+    public string GetLanguageDataOrEmpty(int l_num) => refLanguage.ContainsKey(l_num) ? GetLanguageData(l_num) : "";
+
     /// <summary>The content name <paramref name="l_num"/> in the player's language.</summary>
     public string Get_Name_Data(int l_num)
     {

@@ -48,6 +48,8 @@ public static class ShopPage
             foreach (var page in group.Pages) page.Transform.LocalPosition = new Vector2(0, RoomY);
 
         var pages = new ShopPages(shop, gem, draw, etc, magic);
+        var script = Progression.Shop.Shop_Script.In(world) ?? world.Create("Shop_Script", screen.Transform).AddComponent<Progression.Shop.Shop_Script>();
+        ShopGemPages.Build(world, script, gem);
         // The controller is made after the pages; the binder hands it this tab's pages once it runs.
         world.Create("Shop Tab Binder").AddComponent<ShopTabBinder>(b => b.Pages = pages);
         return pages;

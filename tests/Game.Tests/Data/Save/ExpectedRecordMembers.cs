@@ -212,5 +212,7 @@ internal static class ExpectedRecordMembers
         "Cannon_Break_COLLECTION_LV:int[200]",
         "Skin_Break_COLLECTION:bool[500]",
         "Skin_Break_COLLECTION_LV:int[500]",
+        "IAP_LEDGER:string[20]",
+        "IAP_GRANTED:string[50]",
     ];
 }

@@ -22,9 +22,9 @@ public class GameDataFieldListTests
     };
 
     [Fact]
-    public void The_field_list_holds_the_207_members_in_declaration_order_with_their_types_and_lengths()
+    public void The_field_list_holds_the_209_members_in_declaration_order_with_their_types_and_lengths()
     {
-        Assert.Equal(207, ExpectedRecordMembers.All.Length);
+        Assert.Equal(209, ExpectedRecordMembers.All.Length);
         Assert.Equal(ExpectedRecordMembers.All, GameDataFields.All.Select(Describe).ToArray());
     }
 
@@ -33,7 +33,7 @@ public class GameDataFieldListTests
     {
         var fields = typeof(GameData).GetFields(BindingFlags.Public | BindingFlags.Instance)
             .ToDictionary(f => f.Name);
-        Assert.Equal(207, fields.Count);
+        Assert.Equal(209, fields.Count);
         foreach (var member in GameDataFields.All)
         {
             Assert.True(fields.TryGetValue(member.Name, out var field), member.Name);
