@@ -13,11 +13,16 @@ public sealed partial class Shop_Script
     /// <summary>Claims entry <paramref name="numb"/> of level pack 2.</summary>
     public void get_reward_goalpack2(int numb) => ClaimLevelPack(numb, 10, Record.GOALPACK_2_END, pack2: true);
 
-    /// <summary>Redraws every level-pack entry.</summary>
+    /// <summary>Redraws every level-pack entry on screen; the others redraw when they are shown (so a save with the shop closed costs nothing here).</summary>
     public void Check_GoalPack_UI()
     {
-        foreach (var entry in Lvpack_Invens) entry?.SetUI();
-        foreach (var entry in Lvpack2_Invens) entry?.SetUI();
+        foreach (var entry in Lvpack_Invens) Redraw(entry);
+        foreach (var entry in Lvpack2_Invens) Redraw(entry);
+    }
+
+    private static void Redraw(Btn_Shop_Lvpack? entry)
+    {
+        if (entry is { StartBool: true } && entry.GameObject.ActiveInHierarchy) entry.SetUI();
     }
 
     /// <summary>

@@ -51,6 +51,10 @@ public class ShopCommandTests
             d.gem = 0;
             d.gold = 0;
         });
+        var lobby = TankIdle.Game.Shell.Lobby.GameScript_UI.In(w.World)!;
+        lobby.selectbot(TankIdle.Game.Shell.Lobby.LobbyTab.Shop);
+        lobby.totap_3_0(ShopTab.LevelPacks);
+        w.RunSeconds(0.05);
         w.Shop.get_reward_goalpack(numb);
         // Entry 5 of pack 1: 600 gems, 500,000 gold, 22 of material 101.
         Assert.Equal(paid ? 600 : 0, w.Wallet.Now_Gem());
