@@ -25,6 +25,13 @@ public static class PurchaseLedger
         return entries;
     }
 
+    /// <summary>The places of entries that do not read; they are kept as they are, never granted.</summary>
+    public static IEnumerable<int> Unreadable(GameData record)
+    {
+        for (int i = 0; i < record.IAP_LEDGER.Length; i++)
+            if (!string.IsNullOrEmpty(record.IAP_LEDGER[i]) && Parse(record.IAP_LEDGER[i]) is null) yield return i;
+    }
+
     public static bool IsGranted(GameData record, string orderId) => Array.IndexOf(record.IAP_GRANTED, orderId) >= 0;
 
     /// <summary>The store reported the purchase: a new entry unless the order was granted or is written already. True when it was written.</summary>

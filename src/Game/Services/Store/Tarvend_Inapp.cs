@@ -25,7 +25,13 @@ public sealed class Tarvend_Inapp : Published<Tarvend_Inapp>
     private GameData? Record => DataManager.In(World)?.gameData;
     private Iap_Manager? Store => Iap_Manager.In(World);
 
-    protected override void Start() => MoveOlderPendingPurchase();
+    protected override void Start()
+    {
+        MoveOlderPendingPurchase();
+        if (Record is { } record)
+            foreach (int at in PurchaseLedger.Unreadable(record))
+                World.Log.Warn($"store: entry {at} of the purchase ledger does not read; it is kept as it is and not granted");
+    }
 
     public void Comsume_IAP(string productId) => Store?.Billing?.Consume(productId);
 

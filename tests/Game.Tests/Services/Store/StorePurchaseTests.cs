@@ -122,15 +122,18 @@ public class StorePurchaseTests
         return folder.Copy();
     }
 
-    [Fact]
-    public void A_waiting_purchase_of_a_product_the_shop_does_not_sell_is_kept_and_logged_not_granted_as_product_0()
+    [Theory]
+    [InlineData("C|tankidle.retired_pack|OLD-7", "tankidle.retired_pack")]
+    [InlineData("C|tankidle.gems_220", "entry 3 of the purchase ledger")]
+    [InlineData("X|tankidle.gems_220|OLD-8", "entry 3 of the purchase ledger")]
+    public void A_waiting_entry_the_shop_cannot_grant_is_kept_and_logged_never_granted_as_product_0(string entry, string logged)
     {
-        using var w = new ShopWorld(d => { d.gem = 0; d.IAP_LEDGER[3] = "C|tankidle.retired_pack|OLD-7"; });
+        using var w = new ShopWorld(d => { d.gem = 0; d.IAP_LEDGER[3] = entry; });
         w.RunSeconds(6);
         Assert.Equal(0, w.Wallet.Now_Gem());
         Assert.Equal(0, w.Record.INAPP[0]);
-        Assert.Equal("C|tankidle.retired_pack|OLD-7", w.Record.IAP_LEDGER[3]);
-        Assert.Contains(w.Warnings, e => e.Text.Contains("tankidle.retired_pack", StringComparison.Ordinal));
+        Assert.Equal(entry, w.StoredRecord().IAP_LEDGER[3]);
+        Assert.Contains(w.Warnings, e => e.Text.Contains(logged, StringComparison.Ordinal));
     }
 
     [Fact]
