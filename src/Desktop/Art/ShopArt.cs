@@ -15,19 +15,19 @@ public static class ShopArt
         for (int n = 1; n <= 6; n++)
         {
             int count = n;
-            yield return new Drawing("shop_gems_" + n, 160, 160, (c, w, h) => Pile(c, w, h, count, Icons.GemDrawing));
+            yield return new Drawing("shop_gems_" + n, 96, 96, (c, w, h) => Pile(c, w, h, count, Icons.GemDrawing));
         }
         for (int n = 1; n <= 4; n++)
         {
             int count = n + 1;
-            yield return new Drawing("shop_gold_" + n, 160, 160, (c, w, h) => Pile(c, w, h, count, Icons.CoinDrawing));
+            yield return new Drawing("shop_gold_" + n, 96, 96, (c, w, h) => Pile(c, w, h, count, Icons.CoinDrawing));
         }
-        yield return new Drawing("shop_pass_noads", 160, 160, NoAdverts);
-        yield return new Drawing("shop_pass_level1", 160, 160, (c, w, h) => LevelPass(c, w, h, 1));
-        yield return new Drawing("shop_pass_level2", 160, 160, (c, w, h) => LevelPass(c, w, h, 2));
-        yield return new Drawing("shop_pack_2", 160, 160, (c, w, h) => Pack(c, w, h, PackRed));
-        yield return new Drawing("shop_pack_3", 160, 160, (c, w, h) => Pack(c, w, h, PackBlue));
-        yield return new Drawing("shop_store", 160, 160, StoreBag);
+        yield return new Drawing("shop_pass_noads", 96, 96, NoAdverts);
+        yield return new Drawing("shop_pass_level1", 96, 96, (c, w, h) => LevelPass(c, w, h, 1));
+        yield return new Drawing("shop_pass_level2", 96, 96, (c, w, h) => LevelPass(c, w, h, 2));
+        yield return new Drawing("shop_pack_2", 96, 96, (c, w, h) => Pack(c, w, h, PackRed));
+        yield return new Drawing("shop_pack_3", 96, 96, (c, w, h) => Pack(c, w, h, PackBlue));
+        yield return new Drawing("shop_store", 96, 96, StoreBag);
     }
 
     /// <summary>

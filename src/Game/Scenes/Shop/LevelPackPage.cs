@@ -1,5 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Progression.Shop;
 using TankIdle.Game.Scenes.Upgrade;
 
@@ -41,21 +42,29 @@ internal static class LevelPackPage
         return entries;
     }
 
+    /// <summary>The entry's item picture from the start, so the row never holds an empty picture before its first redraw.</summary>
+    private static string ItemIcon(World world, int type, int numb)
+    {
+        if (DataBaseScript.In(world) is not { } rules) return "Icon_Gem";
+        var data = type == 2 ? rules.Get_Lvpack2_Data_by_Numb(numb) : rules.Get_Lvpack_Data_by_Numb(numb);
+        return rules.Get_Item_Sprite_Name(data[2], data[3]);
+    }
+
     private static Btn_Shop_Lvpack Entry(World world, Transform list, int type, int numb)
     {
         var row = ShopCards.Card(world, list, "Level Pack " + type + " Entry " + numb, Vector2.Zero, new Vector2(RowWidth, RowHeight));
         var t = row.Transform;
         var no = Ui.Text(world, "Label_No", "", new Vector2(-RowWidth / 2 + 60, 26), 20, t, Color.White, 100);
-        var name = Ui.Outlined(Ui.Text(world, "Label_Name", "", new Vector2(-RowWidth / 2 + 120, -18), 26, t, Ui.AccentText, 220));
+        var name = Ui.Text(world, "Label_Name", "", new Vector2(-RowWidth / 2 + 120, -18), 26, t, Ui.AccentText, 220);
         float x = -70;
         Ui.Sprite(world, "Gem Icon", "Icon_Gem", new Vector2(x, 16), new Vector2(46, 46), t);
-        var gem = Ui.Outlined(Ui.Text(world, "Label_Get_Gem", "", new Vector2(x, -30), 20, t, Color.White, 100));
+        var gem = Ui.Text(world, "Label_Get_Gem", "", new Vector2(x, -30), 20, t, Color.White, 100);
         Ui.Sprite(world, "Gold Icon", "Icon_Gold", new Vector2(x + 100, 16), new Vector2(46, 46), t);
-        var gold = Ui.Outlined(Ui.Text(world, "Label_Get_Gold", "", new Vector2(x + 100, -30), 20, t, Color.White, 100));
+        var gold = Ui.Text(world, "Label_Get_Gold", "", new Vector2(x + 100, -30), 20, t, Color.White, 100);
         var back = Ui.Sprite(world, "Sprite_Frame_Item Back", "eq_slot_back", new Vector2(x + 200, 16), new Vector2(56, 56), t);
         var rim = Ui.Sprite(world, "Sprite_Frame_Item Rim", "eq_slot_rim", new Vector2(x + 200, 16), new Vector2(56, 56), t);
-        var icon = Ui.Sprite(world, "Sprite_Icon_Item", "", new Vector2(x + 200, 16), new Vector2(44, 44), t);
-        var item = Ui.Outlined(Ui.Text(world, "Label_Get_Item", "", new Vector2(x + 200, -30), 20, t, Color.White, 100));
+        var icon = Ui.Sprite(world, "Sprite_Icon_Item", ItemIcon(world, type, numb), new Vector2(x + 200, 16), new Vector2(44, 44), t);
+        var item = Ui.Text(world, "Label_Get_Item", "", new Vector2(x + 200, -30), 20, t, Color.White, 100);
 
         var at = new Vector2(RowWidth / 2 - 80, 0);
         var size = new Vector2(140, 66);

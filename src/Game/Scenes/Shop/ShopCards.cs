@@ -17,8 +17,9 @@ internal static class ShopCards
         return card;
     }
 
+    /// <summary>A card's title: the accent ink on the dark face needs no edge.</summary>
     public static Label Title(World world, Transform card, string text, Vector2 at, float width, float size = 30) =>
-        Ui.Outlined(Ui.Text(world, "Title", text, at, size, card, Ui.AccentText, width));
+        Ui.Text(world, "Title", text, at, size, card, Ui.AccentText, width);
 
     /// <summary>Reward icons side by side centred on <paramref name="at"/>, each with its count under it.</summary>
     public static void Rewards(World world, Transform card, Vector2 at, float width, params (string Sprite, string Count)[] rewards)
@@ -28,7 +29,7 @@ internal static class ShopCards
         {
             float x = at.X - width / 2 + step * (i + 0.5f);
             Ui.Sprite(world, "Reward Icon " + i, rewards[i].Sprite, new Vector2(x, at.Y + 14), new Vector2(56, 56), card);
-            Ui.Outlined(Ui.Text(world, "Reward Count " + i, rewards[i].Count, new Vector2(x, at.Y - 32), 22, card, Color.White, step - 6));
+            Ui.Text(world, "Reward Count " + i, rewards[i].Count, new Vector2(x, at.Y - 32), 22, card, Color.White, step - 6);
         }
     }
 

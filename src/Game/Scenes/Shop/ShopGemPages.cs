@@ -100,7 +100,7 @@ internal static class ShopGemPages
             var at = new Vector2(Column(pack), top - pack / 2 * (height + Gap));
             var card = ShopCards.Card(world, page, "Gold Pack " + pack, at, new Vector2(HalfWidth, height));
             Ui.Sprite(world, "Gold Pile", "shop_gold_" + (pack + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0, 70), new Vector2(140, 140), card.Transform);
-            goldLabels[pack] = Ui.Outlined(Ui.Text(world, "Value_Buy_Gold", "", new Vector2(0, -24), 32, card.Transform, Ui.AccentText, HalfWidth - 30));
+            goldLabels[pack] = Ui.Text(world, "Value_Buy_Gold", "", new Vector2(0, -24), 32, card.Transform, Ui.AccentText, HalfWidth - 30);
             int numb = pack;
             var button = Ui.Button(world, "Btn_Buy_Gold", "", new Vector2(0, -100), new Vector2(220, 74), card.Transform, () => shop.tobuy_goldpack(numb));
             faces[pack] = button.GameObject.GetComponent<Sprite>();

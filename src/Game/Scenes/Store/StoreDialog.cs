@@ -20,9 +20,9 @@ public static class StoreDialog
         var frame = Ui.Sprite(world, "Frame", "panel", Vector2.Zero, new Vector2(Width, Height), dialog.Transform);
         frame.BlocksPointer = true;
         Ui.Sprite(world, "Store Icon", "shop_store", new Vector2(0, 190), new Vector2(110, 110), dialog.Transform);
-        var title = Ui.Outlined(Ui.Text(world, "Title", "", new Vector2(0, 100), 40, dialog.Transform, Ui.AccentText, Width - 60));
+        var title = Ui.Text(world, "Title", "", new Vector2(0, 100), 40, dialog.Transform, Ui.AccentText, Width - 60);
         var grant = Ui.Text(world, "Grant", "", new Vector2(0, 20), 28, dialog.Transform, Color.White, Width - 80, Ui.LineBoxHeight(28, 2));
-        var price = Ui.Outlined(Ui.Text(world, "Price", "", new Vector2(0, -60), 44, dialog.Transform, Color.White, Width - 80));
+        var price = Ui.Text(world, "Price", "", new Vector2(0, -60), 44, dialog.Transform, Color.White, Width - 80);
         var notice = Ui.Text(world, "Notice", StoreConfirmation.TestNotice, new Vector2(0, -125), 24, dialog.Transform, new Color(255, 170, 120), Width - 60);
         var buy = Ui.Button(world, "Btn_Buy", BuyCaption, new Vector2(-130, -205), new Vector2(220, 96), dialog.Transform);
         var cancel = Ui.Button(world, "Btn_Cancel", CancelCaption, new Vector2(130, -205), new Vector2(220, 96), dialog.Transform, sprite: "button_grey");
