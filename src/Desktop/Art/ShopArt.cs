@@ -3,7 +3,7 @@ using static TankIdle.Desktop.Art.ArtStyle;
 
 namespace TankIdle.Desktop.Art;
 
-/// <summary>The shop's pictures: gem and coin piles that grow with the pack, the passes, the item packs and the store's bag.</summary>
+/// <summary>The shop's pictures: the passes, the item packs and the store's bag (the gem and coin piles are laid out of the gem and coin icons).</summary>
 public static class ShopArt
 {
     private static readonly SKColor PassGold = new(0xFF, 0xC9, 0x3C);
@@ -12,49 +12,12 @@ public static class ShopArt
 
     public static IEnumerable<Drawing> Drawings()
     {
-        for (int n = 1; n <= 6; n++)
-        {
-            int count = n;
-            yield return new Drawing("shop_gems_" + n, 96, 96, (c, w, h) => Pile(c, w, h, count, Icons.GemDrawing));
-        }
-        for (int n = 1; n <= 4; n++)
-        {
-            int count = n + 1;
-            yield return new Drawing("shop_gold_" + n, 96, 96, (c, w, h) => Pile(c, w, h, count, Icons.CoinDrawing));
-        }
         yield return new Drawing("shop_pass_noads", 96, 96, NoAdverts);
         yield return new Drawing("shop_pass_level1", 96, 96, (c, w, h) => LevelPass(c, w, h, 1));
         yield return new Drawing("shop_pass_level2", 96, 96, (c, w, h) => LevelPass(c, w, h, 2));
         yield return new Drawing("shop_pack_2", 96, 96, (c, w, h) => Pack(c, w, h, PackRed));
         yield return new Drawing("shop_pack_3", 96, 96, (c, w, h) => Pack(c, w, h, PackBlue));
         yield return new Drawing("shop_store", 96, 96, StoreBag);
-    }
-
-    /// <summary>
-    /// A pile of <paramref name="size"/> rows: one piece at the top, more on each row below, so a bigger
-    /// pack shows a wider and taller pile.
-    /// </summary>
-    private static void Pile(SKCanvas c, float w, float h, int size, Action<SKCanvas, float, float> piece)
-    {
-        int rows = Math.Min(size, 4);
-        int bottomRow = size >= 5 ? size - 1 : rows;
-        float pieceSize = w / (bottomRow + 1.2f) * 1.35f;
-        pieceSize = MathF.Min(pieceSize, w * 0.62f);
-        for (int row = rows - 1; row >= 0; row--)
-        {
-            int inRow = row == rows - 1 ? bottomRow : row + 1 + (size >= 5 ? 1 : 0);
-            inRow = Math.Max(1, Math.Min(inRow, bottomRow));
-            float y = h - pieceSize * 1.02f - (rows - 1 - row) * pieceSize * 0.42f;
-            float rowWidth = inRow * pieceSize * 0.72f;
-            for (int k = 0; k < inRow; k++)
-            {
-                float x = w / 2 - rowWidth / 2 + k * pieceSize * 0.72f - pieceSize * 0.14f;
-                c.Save();
-                c.Translate(x, y);
-                piece(c, pieceSize, pieceSize);
-                c.Restore();
-            }
-        }
     }
 
     private static void NoAdverts(SKCanvas c, float w, float h)

@@ -15,15 +15,15 @@ internal static class ShopGemPages
     private const float Gap = 8;
     private const float HalfWidth = (ShopPage.Width - Gap * 3) / 2;
 
-    /// <summary>The gem pile of each gem product, growing with the amount.</summary>
-    public static string GemPile(int product) => product switch
+    /// <summary>The size of each gem product's pile, growing with the amount.</summary>
+    public static int GemPile(int product) => product switch
     {
-        0 => "shop_gems_1",
-        1 => "shop_gems_2",
-        5 => "shop_gems_3",
-        2 => "shop_gems_4",
-        6 => "shop_gems_5",
-        _ => "shop_gems_6",
+        0 => 1,
+        1 => 2,
+        5 => 3,
+        2 => 4,
+        6 => 5,
+        _ => 6,
     };
 
     public static void Build(World world, Shop_Script shop, ShopPageGroup gem)
@@ -50,7 +50,7 @@ internal static class ShopGemPages
         {
             var at = new Vector2(Column(product), top - product / 2 * (height + Gap));
             var card = ShopCards.Card(world, page, "Gem Pack " + product, at, new Vector2(HalfWidth, height));
-            Ui.Sprite(world, "Gem Pile", GemPile(product), new Vector2(-HalfWidth / 2 + 80, 0), new Vector2(150, 150), card.Transform);
+            ShopPiles.Pile(world, card.Transform, "Gem Pile", "Icon_Gem", new Vector2(-HalfWidth / 2 + 80, 0), 140, GemPile(product));
             ShopCards.Title(world, card.Transform, Amount(Shop_Script.GemsOf(product)) + " Gems", new Vector2(74, 44), HalfWidth - 170);
             Product(world, shop, card.Transform, product, new Vector2(74, -40), new Vector2(180, 74), ShopCaptions.Bought, buttons, bought, prices);
         }
@@ -72,8 +72,9 @@ internal static class ShopGemPages
             var at = new Vector2(Column(i), top - i / 2 * (height + Gap));
             var card = ShopCards.Card(world, page, "Daily Pack " + product, at, new Vector2(HalfWidth, height));
             bool gems = Shop_Script.GemsOf(product) > 0;
-            string picture = gems ? GemPile(product) : "shop_pack_" + (product == 8 ? 2 : 3).ToString(CultureInfo.InvariantCulture);
-            Ui.Sprite(world, "Pack Picture", picture, new Vector2(-100, 86), new Vector2(110, 110), card.Transform);
+            if (gems) ShopPiles.Pile(world, card.Transform, "Gem Pile", "Icon_Gem", new Vector2(-100, 86), 110, GemPile(product));
+            else Ui.Sprite(world, "Pack Picture", "shop_pack_" + (product == 8 ? 2 : 3).ToString(CultureInfo.InvariantCulture),
+                new Vector2(-100, 86), new Vector2(110, 110), card.Transform);
             string title = gems ? Amount(Shop_Script.GemsOf(product)) + " Gems" : product == 8 ? "Daily Pack" : "Grand Pack";
             ShopCards.Title(world, card.Transform, title, new Vector2(58, 104), HalfWidth - 130, 28);
             Ui.Text(world, "Once", ShopCaptions.OnceADay, new Vector2(58, 66), 22, card.Transform, Ui.AccentText, HalfWidth - 130);
@@ -99,7 +100,7 @@ internal static class ShopGemPages
         {
             var at = new Vector2(Column(pack), top - pack / 2 * (height + Gap));
             var card = ShopCards.Card(world, page, "Gold Pack " + pack, at, new Vector2(HalfWidth, height));
-            Ui.Sprite(world, "Gold Pile", "shop_gold_" + (pack + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0, 70), new Vector2(140, 140), card.Transform);
+            ShopPiles.Pile(world, card.Transform, "Gold Pile", "Icon_Gold", new Vector2(0, 70), 130, pack + 3);
             goldLabels[pack] = Ui.Text(world, "Value_Buy_Gold", "", new Vector2(0, -24), 32, card.Transform, Ui.AccentText, HalfWidth - 30);
             int numb = pack;
             var button = Ui.Button(world, "Btn_Buy_Gold", "", new Vector2(0, -100), new Vector2(220, 74), card.Transform, () => shop.tobuy_goldpack(numb));
