@@ -55,8 +55,8 @@ internal static class LevelPackPage
         var row = ShopCards.Card(world, list, "Level Pack " + type + " Entry " + numb, Vector2.Zero, new Vector2(RowWidth, RowHeight));
         var t = row.Transform;
         var no = Ui.Text(world, "Label_No", "", new Vector2(-RowWidth / 2 + 60, 26), 20, t, Color.White, 100);
-        var name = Ui.Text(world, "Label_Name", "", new Vector2(-RowWidth / 2 + 120, -18), 26, t, Ui.AccentText, 220);
-        float x = -70;
+        var name = Ui.Text(world, "Label_Name", "", new Vector2(-RowWidth / 2 + 135, -18), 26, t, Ui.AccentText, 250);
+        float x = -40;
         Ui.Sprite(world, "Gem Icon", "Icon_Gem", new Vector2(x, 16), new Vector2(46, 46), t);
         var gem = Ui.Text(world, "Label_Get_Gem", "", new Vector2(x, -30), 20, t, Color.White, 100);
         Ui.Sprite(world, "Gold Icon", "Icon_Gold", new Vector2(x + 100, 16), new Vector2(46, 46), t);
@@ -64,7 +64,7 @@ internal static class LevelPackPage
         var back = Ui.Sprite(world, "Sprite_Frame_Item Back", "eq_slot_back", new Vector2(x + 200, 16), new Vector2(56, 56), t);
         var rim = Ui.Sprite(world, "Sprite_Frame_Item Rim", "eq_slot_rim", new Vector2(x + 200, 16), new Vector2(56, 56), t);
         var icon = Ui.Sprite(world, "Sprite_Icon_Item", ItemIcon(world, type, numb), new Vector2(x + 200, 16), new Vector2(44, 44), t);
-        var item = Ui.Text(world, "Label_Get_Item", "", new Vector2(x + 200, -30), 20, t, Color.White, 100);
+        var item = Ui.Text(world, "Label_Get_Item", "", new Vector2(x + 200, -30), 20, t, Color.White, 80);
 
         var at = new Vector2(RowWidth / 2 - 80, 0);
         var size = new Vector2(140, 66);
