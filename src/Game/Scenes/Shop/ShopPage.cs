@@ -50,6 +50,7 @@ public static class ShopPage
         var pages = new ShopPages(shop, gem, draw, etc, magic);
         var script = Progression.Shop.Shop_Script.In(world) ?? world.Create("Shop_Script", screen.Transform).AddComponent<Progression.Shop.Shop_Script>();
         ShopGemPages.Build(world, script, gem);
+        ShopDrawPages.Build(world, [.. draw.Pages.Select(p => p.Transform)], etc.Pages[0].Transform, etc.Pages[1].Transform, magic.Pages[0].Transform);
         // The controller is made after the pages; the binder hands it this tab's pages once it runs.
         world.Create("Shop Tab Binder").AddComponent<ShopTabBinder>(b => b.Pages = pages);
         return pages;

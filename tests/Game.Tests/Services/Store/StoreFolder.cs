@@ -14,7 +14,7 @@ internal sealed class StoreFolder : IDisposable
     public string Path { get; }
     public string StoreFile => System.IO.Path.Combine(Path, OfflineStoreFile.FileName);
 
-    public ShopWorld Open(Action<TankIdle.Game.Data.Save.GameData>? prepare = null) =>
+    public ShopScriptWorld Open(Action<TankIdle.Game.Data.Save.GameData>? prepare = null) =>
         new(prepare, new JsonFileSettings(Path, new GameLog()), Path);
 
     /// <summary>A new folder holding a copy of this one's files as they are on disk now.</summary>

@@ -15,7 +15,7 @@ public class StorePriceTests
     [InlineData(true, new string[0], new string[0], "Buy")]
     public void A_price_label_shows_the_last_listed_price_of_its_product_or_buy(bool connected, string[] ids, string[] prices, string shown)
     {
-        using var w = new ShopWorld();
+        using var w = new ShopScriptWorld();
         var store = Iap_Manager.In(w.World)!;
         store.Connected = connected;
         store.String_Product_Id = ids;
@@ -27,7 +27,7 @@ public class StorePriceTests
     [Fact]
     public void Without_a_network_a_connected_shop_keeps_its_labels()
     {
-        using var w = new ShopWorld();
+        using var w = new ShopScriptWorld();
         w.RunSeconds(3);
         Assert.Equal("$0.99", w.Shop.Label_IAP_Price_Text[0]!.Text);
         ((Engine.FixedDevice)w.World.Device).Reachability = Engine.NetworkReachability.NotReachable;

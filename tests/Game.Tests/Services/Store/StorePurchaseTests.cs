@@ -11,10 +11,10 @@ public class StorePurchaseTests
     private const int Product = 2, Gems = 2600;
     private const double Frame = 1 / 60.0;
 
-    private static OfflineStore Store(ShopWorld w) => (OfflineStore)Iap_Manager.In(w.World)!.Billing!;
+    private static OfflineStore Store(ShopScriptWorld w) => (OfflineStore)Iap_Manager.In(w.World)!.Billing!;
 
     /// <summary>Connected (the store answers 2.5 s after the start), then the shop's button opens the dialog.</summary>
-    private static StoreConfirmation OpenDialog(ShopWorld w, int product = Product)
+    private static StoreConfirmation OpenDialog(ShopScriptWorld w, int product = Product)
     {
         w.RunSeconds(3);
         w.InputOpen = true;
@@ -116,7 +116,7 @@ public class StorePurchaseTests
         }
     }
 
-    private static StoreFolder Snapshot(ShopWorld w, StoreFolder folder)
+    private static StoreFolder Snapshot(ShopScriptWorld w, StoreFolder folder)
     {
         w.Settings.Flush();
         return folder.Copy();
@@ -128,7 +128,7 @@ public class StorePurchaseTests
     [InlineData("X|tankidle.gems_220|OLD-8", "entry 3 of the purchase ledger")]
     public void A_waiting_entry_the_shop_cannot_grant_is_kept_and_logged_never_granted_as_product_0(string entry, string logged)
     {
-        using var w = new ShopWorld(d => { d.gem = 0; d.IAP_LEDGER[3] = entry; });
+        using var w = new ShopScriptWorld(d => { d.gem = 0; d.IAP_LEDGER[3] = entry; });
         w.RunSeconds(6);
         Assert.Equal(0, w.Wallet.Now_Gem());
         Assert.Equal(0, w.Record.INAPP[0]);
@@ -142,7 +142,7 @@ public class StorePurchaseTests
         var settings = new MemorySettings();
         settings.SetInt("INAPP_ING", 1);
         settings.SetString("INAPP_ID", "tankidle.gems_220");
-        using var w = new ShopWorld(d => d.gem = 0, settings);
+        using var w = new ShopScriptWorld(d => d.gem = 0, settings);
         w.RunSeconds(6);
         Assert.Equal(220, w.StoredRecord().gem);
         Assert.Equal(0, settings.GetInt("INAPP_ING"));
