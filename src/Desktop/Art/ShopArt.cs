@@ -12,12 +12,12 @@ public static class ShopArt
 
     public static IEnumerable<Drawing> Drawings()
     {
-        yield return new Drawing("shop_pass_noads", 80, 80, NoAdverts);
-        yield return new Drawing("shop_pass_level1", 80, 80, (c, w, h) => LevelPass(c, w, h, 1));
-        yield return new Drawing("shop_pass_level2", 80, 80, (c, w, h) => LevelPass(c, w, h, 2));
-        yield return new Drawing("shop_pack_2", 80, 80, (c, w, h) => Pack(c, w, h, PackRed));
-        yield return new Drawing("shop_pack_3", 80, 80, (c, w, h) => Pack(c, w, h, PackBlue));
-        yield return new Drawing("shop_store", 80, 80, StoreBag);
+        yield return new Drawing("shop_pass_noads", 64, 64, NoAdverts);
+        yield return new Drawing("shop_pass_level1", 64, 64, (c, w, h) => LevelPass(c, w, h, 1));
+        yield return new Drawing("shop_pass_level2", 64, 64, (c, w, h) => LevelPass(c, w, h, 2));
+        yield return new Drawing("shop_pack_2", 64, 64, (c, w, h) => Pack(c, w, h, PackRed));
+        yield return new Drawing("shop_pack_3", 64, 64, (c, w, h) => Pack(c, w, h, PackBlue));
+        yield return new Drawing("shop_store", 64, 64, StoreBag);
     }
 
     private static void NoAdverts(SKCanvas c, float w, float h)
