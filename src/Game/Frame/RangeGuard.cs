@@ -15,14 +15,18 @@ public sealed class RangeGuard(string component)
     public bool Holds(GameLog log, string what, int value, int length)
     {
         if ((uint)value < (uint)length) return true;
-        Note(log, what, value, $"is outside 0..{length - 1}");
+        // The line is made only the first time: a value met again every frame costs nothing.
+        if (First(what, value)) Warn(log, what, value, $"is outside 0..{length - 1}");
         return false;
     }
 
     /// <summary>Logs once that <paramref name="what"/> <paramref name="value"/> <paramref name="why"/>, and that its safe form shows.</summary>
     public void Note(GameLog log, string what, int value, string why)
     {
-        logged ??= new HashSet<(string, int)>();
-        if (logged.Add((what, value))) log.Warn($"{component}: {what} {value} {why}; nothing shown");
+        if (First(what, value)) Warn(log, what, value, why);
     }
+
+    private bool First(string what, int value) => (logged ??= new HashSet<(string, int)>()).Add((what, value));
+
+    private void Warn(GameLog log, string what, int value, string why) => log.Warn($"{component}: {what} {value} {why}; nothing shown");
 }
