@@ -15,6 +15,7 @@ using TankIdle.Game.Scenes.Options;
 using TankIdle.Game.Scenes.Quests;
 using TankIdle.Game.Scenes.Shop;
 using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Scenes.Unlocks;
 using TankIdle.Game.Scenes.Upgrade;
 using TankIdle.Game.Shell.Lobby;
 using TankIdle.Game.Shell;
@@ -66,6 +67,8 @@ public static class LobbyScene
             (LobbyTab.Shop, (w, page) => ShopPage.Build(w, page)));
         // The main view, the top bar and the battle panel are the battle's interface; the tab screen put its own parts in their places.
         Ui.Place(world, first, ScreenPlace.BattleInterface);
+        // Last: the gatekeeper takes the buttons of every screen above.
+        LobbyLocks.Wire(world);
         world.Create("Autoplay").AddComponent<Lobby_Autoplay>();
     }
 }

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Unlocks;
 using System.Collections;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;

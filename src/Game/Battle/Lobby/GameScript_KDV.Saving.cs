@@ -1,4 +1,5 @@
 using TankIdle.Game.Shell.Effects;
+using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Data;
 using TankIdle.Game.Dungeon.Entry;

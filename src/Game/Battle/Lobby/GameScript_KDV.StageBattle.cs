@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Unlocks;
 using System.Collections;
 using System.Numerics;
 using TankIdle.Engine;

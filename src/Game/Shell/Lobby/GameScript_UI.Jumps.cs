@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game.Equipment.Skins;
 using TankIdle.Game.Equipment.Slots;
 using TankIdle.Game.Equipment;

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Shell.Lobby;
