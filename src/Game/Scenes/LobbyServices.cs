@@ -24,6 +24,9 @@ namespace TankIdle.Game.Scenes;
 /// <summary>The lobby's service objects that the wallet save, the badges and the counters call.</summary>
 public static class LobbyServices
 {
+    /// <summary>The last dungeon quest and the last repeat quest.</summary>
+    public const int LastQuest = 6;
+
     public static void Create(World world)
     {
         var root = world.Create("Lobby Services");
@@ -35,7 +38,8 @@ public static class LobbyServices
         Add<Lobby_Book_Manager>(world, root);
         Add<Lobby_Collection>(world, root);
         Add<FastQuest>(world, root);
-        Add<Quest_Script>(world, root);
+        // Dungeon and repeat quests 1 to 6 exist: a bound past them would count quests that are not there.
+        Add<Quest_Script>(world, root, q => (q.Max_Quest_2_DungeonQuest, q.Max_Quest_3_RepeatQuest) = (LastQuest, LastQuest));
         Add<Time_Manager_Main>(world, root);
         Add<Check_7>(world, root);
         Add<Draw_Tb_Manager>(world, root);

@@ -20,7 +20,7 @@ public static class AlienPowerFixtureScene
     {
         var record = DataManager.Instance.gameData;
         OwnSomeAlienPowers(record);
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is not { } lobby) return;
         lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
         lobby.GAME_STATE_BTN = LobbyTab.Tank;

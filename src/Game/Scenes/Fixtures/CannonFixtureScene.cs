@@ -18,7 +18,7 @@ public static class CannonFixtureScene
     {
         var record = DataManager.Instance.gameData;
         OwnSomeCannonsAndSoldiers(record);
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is { } lobby)
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;

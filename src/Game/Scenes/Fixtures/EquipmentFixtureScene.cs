@@ -20,7 +20,7 @@ public static class EquipmentFixtureScene
     {
         var record = DataManager.Instance.gameData;
         OwnSomeTanks(record);
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is { } lobby)
         {
             // The tank page of the equipment tab is open, and the selection starts on the equipped tank as the lobby's does.

@@ -17,7 +17,7 @@ public static class FeedbackFixtureScene
 
     public static void Build(World world)
     {
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         world.Create("Feedback Director").AddComponent<FeedbackFixtureDirector>();
     }
 }

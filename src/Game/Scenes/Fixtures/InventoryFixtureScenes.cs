@@ -30,7 +30,7 @@ public static class InventoryFixtureScenes
     private static void Open(World world, Action<GameData> prepare, int group, int page, int type, int selected)
     {
         prepare(DataManager.Instance.gameData);
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is not { } lobby) return;
         lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
         lobby.GAME_STATE_BTN = LobbyTab.Tank;

@@ -38,12 +38,12 @@ public static class LayerFixtureScenes
         });
         scenes.Register(Exit, world =>
         {
-            LobbyScene.Build(world);
+            FixtureLobby.Build(world);
             Direct(world, w => Once(() => w.Input.QueueBack()));
         });
         scenes.Register(LevelUp, world =>
         {
-            LobbyScene.Build(world);
+            FixtureLobby.Build(world);
             Direct(world, w => Once(() => EffectManager.In(w)?.POPUP_LVUP(5)));
         });
         scenes.Register(TankInfo, world =>

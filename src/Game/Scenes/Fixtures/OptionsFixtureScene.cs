@@ -16,7 +16,7 @@ public static class OptionsFixtureScene
         world.Settings.SetInt(SettingKeys.AutoAttack, 1);
         world.Settings.SetInt(SettingKeys.AutoCannon, 1);
         world.Settings.SetInt(SettingKeys.AutoCannonSlot(2), 1);
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is { } lobby)
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;

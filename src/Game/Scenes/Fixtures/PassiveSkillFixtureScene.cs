@@ -20,7 +20,7 @@ public static class PassiveSkillFixtureScene
     {
         var record = DataManager.Instance.gameData;
         OwnSomePassiveSkills(record);
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is not { } lobby) return;
         lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
         lobby.GAME_STATE_BTN = LobbyTab.Upgrade;

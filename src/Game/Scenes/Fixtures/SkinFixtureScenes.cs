@@ -43,7 +43,7 @@ public static class SkinFixtureScenes
 
     private static void Open(World world, int type, int selected, Action<GameScript_UI> page)
     {
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is not { } lobby) return;
         lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;
         lobby.GAME_STATE_BTN = LobbyTab.Tank;

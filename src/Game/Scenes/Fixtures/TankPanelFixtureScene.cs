@@ -19,7 +19,7 @@ public static class TankPanelFixtureScene
     {
         var record = DataManager.Instance.gameData;
         Equip(record);
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is { } lobby)
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;

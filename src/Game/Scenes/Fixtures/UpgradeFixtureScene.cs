@@ -15,7 +15,7 @@ public static class UpgradeFixtureScene
     public static void Build(World world)
     {
         Stock(DataManager.Instance.gameData);
-        LobbyScene.Build(world);
+        FixtureLobby.Build(world);
         if (GameScript_UI.In(world) is { } lobby)
         {
             lobby.GAME_STATE_ALL = LobbyOverlay.TabPanel;

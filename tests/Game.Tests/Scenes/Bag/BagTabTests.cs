@@ -19,7 +19,7 @@ public class BagTabTests
     [Fact]
     public void The_bag_tab_lists_every_material_then_every_monster_soul_by_its_page_tabs()
     {
-        using var w = new LobbyWorld();
+        using var w = new LobbyWorld(prepare: r => r.playerLevel = 1);
         w.Record.material_have[12] = 15;
         w.Record.KILL_MON[4] = 37;
         Tap(w, "Tab " + LobbyTab.Bag);
@@ -41,7 +41,7 @@ public class BagTabTests
     [Fact]
     public void A_page_shown_again_redraws_its_tiles_from_the_record()
     {
-        using var w = new LobbyWorld();
+        using var w = new LobbyWorld(prepare: r => r.playerLevel = 1);
         Tap(w, "Tab " + LobbyTab.Bag);
         Tap(w, "Tab Monster Souls");
         w.Record.material_have[12] = 40;

@@ -1,16 +1,25 @@
 using TankIdle.Engine;
 using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Scenes;
+using TankIdle.Game.Scenes.Fixtures;
+using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Shell.Lobby;
 using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Shell.Lobby;
 
-/// <summary>The real lobby scene with its tab screen, and the pieces of it the tests look at.</summary>
+/// <summary>
+/// The real lobby scene with its tab screen, and the pieces of it the tests look at; its player is
+/// far enough in that every tab of the usual unlock levels is open, its automatic cannon researched.
+/// </summary>
 internal sealed class LobbyTabsWorld : IDisposable
 {
     public LobbyTabsWorld(Action<World>? beforeFirstFrame = null, bool testBuild = false) =>
-        Lobby = new LobbyWorld(beforeFirstFrame: beforeFirstFrame, testBuild: testBuild);
+        Lobby = new LobbyWorld(beforeFirstFrame: beforeFirstFrame, testBuild: testBuild, prepare: r =>
+        {
+            r.playerLevel = FixtureLobby.Level;
+            r.Ability_Lv[AbilityNumber.AutoCannon] = 1;
+        });
 
     public LobbyWorld Lobby { get; }
     public World World => Lobby.World;
