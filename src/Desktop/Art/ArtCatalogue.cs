@@ -19,6 +19,7 @@ public static class ArtCatalogue
         .. ItemTileMarks.Drawings(), .. SkinIcons.Drawings(), .. Trinkets.Drawings(), .. CraftMarks.Drawings(),
         .. InterfaceMarks.Drawings(), .. Tickets.Drawings(), .. ShopArt.Drawings(),
         .. Pointers.Drawings(),
+        .. StageMaps.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];
 

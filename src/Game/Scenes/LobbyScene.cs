@@ -15,6 +15,7 @@ using TankIdle.Game.Scenes.Options;
 using TankIdle.Game.Scenes.Quests;
 using TankIdle.Game.Scenes.Shop;
 using TankIdle.Game.Scenes.Texts;
+using TankIdle.Game.Scenes.StageMove;
 using TankIdle.Game.Scenes.Unlocks;
 using TankIdle.Game.Scenes.Upgrade;
 using TankIdle.Game.Shell.Lobby;
@@ -40,6 +41,7 @@ public static class LobbyScene
         var mainView = LobbyTabs.MainView(world);
         var enter = Ui.Button(world, "Enter Dungeon", LobbyTexts.EnterDungeon, new Vector2(-160, -390), new Vector2(330, 110), mainView.Transform);
         enter.GameObject.AddComponent<Button_ToDungeon>();
+        LobbyMainViewParts.Build(world, mainView.Transform);
         // Last, so its top bar is drawn over the field.
         var lobby = LobbyWallet.Create(world, out var topBar);
         lobby.Player_Tank = battle.Tank;
@@ -65,6 +67,7 @@ public static class LobbyScene
             (LobbyTab.Collection, (w, page) => CollectionPage.Build(w, page)),
             (LobbyTab.Book, (w, page) => BookPage.Build(w, page)),
             (LobbyTab.Shop, (w, page) => ShopPage.Build(w, page)));
+            (LobbyTab.StageMove, (w, page) => StageMovePage.Build(w, page)));
         // The main view, the top bar and the battle panel are the battle's interface; the tab screen put its own parts in their places.
         Ui.Place(world, first, ScreenPlace.BattleInterface);
         // Last: the gatekeeper takes the buttons of every screen above.

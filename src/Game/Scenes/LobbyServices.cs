@@ -1,5 +1,6 @@
 using TankIdle.Game.Battle.Feed;
 using TankIdle.Game.Shell.Effects;
+using TankIdle.Game.Shell.StageMove;
 using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Time;

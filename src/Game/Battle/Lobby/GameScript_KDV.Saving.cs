@@ -1,4 +1,5 @@
 using TankIdle.Game.Shell.Effects;
+using TankIdle.Game.Shell.StageMove;
 using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Data;
@@ -75,7 +76,7 @@ public partial class GameScript_KDV
         Dungeon_Manager.In(world)?.SetUI_Ticket();
         Lobby_Unlock_UI_Script.In(world)?.Check_ALL_Unlock();
         Lobby_Book_Manager.In(world)?.SetUI_ALL_Number();
-        StageMove_Lobby.In(world)?.Check_Charm_Lobby_View(0);
+        StageMove_Lobby.In(world)?.Check_Charm_Lobby_View(false);
         FastQuest.In(world)?.Check_Fast_Quest_Clear();
         Game_Option.In(world)?.SetUI_Social_Saved_Time();
         Shop_Script.In(world)?.SetUI_Shop();

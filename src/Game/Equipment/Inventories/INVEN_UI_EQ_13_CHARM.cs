@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.StageMove;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Shell.Lobby;

@@ -8,9 +8,9 @@ using TankIdle.Game.Shell.Options;
 namespace TankIdle.Game.Scenes.Options;
 
 /// <summary>
-/// The options tab's page, 720 wide and 760 tall around its parent's origin: two page tabs over
-/// the play page (automatic play, battle display) and the settings page (sound, language, account,
-/// links). Its widgets are handed to the scene's <see cref="Game_Option"/>, which is created here
+/// The options tab's page, 720 wide and 760 tall around its parent's origin: three page tabs over
+/// the play page (automatic play, battle display), the settings page (sound, language, account,
+/// links) and the help page (the help viewer and the condition list). Its widgets are handed to the scene's <see cref="Game_Option"/>, which is created here
 /// when the scene has none; the lobby's battle camera is the one the camera choice zooms.
 /// </summary>
 public static class OptionsPage
@@ -30,12 +30,13 @@ public static class OptionsPage
 
         float tabsY = Height / 2 - TabsHeight / 2;
         Ui.Fill(world, "Tabs Back", new Vector2(0, tabsY), new Vector2(Width, TabsHeight), new Color(24, 30, 46), page.Transform);
-        var tabs = new Sprite[2];
-        string[] captions = [OptionTexts.SystemTab, OptionTexts.SettingsTab];
+        string[] captions = [OptionTexts.SystemTab, OptionTexts.SettingsTab, OptionTexts.HelpTab];
+        var tabs = new Sprite[captions.Length];
+        float step = Width / captions.Length;
         for (int i = 0; i < tabs.Length; i++)
         {
             int numb = i;
-            var tab = Ui.Button(world, "totap_6 " + i, captions[i], new Vector2((i - 0.5f) * 350, tabsY), new Vector2(330, 58),
+            var tab = Ui.Button(world, "totap_6 " + i, captions[i], new Vector2((i - (captions.Length - 1) / 2f) * step, tabsY), new Vector2(step - 20, 58),
                 page.Transform, () => GameScript_UI.In(world)?.totap_6(numb), "tab");
             tabs[i] = tab.GameObject.GetComponent<Sprite>()!;
         }
@@ -45,6 +46,7 @@ public static class OptionsPage
         [
             OptionsPlayPanel.Build(world, page.Transform, options, top),
             OptionsSettingsPanel.Build(world, page.Transform, options, top),
+            OptionsHelpPanel.Build(world, page.Transform, top),
         ];
         world.Create("Options Sub Tabs").AddComponent<OptionsSubTabs>(s =>
         {

@@ -7,6 +7,7 @@ internal static class OptionTexts
 {
     public const string SystemTab = "Play";
     public const string SettingsTab = "Settings";
+    public const string HelpTab = "Help";
 
     public const string AutoPlay = "Automatic play";
     public const string AutoAttack = "Auto attack";

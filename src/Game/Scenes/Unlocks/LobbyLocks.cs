@@ -7,6 +7,7 @@ using TankIdle.Game.Scenes.Quests;
 using TankIdle.Game.Scenes.Upgrade;
 using TankIdle.Game.Shell.Lobby;
 using TankIdle.Game.Shell.Options;
+using TankIdle.Game.Shell.StageMove;
 using TankIdle.Game.Shell.Unlocks;
 using static TankIdle.Game.Scenes.Unlocks.Padlocks;
 using Code = TankIdle.Game.Shell.Unlocks.LockedTapCode;
@@ -34,6 +35,7 @@ public static class LobbyLocks
         QuestTabs(world, unlocks);
         OptionSwitches(world, unlocks);
         BattleButtons(world, unlocks);
+        unlocks.OB_LOBBY_CHARM_ON = StageMove_Lobby.In(world)?.Item_Lobby_Charm?.GameObject;
         unlocks.Size_Badge_Flags();
     }
 

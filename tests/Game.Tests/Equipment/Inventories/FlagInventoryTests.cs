@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.StageMove;
 using System.Numerics;
 using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
@@ -137,7 +138,7 @@ public class FlagInventoryTests
 
         Assert.Equal(LobbyTab.StageMove, w.Ui.GAME_STATE_BTN);
         Assert.Equal(LobbyOverlay.TabPanel, w.Ui.GAME_STATE_ALL);
-        Assert.Equal(selected, TankIdle.Game.Shell.Seams.StageMove_Lobby.In(w.World)!.Charm_Index_Asked);
+        Assert.Equal(selected, TankIdle.Game.Shell.StageMove.StageMove_Lobby.In(w.World)!.Charm_Index_Asked);
         Assert.Equal(["StageMove_Lobby.ToOpen", "StageMove_Lobby.ToOpen_With_Charm_Serch"], w.Calls.Where(c => c.StartsWith("StageMove", StringComparison.Ordinal)));
     }
 

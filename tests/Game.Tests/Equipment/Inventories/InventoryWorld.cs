@@ -1,4 +1,5 @@
 using TankIdle.Game.Shell.Effects;
+using TankIdle.Game.Shell.StageMove;
 using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Lobby;

@@ -1,3 +1,4 @@
+using TankIdle.Game.Shell.StageMove;
 using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Scenes;
