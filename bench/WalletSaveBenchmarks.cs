@@ -3,19 +3,22 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Lobby;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game;
 
 namespace TankIdle.Bench;
 
 /// <summary>
 /// One wallet save in the lobby on a mid-game record: the write-back of the working copy, the
-/// timers, the record's JSON handed to the store's writer, and the lobby's redraws. The writer's
+/// timers, the record's JSON handed to the store's writer, and the lobby's redraws (the feature locks
+/// and red badges among them, recomputed from scratch). The writer's
 /// half (cipher, Base64, file) runs off the main thread and is measured by <see cref="SaveBenchmarks"/>.
 /// </summary>
 [MemoryDiagnoser]
 public class WalletSaveBenchmarks
 {
     private GameScript_KDV wallet = null!;
+    private Lobby_Unlock_UI_Script unlocks = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -39,10 +42,15 @@ public class WalletSaveBenchmarks
         for (int i = 1; i < 500; i++) d.KILL_MON[i] = random.Next(0, 3) == 0 ? random.NextDouble() * 1e6 : 0;
         host.RunFrames(2);
         wallet = GameScript_KDV.In(world) ?? throw new InvalidOperationException("the lobby has no wallet");
+        unlocks = Lobby_Unlock_UI_Script.In(world) ?? throw new InvalidOperationException("the lobby has no gatekeeper");
     }
 
     [Benchmark]
     public void SavePlayerData() => wallet.PlayerData_Save();
+
+    /// <summary>The part of the save's redraws that recomputes every red badge and feature lock.</summary>
+    [Benchmark]
+    public void CheckAllUnlock() => unlocks.Check_ALL_Unlock();
 
     /// <summary>An in-memory store whose deferred writes are held, never produced: the writer's work is not the frame's.</summary>
     private sealed class WriterHeldSettings : ISettings

@@ -30,7 +30,7 @@ public static class InterfaceTexts
         (420, "Common"), (421, "Uncommon"), (422, "Rare"), (423, "Epic"), (424, "Legendary"),
         (470, "No-Advert Pass"), (479, "Level Pack"), (487, "Part"), (492, "Defeat Monsters"),
         (493, "Clear Dungeons"), (497, "Main Stage"), (508, "Resistance"), (528, "Tank HP"),
-        (529, "Critical Chance"), (530, "Critical Damage"), (542, "Unlocked"), (544, "Upgrade Bullets"),
+        (529, "Critical Chance"), (530, "Critical Damage"), (542, "Unlocks"), (544, "Upgrade Bullets"),
         (573, "Stage"), (601, "Neutral"), (662, "Bullet"), (665, "Cannon"), (677, "Soldier"),
         (703, "Purchase complete."), (704, "The purchase failed."), (709, "Immortal"), (710, "Mythic"),
         (714, "Combat Power"), (806, "Watch Adverts"), (827, "Heal"), (828, "Speed"), (857, "TB"),

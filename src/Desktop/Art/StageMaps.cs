@@ -29,7 +29,7 @@ public static class StageMaps
         for (int map = 1; map <= Palettes.Length; map++)
         {
             var p = Palettes[map - 1];
-            yield return new Drawing("MAP_" + map, 384, 192, (c, w, h) => Map(c, w, h, p));
+            yield return new Drawing("MAP_" + map, 128, 64, (c, w, h) => Map(c, w, h, p));
         }
     }
 

@@ -41,6 +41,7 @@ public static class SceneCatalogue
         scenes.Register(AdvertFixtureScene.Name, AdvertFixtureScene.Build);
         scenes.Register(ShopFixtureScene.Name, ShopFixtureScene.Build);
         scenes.Register(StoreFixtureScene.Name, StoreFixtureScene.Build);
+        scenes.Register(FixtureLobby.Name, FixtureLobby.Build);
         scenes.Register(UnlockFixtureScene.Name, UnlockFixtureScene.Build);
         scenes.Register(StagePickerFixtureScene.Name, StagePickerFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);

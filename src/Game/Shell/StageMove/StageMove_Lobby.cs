@@ -46,7 +46,7 @@ public sealed class StageMove_Lobby : SceneService<StageMove_Lobby>
     private int BattleStage => GameScript_KDV.In(World)?.Now_Stage ?? DataManager.RecordIn(World).NowStage;
     private bool InputOpen => State_Manager.In(World) is not { UI_ACTIVE: false };
 
-    protected override void Start() => Check_Charm_Lobby_View(true);
+    protected override void Start() => DrawLobbyCharm(true);
 
     /// <summary>Opens the picker at the lobby battle's stage.</summary>
     public void ToOpen()
@@ -105,6 +105,11 @@ public sealed class StageMove_Lobby : SceneService<StageMove_Lobby>
     public void Check_Charm_Lobby_View(bool bool_Start)
     {
         Report();
+        DrawLobbyCharm(bool_Start);
+    }
+
+    private void DrawLobbyCharm(bool bool_Start)
+    {
         if (Rules is not { } rules || DataManager.In(World) is null) return;
         Now_Stage_Lobby = bool_Start ? DataManager.RecordIn(World).NowStage : BattleStage;
         Drop_Charm_Index = rules.Get_Data_M0_Stage_Drop_Eq_Index(Now_Stage_Lobby);
@@ -157,7 +162,7 @@ public sealed class StageMove_Lobby : SceneService<StageMove_Lobby>
             Bool_Can_Left = false;
         }
 
-        Check_Charm_Lobby_View(false);
+        DrawLobbyCharm(false);
         UI_MOVE_STAGE?.Play(PopClip);
     }
 
