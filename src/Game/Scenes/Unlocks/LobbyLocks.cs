@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Scenes.Lobby;
+using TankIdle.Game.Scenes.Crafting;
 using TankIdle.Game.Scenes.Dungeon;
 using TankIdle.Game.Scenes.Equipment;
 using TankIdle.Game.Scenes.Quests;
@@ -16,7 +17,7 @@ namespace TankIdle.Game.Scenes.Unlocks;
 
 /// <summary>
 /// Hands the lobby's gated buttons to the gatekeeper once the lobby is built: the tab bar, the
-/// upgrade, equipment, dungeon and quest sub-tabs and pages, the options' automatic switches and
+/// upgrade, equipment, craft, dungeon and quest sub-tabs and pages, the options' automatic switches and
 /// the battle's buttons, each with its padlock, red dot and pointer. A screen the lobby does not
 /// hold is skipped, so later pages hand theirs over the same way.
 /// </summary>
@@ -31,6 +32,7 @@ public static class LobbyLocks
         TabBar(world, unlocks);
         UpgradeTabs(world, unlocks);
         EquipmentTabs(world, unlocks);
+        CraftTabs(world, unlocks);
         DungeonTabs(world, unlocks);
         QuestTabs(world, unlocks);
         OptionSwitches(world, unlocks);
@@ -106,6 +108,15 @@ public static class LobbyLocks
         Row(unlocks, unlocks.TAP_1_2_Solider, unlocks.RedIcon_1_2_Solider, tabs.Soldier_Tabs, [Code.Soldier, Code.None, Code.None]);
         Row(unlocks, unlocks.TAP_1_3_Sup_Equipment, unlocks.RedIcon_1_3_Sup_Eq, tabs.Support_Tabs,
             [Code.Charm, Code.Tb, Code.Adventurer, Code.BulletSkin]);
+    }
+
+    private static void CraftTabs(World world, Lobby_Unlock_UI_Script unlocks)
+    {
+        if (Find<CraftTabBinder>(world) is not { } tabs) return;
+        Row(unlocks, unlocks.TAP_2_Crafts, unlocks.RedIcon_2_Craft, tabs.PageTabs, []);
+        Row(unlocks, unlocks.TAP_2_1_Eq_Craft, unlocks.RedIcon_2_1_EQ_Craft, tabs.EquipmentTabs, [Code.None, Code.None, Code.Tank, Code.Drone]);
+        unlocks.TUTO_FIRST_CRAFT_CANNON = FirstVisit(tabs.EquipmentTabs, 0);
+        unlocks.TUTO_FIRST_CRAFT_SKIN = FirstVisit(tabs.EquipmentTabs, 1);
     }
 
     private static void DungeonTabs(World world, Lobby_Unlock_UI_Script unlocks)
