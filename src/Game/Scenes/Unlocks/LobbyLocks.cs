@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Scenes.Lobby;
+using TankIdle.Game.Equipment.Upgrade;
 using TankIdle.Game.Scenes.Crafting;
 using TankIdle.Game.Scenes.Dungeon;
 using TankIdle.Game.Scenes.Equipment;
@@ -31,6 +32,7 @@ public static class LobbyLocks
         if (Lobby_Unlock_UI_Script.In(world) is not { } unlocks) return;
         TabBar(world, unlocks);
         UpgradeTabs(world, unlocks);
+        BulletPointers(world, unlocks);
         EquipmentTabs(world, unlocks);
         CraftTabs(world, unlocks);
         DungeonTabs(world, unlocks);
@@ -97,6 +99,19 @@ public static class LobbyLocks
             int page = UpgradeSubTabs.Places[i].Page;
             Gate(unlocks, unlocks.TAP_0_Upgrades, page, button, nameof(unlocks.to_msg_locked_tap), codes[page]);
             Badge(unlocks.RedIcon_0_Upgrade, page, button.GameObject, button.Size);
+        }
+    }
+
+    /// <summary>The first upgrade of bullet 1 and the first purchase of bullet 2 are pointed at in their rows.</summary>
+    private static void BulletPointers(World world, Lobby_Unlock_UI_Script unlocks)
+    {
+        foreach (var go in world.Objects)
+        {
+            if (!go.IsAlive || go.GetComponent<Btn_0_Bullet>() is not { } row) continue;
+            if (row.Numb == 1 && row.Btn_Upgrade?.GetComponent<Button>() is { } upgrade)
+                unlocks.TUTO_UPGRADE_BULLET_1 = Pointer(upgrade.GameObject, upgrade.Size, From.Below);
+            if (row.Numb == 2 && row.Btn_Buy?.GetComponent<Button>() is { } buy)
+                unlocks.TUTO_BUY_BULLET_2 = Pointer(buy.GameObject, buy.Size, From.Below);
         }
     }
 

@@ -62,7 +62,8 @@ public class LobbyBannerTests
 
         bank.LOBBY_BULLET_UNLOCK_POPUP(2);
 
-        Assert.Equal("Unlocked: [99FF66]" + name + "[-]", bank.Label_Popup_Unlock_Bullet!.Text);
+        string unlocked = TankIdle.Game.Data.Tables.DataTableManager.In(lobby.World)!.GetLanguageData(542);
+        Assert.Equal(unlocked + ": [99FF66]" + name + "[-]", bank.Label_Popup_Unlock_Bullet!.Text);
         Assert.True(bank.OB_ON_POPUP_UNLOCK_BULLET!.ActiveSelf);
         lobby.RunSeconds(2.6);
         Assert.False(bank.OB_ON_POPUP_UNLOCK_BULLET.ActiveSelf);
