@@ -105,9 +105,10 @@ public static class LobbyLocks
     /// <summary>The first upgrade of bullet 1 and the first purchase of bullet 2 are pointed at in their rows.</summary>
     private static void BulletPointers(World world, Lobby_Unlock_UI_Script unlocks)
     {
-        foreach (var go in world.Objects)
+        // The rows first: a pointer is a new object of the world.
+        var rows = world.Objects.Where(o => o.IsAlive).Select(o => o.GetComponent<Btn_0_Bullet>()).OfType<Btn_0_Bullet>().ToList();
+        foreach (var row in rows)
         {
-            if (!go.IsAlive || go.GetComponent<Btn_0_Bullet>() is not { } row) continue;
             if (row.Numb == 1 && row.Btn_Upgrade?.GetComponent<Button>() is { } upgrade)
                 unlocks.TUTO_UPGRADE_BULLET_1 = Pointer(upgrade.GameObject, upgrade.Size, From.Below);
             if (row.Numb == 2 && row.Btn_Buy?.GetComponent<Button>() is { } buy)
