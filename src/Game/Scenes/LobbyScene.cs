@@ -66,7 +66,7 @@ public static class LobbyScene
             (LobbyTab.Event, (w, page) => CheckInPage.Build(w, page)),
             (LobbyTab.Collection, (w, page) => CollectionPage.Build(w, page)),
             (LobbyTab.Book, (w, page) => BookPage.Build(w, page)),
-            (LobbyTab.Shop, (w, page) => ShopPage.Build(w, page)));
+            (LobbyTab.Shop, (w, page) => ShopPage.Build(w, page)),
             (LobbyTab.StageMove, (w, page) => StageMovePage.Build(w, page)));
         // The main view, the top bar and the battle panel are the battle's interface; the tab screen put its own parts in their places.
         Ui.Place(world, first, ScreenPlace.BattleInterface);
