@@ -47,13 +47,11 @@ public sealed partial class Shop_Script : SceneService<Shop_Script>
     }
 
     /// <summary>Every frame: what follows the live wallet (the gold packs' faces). Allocates nothing while nothing changed.</summary>
-    protected override void Update() => FollowGems();
-
-    /// <summary>Shows each advert slot's watch or locked button by its cooldown.</summary>
-    public void Check_Time_Btn() => Report();
-
-    /// <summary>Pays advert slot <paramref name="type"/> for a watched advert.</summary>
-    public void tovideo_end(int type) => Report();
+    protected override void Update()
+    {
+        FollowGems();
+        Check_Time_Stream();
+    }
 
     /// <summary>After every lobby save: the level-pack entries show the saved record.</summary>
     public void SetUI_Shop()

@@ -16,4 +16,7 @@ internal static class ShopCaptions
     public const string NoAdverts = "No Adverts";
     public const string NoAdvertsLine = "No more adverts; rewarded adverts pay at once; 2 more tickets a day";
     public const string Gold = "Gold";
+    public const string Watch = "Watch";
+    /// <summary>The ink of an advert slot's lock length.</summary>
+    public static readonly TankIdle.Engine.Color CooldownInk = new(170, 200, 255);
 }

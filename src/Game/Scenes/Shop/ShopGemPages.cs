@@ -35,6 +35,7 @@ internal static class ShopGemPages
         DailyPacks(world, shop, gem.Pages[ShopTab.DailyPacks].Transform, buttons, bought, prices);
         LevelPackPage.Build(world, shop, gem.Pages[ShopTab.LevelPacks].Transform, buttons, bought, prices);
         GoldPacks(world, shop, gem.Pages[ShopTab.GoldPacks].Transform);
+        ShopFreePage.Build(world, shop, gem.Pages[ShopTab.Free].Transform);
         shop.BTN_ONEBUYS = buttons;
         shop.BTN_ONEBUYS_BUYED = bought;
         shop.Label_IAP_Price_Text = prices;
