@@ -78,8 +78,9 @@ public class AdvertSlotTests
         Assert.Equal("5,500 ~ 11,000", shop.Label_ADS_GET_ITEM[14]!.Text);
         Assert.Equal("2,750 ~ 5,500", shop.Label_ADS_GET_ITEM[15]!.Text);
         Assert.Equal("01:00:00", shop.Label_ADS_COLDTIME[1]!.Text);
-        // Slots 10, 11, 18 and 19 pay nothing, so the page has no card for them.
+        // Slots 10, 11, 18 and 19 pay nothing, so the page has no card for them; an item slot shows its count, not a range.
         Assert.Null(shop.BTN_ADS_VIEW[10]);
+        Assert.Null(shop.Label_ADS_GET_ITEM[0]);
     }
 
     [Fact]

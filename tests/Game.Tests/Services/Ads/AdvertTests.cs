@@ -1,4 +1,5 @@
 using TankIdle.Engine;
+using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Progression.Shop;
 using TankIdle.Game.Services.Ads;
@@ -28,7 +29,6 @@ public sealed class AdvertTests
                 ((OfflineAdvertClient)AdvertNetworks.In(w)!.Primary!).LoadFailure = primaryFails;
                 ((OfflineSecondNetwork)AdvertNetworks.In(w)!.Second!).LoadFailure = secondFails;
             });
-            Shop_Script.In(W.World)!.Called += Paid.Add;
             Shop_Draw.In(W.World)!.Called += op => { if (op.EndsWith(nameof(Shop_Draw.toend_shop_daily), StringComparison.Ordinal)) Paid.Add(op); };
         }
 
@@ -38,6 +38,8 @@ public sealed class AdvertTests
         public OfflineSecondNetwork Second => (OfflineSecondNetwork)AdvertNetworks.In(World)!.Second!;
         public AdvertOverlay? Overlay => AdvertNetworks.In(World)!.Offline!.Overlay;
         public int Views => W.Record.Fast_Quest_Now_Value[4];
+        /// <summary>A paid advert slot locks for its cooldown.</summary>
+        public bool SlotPaid(int slot) => DataStreamManager.In(World)!.BuffBool[slot];
         public bool Locked => !W.State.UI_ACTIVE;
         public void Dispose() => W.Dispose();
     }
@@ -57,11 +59,11 @@ public sealed class AdvertTests
         Assert.Equal(16, a.World.Settings.GetInt(SettingKeys.AdvertRewardType));
 
         a.W.RunSeconds(4.8);
-        Assert.DoesNotContain("Shop_Script.tovideo_end", a.Paid);
+        Assert.False(a.SlotPaid(16));
         a.W.RunSeconds(0.3);
         Assert.Null(a.Overlay);
         Assert.False(a.Locked);
-        Assert.Contains("Shop_Script.tovideo_end", a.Paid);
+        Assert.True(a.SlotPaid(16));
         Assert.Equal(views + 1, a.Views);
         // The next one is asked for half a second after the reward.
         a.W.RunSeconds(1.6);
@@ -88,7 +90,7 @@ public sealed class AdvertTests
             a.W.Host.RunFrames(1);
             Assert.False(a.Locked);
             Assert.Null(a.Overlay);
-            Assert.DoesNotContain("Shop_Script.tovideo_end", a.Paid);
+            Assert.False(a.SlotPaid(2));
             a.W.RunSeconds(1.1);
             Assert.True(a.Front.IsReady_Video_Ads());
         }
@@ -106,7 +108,7 @@ public sealed class AdvertTests
         a.Front.Show_Video_Ads_Admob(type, 0);
         Assert.Null(a.Overlay);
         Assert.Equal(views + 1, a.Views);
-        Assert.Equal(slotPaid, a.Paid.Contains("Shop_Script.tovideo_end"));
+        Assert.Equal(slotPaid, type < 20 && a.SlotPaid(type));
         Assert.Equal(dailyPaid, a.Paid.Contains("Shop_Draw.toend_shop_daily"));
         // Nothing is stored for an advert that never plays.
         Assert.Equal(0, a.World.Settings.GetInt(SettingKeys.AdvertRewardType));
@@ -119,7 +121,7 @@ public sealed class AdvertTests
         a.Front.Free_Pass = true;
         a.Front.Show_Video_Ads_Admob(14, 0);
         Assert.Null(a.Overlay);
-        Assert.Contains("Shop_Script.tovideo_end", a.Paid);
+        Assert.True(a.SlotPaid(14));
     }
 
     [Theory]
@@ -147,7 +149,7 @@ public sealed class AdvertTests
         if (!watch) a.Overlay!.toskip();
         a.W.RunSeconds(watch ? 5.2 : 0.1);
         Assert.Null(a.Overlay);
-        Assert.Equal(watch, a.Paid.Contains("Shop_Script.tovideo_end"));
+        Assert.Equal(watch, a.SlotPaid(5));
         // A watched one loads the next; a skipped one loads nothing.
         a.W.RunSeconds(1.2);
         Assert.Equal(watch, a.Second.IsLoaded(AdvertPlacements.DefaultSecondNetwork));
@@ -165,7 +167,7 @@ public sealed class AdvertTests
         a.W.RunSeconds(6);
         Assert.Null(a.Overlay);
         Assert.False(a.Locked);
-        Assert.DoesNotContain("Shop_Script.tovideo_end", a.Paid);
+        Assert.False(a.SlotPaid(3));
     }
 
     [Fact]
