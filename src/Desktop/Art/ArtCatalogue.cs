@@ -17,7 +17,7 @@ public static class ArtCatalogue
         .. Switches.Drawings(), .. BossPortraits.Drawings(), .. DropIcons.Drawings(), .. SoldierIcons.Drawings(),
         .. Blueprints.Drawings(), .. TabIcons.Drawings(), .. DroneIcons.Drawings(), .. AlienSkillSlots.Drawings(),
         .. ItemTileMarks.Drawings(), .. SkinIcons.Drawings(), .. Trinkets.Drawings(), .. CraftMarks.Drawings(),
-        .. InterfaceMarks.Drawings(), .. Tickets.Drawings(), .. ShopArt.Drawings(),
+        .. InterfaceMarks.Drawings(), .. Tickets.Drawings(), .. ShopArt.Drawings(), .. DroneChests.Drawings(),
         .. Pointers.Drawings(),
         .. StageMaps.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),

@@ -34,6 +34,14 @@ public sealed class InputState
     public void QueuePointerUp(Vector2 at) { queued.Add(new PointerEvent(PointerEventKind.Up, at)); queuedPosition = at; }
     public void QueuePointerMove(Vector2 at) => queuedPosition = at;
     public void QueueBack() => queuedBack = true;
+
+    /// <summary>Takes this frame's back press for one receiver: true once, and the press is gone for whoever asks after.</summary>
+    public bool TakeBack()
+    {
+        if (!BackPressed) return false;
+        BackPressed = false;
+        return true;
+    }
     public void QueueText(string text) => queuedText.Append(text);
 
     /// <summary>A press and a release at one point, handed out in the same frame.</summary>

@@ -19,8 +19,10 @@ public static class BattleLayers
     public const int EnemyShots = 13;
     public const int Obstacles = 14;
     public const int Effects = 15;
+    /// <summary>The breakable bonus drones: taps reach them, shots pass through.</summary>
+    public const int Drones = 16;
 
-    public static int WorldMask => LayerMask.Of(Default, PlayerShots, Enemies, Pickups, Collector, Player, EnemyShots, Obstacles, Effects);
+    public static int WorldMask => LayerMask.Of(Default, PlayerShots, Enemies, Pickups, Collector, Player, EnemyShots, Obstacles, Effects, Drones);
 
     /// <summary>
     /// The player's shots meet enemies (and their shields), obstacles and the tank (buff shells);
@@ -34,6 +36,7 @@ public static class BattleLayers
             physics.SetLayerCollision(EnemyShots, layer, layer is Player or Obstacles);
             physics.SetLayerCollision(Pickups, layer, layer == Collector);
             physics.SetLayerCollision(Effects, layer, false);
+            physics.SetLayerCollision(Drones, layer, false);
         }
     }
 }

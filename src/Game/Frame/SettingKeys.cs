@@ -27,6 +27,8 @@ public static class SettingKeys
     public const string Banned = "STOP_ID";
     /// <summary>1 once the story was seen to its end; while 0 the story scene plays it.</summary>
     public const string StoryDone = "TUTOEND";
+    /// <summary>1 once the store review has been asked for; 0 or absent until then.</summary>
+    public const string ReviewAsked = "review";
     /// <summary>1 once the game has started before (the first start skips the feed).</summary>
     public const string FirstPlay = "FIRST_PLAY";
     /// <summary>Above 0: sign in to the game services at start.</summary>

@@ -44,10 +44,14 @@ public static class SceneCatalogue
         scenes.Register(FixtureLobby.Name, FixtureLobby.Build);
         scenes.Register(UnlockFixtureScene.Name, UnlockFixtureScene.Build);
         scenes.Register(StagePickerFixtureScene.Name, StagePickerFixtureScene.Build);
+        scenes.Register(LevelUpFixtureScene.Name, LevelUpFixtureScene.Build);
+        scenes.Register(BonusDronesFixtureScene.Name, BonusDronesFixtureScene.Build);
+        scenes.Register(BattleOptionsFixtureScene.Name, BattleOptionsFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);
         CraftingFixtureScenes.Register(scenes);
         CollectionFixtureScenes.Register(scenes);
+        FirstStartCardCloser.Watch(scenes, world);
     }
 }

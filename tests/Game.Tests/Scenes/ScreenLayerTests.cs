@@ -82,7 +82,7 @@ public sealed class ScreenLayerTests
     /// <summary>A fixture's pop-up, the thing it must cover, and the tap that shows it is still there.</summary>
     public static TheoryData<string, string, string> ModalPopups => new()
     {
-        { LayerFixtureScenes.LevelUp, "Level Up", "Fire" },
+        { LevelUpFixtureScene.Name, "Level Up", "Fire" },
         { LayerFixtureScenes.Exit, "Exit Question", "Tab 1" },
         { LayerFixtureScenes.TankInfo, "Passive View", "Break One" },
         { LayerFixtureScenes.Reset, "Reset Confirmation", "tostory" },

@@ -87,6 +87,7 @@ public class StartSequenceTests
         using var game = new ShellWorld();
         game.Host.Start(SceneNames.Lobby);
         game.Host.RunFrames(1);
+        CloseCardWithBackKey(game);
 
         game.World.Find("Enter Dungeon")!.GetComponent<Button>()!.SimulateClick();
         Assert.Contains(ClickSoundClip, game.Audio.Played);
@@ -98,6 +99,8 @@ public class StartSequenceTests
         game.Host.RunFrames(1);
         var state = State_Manager.In(game.World)!;
         Assert.False(state.Bool_Lobby);
+        CloseCardWithBackKey(game);
+        game.Host.RunSeconds(4.2);
         Assert.Equal(STATE_SCENE.GAME_BATTLE, state.State_Scene_This);
         var tracking = TankIdle.Game.Progression.Quests.TrackingManager.In(game.World);
         Assert.NotNull(tracking);
@@ -136,6 +139,8 @@ public class StartSequenceTests
         game.Settings.SetInt(SettingKeys.DungeonMode, 1);
         game.Settings.SetInt(SettingKeys.DungeonStage, 1);
         game.Host.Start(SceneNames.DungeonBattle);
+        game.Host.RunFrames(1);
+        CloseCardWithBackKey(game);
         game.Host.RunSeconds(4.2);
         Tap(game, "Pause");
         game.Host.RunFrames(1);
@@ -143,6 +148,13 @@ public class StartSequenceTests
         game.Host.RunFrames(2);
         Tap(game, "To Lobby");
         Assert.NotNull(game.RunUntil(SceneNames.LoadingToLobby, 0.1));
+    }
+
+    /// <summary>A first visit's card (the lobby's welcome, a dungeon's first run) stays until closed: the back key closes it.</summary>
+    private static void CloseCardWithBackKey(ShellWorld game)
+    {
+        game.World.Input.QueueBack();
+        game.Host.RunFrames(1);
     }
 
     /// <summary>Queues a tap on the centre of the active button of this name.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 using TankIdle.Game.Battle.Pickups;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Drones;
 using TankIdle.Game.Data.Equipment;
 
 namespace TankIdle.Game.Battle.Drops;

@@ -1,7 +1,6 @@
 using System.Collections;
 using TankIdle.Game.Battle.Words;
 using TankIdle.Game.Battle.Combat;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
 
 namespace TankIdle.Game.Battle.Enemy;

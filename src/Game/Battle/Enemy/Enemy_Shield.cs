@@ -4,7 +4,6 @@ using TankIdle.Engine;
 using TankIdle.Game.Shell.Widgets.Timed;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Battle.Sound;
 
 namespace TankIdle.Game.Battle.Enemy;

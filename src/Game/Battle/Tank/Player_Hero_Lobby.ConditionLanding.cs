@@ -3,7 +3,6 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Words;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
 
 namespace TankIdle.Game.Battle.Tank;

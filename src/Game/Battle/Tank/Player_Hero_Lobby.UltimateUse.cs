@@ -3,7 +3,6 @@ using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Words;
 using TankIdle.Game.Battle.Drops;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Shell.Feedback;
 

@@ -22,7 +22,11 @@ public partial class Battle_InGame
     private InGameBgm? Music => InGameBgm.In(World);
 
     /// <summary>Starts the start sequence: 1 s, the tank moves in under the boss warning, 3 s, then the first boss and the music.</summary>
-    public void Start_Game() => StartRoutine(Wait_Start_Game());
+    public void Start_Game()
+    {
+        Timer_Running = true;
+        StartRoutine(Wait_Start_Game());
+    }
 
     private IEnumerator Wait_Start_Game()
     {

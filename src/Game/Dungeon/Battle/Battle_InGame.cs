@@ -43,6 +43,8 @@ public partial class Battle_InGame : Published<Battle_InGame>
     public float GAME_TIME = 30, GAME_TIME_STREAM = 30;
     public int GAME_WAVE;
     public int Bgm_Numb;
+    /// <summary>Set by <see cref="Start_Game"/>: the timer modes' time runs only from then on.</summary>
+    public bool Timer_Running { get; private set; }
     public bool Bool_Can_Go_Restart_Next = true;
 
     private DataBaseScript? Rules => DataBaseScript.In(World);
@@ -174,10 +176,13 @@ public partial class Battle_InGame : Published<Battle_InGame>
         Show(UI_RESULT_ITEM, clear);
     }
 
-    /// <summary>The timer of the timer modes: from the first frame on, until it runs out into the clear.</summary>
+    /// <summary>
+    /// The timer of the timer modes: from <see cref="Start_Game"/> on (a first visit's tutorial may be
+    /// read for as long as the player likes), until it runs out into the clear.
+    /// </summary>
     public void Update_Stream()
     {
-        if (!GAME_TYPE_TIMER || Game_End) return;
+        if (!GAME_TYPE_TIMER || Game_End || !Timer_Running) return;
         GAME_TIME_STREAM -= Time.DeltaTime;
         if (GAME_TIME_STREAM >= 0) return;
         GAME_TIME_STREAM = 0;

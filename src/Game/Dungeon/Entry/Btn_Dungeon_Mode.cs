@@ -1,7 +1,6 @@
 using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Shell.Widgets.Timed;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.Feedback;

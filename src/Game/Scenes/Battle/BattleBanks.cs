@@ -1,7 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Words;
 using TankIdle.Game.Battle.Drops;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Battle.Sound;
 using TankIdle.Game.Scenes.Sound;
 

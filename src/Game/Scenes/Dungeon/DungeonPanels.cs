@@ -14,7 +14,9 @@ namespace TankIdle.Game.Scenes.Dungeon;
 public static class DungeonPanels
 {
     /// <summary>Height of the pause panel's centre: on the ground under the battle.</summary>
-    private const float PauseY = -190;
+    private const float PauseY = -200;
+    /// <summary>The group of both fighters' condition icons.</summary>
+    public const string ConditionIcons = "Condition Icons";
 
     private static readonly Vector2 EndButton = new(200, 96);
 
@@ -39,10 +41,11 @@ public static class DungeonPanels
         var pause = Ui.Group(world, "UI_PAUSE");
         Ui.Dim(world, pause.Transform, "Pause Shade");
         // The pause's panel lies on the ground, so the stopped battle stays in sight above it.
-        Ui.Sprite(world, "Pause Panel", "panel", new Vector2(0, PauseY), new Vector2(520, 420), pause.Transform);
-        Ui.Headline(world, "Paused", DungeonTexts.Paused, new Vector2(0, PauseY + 130), 64, pause.Transform);
-        Ui.Button(world, "Resume", DungeonTexts.Resume, new Vector2(0, PauseY + 10), new Vector2(300, 100), pause.Transform, run.toresume);
-        Ui.Button(world, "Give Up", DungeonTexts.GiveUp, new Vector2(0, PauseY - 120), new Vector2(300, 100), pause.Transform, run.togiveup, "button_red");
+        Ui.Sprite(world, "Pause Panel", "panel", new Vector2(0, PauseY), new Vector2(660, 820), pause.Transform);
+        Ui.Headline(world, "Paused", DungeonTexts.Paused, new Vector2(0, PauseY + 340), 56, pause.Transform);
+        Ui.Button(world, "Resume", DungeonTexts.Resume, new Vector2(-150, PauseY + 250), new Vector2(270, 90), pause.Transform, run.toresume);
+        Ui.Button(world, "Give Up", DungeonTexts.GiveUp, new Vector2(150, PauseY + 250), new Vector2(270, 90), pause.Transform, run.togiveup, "button_red");
+        DungeonBattleOptions.Build(world, pause.Transform, run, PauseY + 170);
 
         var over = Ui.Group(world, "UI_OVER");
         Ui.Dim(world, over.Transform, "Over Shade");
@@ -72,8 +75,10 @@ public static class DungeonPanels
         bars.Transform.LocalPosition = new Vector2(0, 540);
         (field.Bar_Player_Hp_Slow, field.Bar_Player_Hp, field.Label_Player_Hp) = HpBar(world, bars.Transform, "Player", -175, new Color(30, 120, 60));
         (field.Bar_Enemey_Hp_Slow, field.Bar_Enemey_Hp, field.Label_Boss_Hp) = HpBar(world, bars.Transform, "Boss", 175, new Color(190, 40, 40));
-        field.UIOB_BUFF_PLAYER = Icons(world, bars.Transform, "Player", -40, out field.Sprite_Bar_BUFF_PLAYER);
-        field.UIOB_BUFF_ENEMY = Icons(world, bars.Transform, "Boss", 310, out field.Sprite_Bar_BUFF_ENEMY);
+        // Both fighters' condition icons in one group, which the battle options show or hide.
+        var icons = Ui.Group(world, ConditionIcons, bars.Transform);
+        field.UIOB_BUFF_PLAYER = Icons(world, icons.Transform, "Player", -40, out field.Sprite_Bar_BUFF_PLAYER);
+        field.UIOB_BUFF_ENEMY = Icons(world, icons.Transform, "Boss", 310, out field.Sprite_Bar_BUFF_ENEMY);
     }
 
     private static (ProgressBar Slow, ProgressBar Fill, Label Text) HpBar(World world, Transform parent, string who, float x, Color fill)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Shell.Widgets.Timed;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Scenes.Quests;
 

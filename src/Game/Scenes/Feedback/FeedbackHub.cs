@@ -5,7 +5,7 @@ using TankIdle.Game.Battle.Sound;
 using TankIdle.Game.Scenes.Sound;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Popups;
-using TankIdle.Game.Shell.Seams.Popups;
+using TankIdle.Game.Shell.LevelUp;
 
 namespace TankIdle.Game.Scenes.Feedback;
 
@@ -17,8 +17,6 @@ namespace TankIdle.Game.Scenes.Feedback;
 public static class FeedbackHub
 {
     private const float MessageSeconds = 2f;
-    private const float PopupSeconds = 3f;
-    private static readonly Vector2 PanelSize = new(560, 360);
 
     public static readonly string[] SystemMessages = ["fb_sysmsg_white", "fb_sysmsg_green", "fb_sysmsg_red"];
     public const string StageBanner = "fb_stage";
@@ -35,7 +33,7 @@ public static class FeedbackHub
     public const string ItemsOf3 = "fb_items_3";
     public const string ItemsOf4 = "fb_items_4";
     public const string LevelUp = "fb_level_up";
-    public const int TutorialCount = 35;
+    public const int TutorialCount = TutorialTable.Count;
     /// <summary>Battle tutorials: one for each of the dungeon modes 1 to 6 (0 unused).</summary>
     public const int TutorialInGameCount = 7;
 
@@ -112,16 +110,16 @@ public static class FeedbackHub
         t.Register(MaterialsOf3, (w, _) => RewardPopups.ThreeMaterials(w, "Dismantle Yield"));
         t.Register(ItemsOf3, (w, _) => RewardPopups.ThreeItems(w, "Rewards", equipment: false));
         t.Register(ItemsOf4, (w, _) => RewardPopups.ThreeItems(w, "Rewards", equipment: true));
-        t.Register(LevelUp, (w, _) => Sounding(Panel<UI_LV_Up>(w, "Level Up", "Level Up", 4f), SoundClips.ExpLevelUp));
+        t.Register(LevelUp, (w, _) => LevelUpCardLooks.LevelUp(w));
         for (int n = 0; n < TutorialCount; n++)
         {
             int index = n;
-            t.Register(Tutorial(n), (w, _) => TutorialPanel(w, index, lobby: true));
+            t.Register(Tutorial(n), (w, _) => LevelUpCardLooks.Tutorial(w, index, lobby: true));
         }
         for (int n = 0; n < TutorialInGameCount; n++)
         {
             int index = n;
-            t.Register(TutorialInGame(n), (w, _) => TutorialPanel(w, index, lobby: false));
+            t.Register(TutorialInGame(n), (w, _) => LevelUpCardLooks.Tutorial(w, index, lobby: false));
         }
         foreach (var kind in new[] { "bullet", "eq", "eq_ingame", "material" })
             t.Register(Card(kind), (w, _) => RewardPopups.Card(w, "Result Card", "You got"));
@@ -164,33 +162,6 @@ public static class FeedbackHub
         var source = root.AddComponent<AudioSource>(a => a.Clip = SoundClips.BossWarning);
         root.AddComponent<SFX_GAME>();
         source.Play();
-        return root;
-    }
-
-    private static GameObject Panel<T>(World w, string name, string title, float seconds = PopupSeconds) where T : PopupContent, new()
-    {
-        var root = FeedbackLooks.Panel(w, name, 0, PanelSize, title, seconds, out var text);
-        root.AddComponent<T>(p => p.Label_Text = text);
-        // Its dim holds every tap behind it, so a tap closes it before its time.
-        RewardTiles.TapToClose(w, root);
-        FeedbackLooks.Finish(root, ScreenPlace.Popups);
-        return root;
-    }
-
-    /// <summary>
-    /// A tutorial pop-up with nothing on screen yet: the tutorial pages come with the level-up chain, and a
-    /// bare "Tutorial n" panel would only stand in the player's way. It closes at once, so a battle that
-    /// waits for it starts.
-    /// </summary>
-    private static GameObject TutorialPanel(World w, int index, bool lobby)
-    {
-        var root = Ui.Group(w, "Tutorial");
-        root.AddComponent<UI_Tuto_Popup>(p =>
-        {
-            p.Type_This = index;
-            p.Bool_Lobby = lobby;
-            p.Close_Seconds = 0;
-        });
         return root;
     }
 }

@@ -9,7 +9,7 @@ namespace TankIdle.Game.Scenes.Fixtures;
 /// <summary>
 /// Looks at what lies over what in the lobby, each a moment after the lobby's own start-up
 /// pop-ups have closed: banners and the boss panel under an open page, the exit question, the
-/// level-up panel, the tank page's passive pop-up and the options' reset question.
+/// tank page's passive pop-up and the options' reset question.
 /// </summary>
 public static class LayerFixtureScenes
 {
@@ -17,8 +17,6 @@ public static class LayerFixtureScenes
     public const string Layers = "Test_Layers";
     /// <summary>The back key pressed on the battle: the exit question.</summary>
     public const string Exit = "Test_Exit";
-    /// <summary>The level-up panel over the battle.</summary>
-    public const string LevelUp = "Test_LevelUp";
     /// <summary>The tank page with its passive pop-up opened by its "i" button.</summary>
     public const string TankInfo = "Test_TankInfo";
     /// <summary>The options' second page with the full-reset question asked.</summary>
@@ -40,11 +38,6 @@ public static class LayerFixtureScenes
         {
             FixtureLobby.Build(world);
             Direct(world, w => Once(() => w.Input.QueueBack()));
-        });
-        scenes.Register(LevelUp, world =>
-        {
-            FixtureLobby.Build(world);
-            Direct(world, w => Once(() => EffectManager.In(w)?.POPUP_LVUP(5)));
         });
         scenes.Register(TankInfo, world =>
         {

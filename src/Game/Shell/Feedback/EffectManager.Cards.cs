@@ -1,6 +1,6 @@
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell.Popups;
-using TankIdle.Game.Shell.Seams.Popups;
+using TankIdle.Game.Shell.LevelUp;
 
 namespace TankIdle.Game.Shell.Feedback;
 

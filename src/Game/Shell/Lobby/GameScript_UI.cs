@@ -97,11 +97,5 @@ public sealed partial class GameScript_UI : SceneService<GameScript_UI>
         SetUI();
     }
 
-    /// <summary>Grants the rewards of reaching <paramref name="level"/>.</summary>
-    public void Get_Item_Lvup(int level) => Report();
-
-    /// <summary>Asks once for a store review.</summary>
-    public void toopen_review() => Report();
-
     private bool InputAccepted => State_Manager.In(World) is { UI_ACTIVE: true };
 }

@@ -1,7 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Pickups;
-using TankIdle.Game.Battle.Seams;
+using TankIdle.Game.Battle.Drones;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Tables.Records;
 
@@ -24,7 +24,8 @@ public class DropSpawnerTests
         });
         w.Template<Item_Gold>("gold").Template<Item_Etc>("etc").Template<Item_Drop_Icon>("material")
             .Template<Item_Material>("soul").Template<Item_Material>("eq")
-            .Template<Drone_Ob>("drone").Template<Drone_Ob_Mv_Parent>("drone_breakable");
+            .Template<Drone_Ob>("drone")
+            .Template<Drone_Ob_Mv_Parent>("drone_breakable", h => h.Drone_Script = h.GameObject.AddComponent<Drone_Ob_Moving>());
         w.Rules.Tables.refMaterial[2] = new RefMaterial { ITEM_RARE = 4 };
         w.Rules.Tables.ref1Cannon[7] = new Ref1Cannon { ITEM_GRADE = 5 };
         return w;
@@ -67,9 +68,10 @@ public class DropSpawnerTests
         w.Items.Make_Lobby_Drone_Breakable(false, 1, 3);
 
         var drones = w.Named("drone").Select(d => d.GetComponent<Drone_Ob>()!).ToList();
-        Assert.Equal([(true, 2, 6), (false, 7, 1)], drones.Select(d => (d.Bool_Mat_Drop, d.Index, d.Count)));
+        Assert.Equal([(true, 2, 6, 1), (false, 1, 1, 7)], drones.Select(d => (d.Bool_Mat_Drop, d.Mat_Index, d.Mat_Numb, d.Cannon_Index)));
         var breakable = Made<Drone_Ob_Mv_Parent>(w, "drone_breakable");
-        Assert.Equal((true, 1, 3), (breakable.Bool_Mat_Drop, breakable.Index, breakable.Count));
+        var moving = breakable.Drone_Script!;
+        Assert.Equal((true, 1, 3), (moving.Bool_Mat_Drop, moving.Mat_Index, moving.Mat_Numb));
         Assert.All(w.Named("drone"), d => Assert.Equal(new System.Numerics.Vector2(4, 3), d.Transform.Position));
     }
 

@@ -3,7 +3,6 @@ using TankIdle.Engine;
 using TankIdle.Game.Shell.Widgets.Timed;
 using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Enemy;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Battle.Sound;
 
 namespace TankIdle.Game.Tests.Battle.Enemy;

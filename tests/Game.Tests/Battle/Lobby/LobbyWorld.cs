@@ -4,6 +4,7 @@ using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Shell.LevelUp;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 
@@ -18,10 +19,10 @@ internal sealed class LobbyWorld : IDisposable
 
     public LobbyWorld(string scene = SceneNames.Lobby, ISettings? settings = null, string? dataFolder = null,
         DateTime? now = null, Action<GameData>? prepare = null, Action<World>? beforeFirstFrame = null, Action<World>? beforeStart = null,
-        bool testBuild = false)
+        bool testBuild = false, bool keepWelcomeCard = false)
     {
         Clock = new ManualClock(now ?? StartTime);
-        Settings = settings ?? new MemorySettings();
+        Settings = settings ?? ReviewedSettings();
         World = new World(new WorldServices { Settings = Settings, Clock = Clock, Random = new GameRandom(3), DataFolder = dataFolder });
         TankIdleGame.Register(World);
         beforeStart?.Invoke(World);
@@ -31,6 +32,30 @@ internal sealed class LobbyWorld : IDisposable
         prepare?.Invoke(Record);
         beforeFirstFrame?.Invoke(World);
         Host.RunFrames(1);
+        if (!keepWelcomeCard) CloseWelcomeCard();
+    }
+
+    /// <summary>The first start's welcome card (level 0) taken away before it takes the input lock, without a sound.</summary>
+    private void CloseWelcomeCard()
+    {
+        foreach (var o in World.Objects)
+        {
+            if (o.IsAlive && o.GetComponent<UI_Tuto_Popup>() is { Bool_Lobby: true, Type_This: 0 } card)
+            {
+                int sound = Settings.GetInt(SettingKeys.SoundEffectsOff);
+                Settings.SetInt(SettingKeys.SoundEffectsOff, 1);
+                card.DesThis();
+                Settings.SetInt(SettingKeys.SoundEffectsOff, sound);
+            }
+        }
+    }
+
+    /// <summary>Fresh settings of an installation that has asked for its store review, which would otherwise cover the lobby of a player past its level.</summary>
+    private static MemorySettings ReviewedSettings()
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(SettingKeys.ReviewAsked, 1);
+        return settings;
     }
 
     public ManualClock Clock { get; }

@@ -116,6 +116,7 @@ public class WalletItemsAndGrantsTests
 
         lobby.Wallet.Get_Exp_Normal(1_000_000);
 
-        Assert.Equal(["GameScript_UI.Get_Item_Lvup", "Tank_Manager.SetUI_Infor", "EffectManager.POPUP_LVUP", "Game_Option.Check_Reach_Lv"], calls);
+        // The rewards (paid before the save) and the level achievements have tests of their own.
+        Assert.Equal(["Tank_Manager.SetUI_Infor", "EffectManager.POPUP_LVUP"], calls);
     }
 }

@@ -1,6 +1,5 @@
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Words;
-using TankIdle.Game.Battle.Seams;
 using TankIdle.Game.Battle.Sound;
 using TankIdle.Game.Data.Tables.Records;
 using TankIdle.Game.Frame;

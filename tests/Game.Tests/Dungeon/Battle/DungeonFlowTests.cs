@@ -66,18 +66,19 @@ public class DungeonFlowTests
     }
 
     [Fact]
-    public void A_first_visit_waits_for_its_tutorial_while_the_timer_of_a_timer_mode_already_runs()
+    public void A_first_visit_waits_for_its_tutorial_and_a_timer_mode_counts_its_time_from_the_start_only()
     {
         using var d = new DungeonRun(2, beforeFirstFrame: TutorialPopup.Install);
         Assert.Equal(2, TutorialPopup.Shown);
-        d.Seconds(10);
+        d.Seconds(90);
         Assert.Equal(BattleState.Waiting, d.Run.GameState);
         Assert.Null(d.Boss);
-        Assert.InRange(d.Run.GAME_TIME_STREAM, 49.9f, 50.1f);
+        Assert.False(d.Run.Game_End);
+        Assert.Equal(60f, d.Run.GAME_TIME_STREAM);
 
         d.Run.Start_Game();
         d.Until(() => d.Boss is not null);
-        Assert.InRange(d.Run.GAME_TIME_STREAM, 45.9f, 46.1f);
+        Assert.InRange(d.Run.GAME_TIME_STREAM, 55.9f, 56.1f);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Data.Timers;
+using TankIdle.Game.Shell.LevelUp;
 using TankIdle.Game.Data;
 using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
@@ -19,7 +20,7 @@ internal sealed class DungeonRun : IDisposable
     public const double Frame = 1.0 / 60;
 
     public DungeonRun(int mode, int stage = 1, Action<GameData>? prepare = null, Action<ISettings>? settings = null,
-        Action<World>? beforeWake = null, Action<World>? beforeFirstFrame = null)
+        Action<World>? beforeWake = null, Action<World>? beforeFirstFrame = null, bool keepTutorial = false)
     {
         var store = new MemorySettings();
         store.SetInt(SettingKeys.DungeonMode, mode);
@@ -31,6 +32,16 @@ internal sealed class DungeonRun : IDisposable
         Game.World.Scenes.LoadNow(SceneNames.DungeonBattle);
         beforeFirstFrame?.Invoke(Game.World);
         Game.Host.RunFrames(1);
+        if (!keepTutorial) CloseTutorial();
+    }
+
+    /// <summary>A first visit's tutorial card closed before it takes the input lock, as its OK would: the run starts.</summary>
+    private void CloseTutorial()
+    {
+        foreach (var o in World.Objects)
+        {
+            if (o.IsAlive && o.GetComponent<UI_Tuto_Popup>() is { Bool_Lobby: false, Closed: false } card) card.DesThis();
+        }
     }
 
     public LobbyWorld Game { get; }

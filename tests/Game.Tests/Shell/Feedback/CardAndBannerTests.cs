@@ -1,6 +1,6 @@
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Popups;
-using TankIdle.Game.Shell.Seams.Popups;
+using TankIdle.Game.Shell.LevelUp;
 
 namespace TankIdle.Game.Tests.Shell.Feedback;
 
@@ -51,19 +51,22 @@ public class CardAndBannerTests
     }
 
     [Fact]
-    public void The_level_up_pop_up_gets_its_level_and_no_call_of_the_hub_touches_the_input_lock()
+    public void The_level_up_pop_up_gets_its_levels_and_the_two_cards_take_the_input_lock_as_they_start()
     {
         using var f = new FeedbackLobby();
         var hub = f.Hub;
-        bool locked = f.Lobby.State.UI_ACTIVE;
-        hub.POPUP_LVUP(7);
-        hub.POPUP_Tutorial(3);
         hub.Make_POPUP_GET_ZOMBIE(4);
         hub.Ef_Boss_Waring();
         f.Lobby.Host.RunFrames(1);
-
-        Assert.Equal(7, f.World.Objects.Select(o => o.GetComponent<UI_LV_Up>()).OfType<UI_LV_Up>().Single().Level_Reached);
-        Assert.Contains(f.World.Objects, o => o.GetComponent<UI_Tuto_Popup>() is { Type_This: 3, Shown: "Tutorial 3" });
+        bool locked = f.Lobby.State.UI_ACTIVE;
+        hub.POPUP_LVUP(7);
+        hub.POPUP_Tutorial(3);
         Assert.Equal(locked, f.Lobby.State.UI_ACTIVE);
+        f.Lobby.Host.RunFrames(1);
+
+        var card = f.World.Objects.Select(o => o.GetComponent<UI_LV_Up>()).OfType<UI_LV_Up>().Single();
+        Assert.Equal((6, 7, "6", "7"), (card.Now_Lv, card.Next_Lv, card.Label_Now_Lv!.Text, card.Label_Next_Lv!.Text));
+        Assert.Contains(f.World.Objects, o => o.GetComponent<UI_Tuto_Popup>() is { Type_This: 3 });
+        Assert.False(f.Lobby.State.UI_ACTIVE);
     }
 }

@@ -4,7 +4,7 @@ using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Fixtures;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Popups;
-using TankIdle.Game.Shell.Seams.Popups;
+using TankIdle.Game.Shell.LevelUp;
 using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Shell.Feedback;
@@ -21,27 +21,30 @@ public class FeedbackScenesTests
         Assert.Equal("no tickets", FeedbackLobby.Shown(hub.OB_POPUP_SYSMSG));
     }
 
-    private sealed class StartListener : Behaviour
-    {
-        public int Starts;
-        public void Start_Game() => Starts++;
-    }
-
     [Fact]
-    public void A_battle_tutorial_closes_itself_and_its_close_starts_the_battle_once()
+    public void Tutorial_cards_stay_until_closed_and_one_back_press_closes_one()
     {
         using var f = new FeedbackLobby();
-        var battle = f.World.Create("Battle");
-        battle.AddComponent<TankIdle.Game.Dungeon.Battle.Battle_InGame>();
-        var listener = battle.AddComponent<StartListener>();
+        foreach (var first in Cards(f)) first.DesThis();
+        f.Lobby.Host.RunFrames(1);
 
         f.Hub.POPUP_Tutorial_INGAME(6);
         f.Hub.POPUP_Tutorial(1);
-        f.Lobby.RunSeconds(0.1);
+        f.Lobby.RunSeconds(600);
+        Assert.Equal(2, Cards(f).Count);
 
-        Assert.Equal(1, listener.Starts);
-        Assert.DoesNotContain(f.World.Objects, o => o.GetComponent<UI_Tuto_Popup>() is not null);
+        f.World.Input.QueueBack();
+        f.Lobby.Host.RunFrames(1);
+        var left = Assert.Single(Cards(f));
+        Assert.True(left.Bool_Lobby);
+
+        f.World.Input.QueueBack();
+        f.Lobby.Host.RunFrames(1);
+        Assert.Empty(Cards(f));
     }
+
+    private static List<UI_Tuto_Popup> Cards(FeedbackLobby f) =>
+        f.World.Objects.Select(o => o.GetComponent<UI_Tuto_Popup>()).OfType<UI_Tuto_Popup>().Where(c => c.GameObject.IsAlive && !c.Closed).ToList();
 
     [Fact]
     public void The_feedback_look_shows_every_banner_with_its_text_and_no_receiver_is_missing()
