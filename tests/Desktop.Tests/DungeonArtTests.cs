@@ -30,6 +30,8 @@ public class DungeonArtTests
         var held = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < 420; i++)
         {
+            // A first run opens on its tutorial card (whose pictures count too); the back key closes it.
+            if (i == 2) world.Input.QueueBack();
             host.RunFrames(1);
             foreach (var go in world.Objects)
                 foreach (var s in go.GetComponents<Sprite>())

@@ -12,6 +12,9 @@ public class ScriptedInputTests
         var host = new HeadlessHost(world);
         host.Start(SceneNames.Lobby);
         host.RunFrames(1);
+        // A new player's lobby opens on its welcome card: the back key closes it.
+        world.Input.QueueBack();
+        host.RunFrames(1);
         return (world, host);
     }
 

@@ -44,6 +44,9 @@ public class ScreenTextTests
     public void Every_text_of_every_lobby_tab_and_sub_tab_fits_its_box_and_reads_on_its_background()
     {
         var host = Started(Game.Frame.SceneNames.Lobby, out var world);
+        // A new player's lobby opens on its welcome card (the scene check reads it): the back key closes it.
+        world.Input.QueueBack();
+        host.RunFrames(1);
         var check = new LabelCheck(Face.Value);
         var ui = GameScript_UI.In(world)!;
         var subTabs = SubTabs(ui);

@@ -86,7 +86,7 @@ public static class DungeonBattleOptions
         label.Size = new Vector2(SwitchSize.X - 84, label.Size.Y);
         label.FontSize = 30;
         var on = Ui.Sprite(world, caption + " On", "tick", new Vector2(SwitchSize.X / 2 - 36, 6), new Vector2(44, 44), button.Transform).GameObject;
-        var off = withOff ? Ui.Text(world, caption + " Off", "OFF", new Vector2(SwitchSize.X / 2 - 38, 6), 22, button.Transform, Color.White, 60).GameObject : null;
+        var off = withOff ? Ui.Text(world, caption + " Off", "OFF", new Vector2(SwitchSize.X / 2 - 38, 6), 22, button.Transform, Ui.Night, 60).GameObject : null;
         return new SwitchParts(button, face, label, on, off);
     }
 

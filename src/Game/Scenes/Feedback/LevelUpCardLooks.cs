@@ -17,7 +17,7 @@ internal static class LevelUpCardLooks
     private static readonly Vector2 LevelUpSize = new(600, 560);
     private static readonly Vector2 TutorialSize = new(620, 680);
     private static readonly Vector2 OkSize = new(220, 80);
-    private static readonly Color Faded = new(200, 206, 222);
+    private static readonly Color Faded = new(226, 230, 240);
 
     public static GameObject LevelUp(World w)
     {
@@ -28,9 +28,9 @@ internal static class LevelUpCardLooks
         var levels = Ui.Group(w, name + " Levels", t);
         var lt = levels.Transform;
         Ui.Text(w, name + " Lv", "Lv.", new Vector2(0, 110), 34, lt, FeedbackLooks.White, 300);
-        var now = Ui.Outlined(Ui.Text(w, name + " Now", "", new Vector2(-160, 0), 120, lt, Faded, 220));
+        var now = Ui.Text(w, name + " Now", "", new Vector2(-160, 0), 120, lt, Faded, 220);
         Ui.Sprite(w, name + " Arrow", "arrow_hint", new Vector2(0, 0), new Vector2(90, 90), lt).GameObject.Transform.Rotation = 90;
-        var next = Ui.Outlined(Ui.Text(w, name + " Next", "", new Vector2(160, 0), 132, lt, FeedbackLooks.Gold, 240));
+        var next = Ui.Text(w, name + " Next", "", new Vector2(160, 0), 132, lt, FeedbackLooks.Gold, 240);
         var card = root.AddComponent<UI_LV_Up>(c =>
         {
             c.ACTIVE_OB = levels;
@@ -69,7 +69,7 @@ internal static class LevelUpCardLooks
         var root = w.Create(name);
         Ui.Dim(w, root.Transform, name + " Dim");
         Ui.Sprite(w, name + " Panel", "panel", Vector2.Zero, size, root.Transform);
-        Ui.Outlined(Ui.Text(w, name + " Title", title, new Vector2(0, size.Y / 2 - 60), titleSize, root.Transform, FeedbackLooks.Gold, size.X - 60));
+        Ui.Text(w, name + " Title", title, new Vector2(0, size.Y / 2 - 60), titleSize, root.Transform, FeedbackLooks.Gold, size.X - 60);
         return root;
     }
 }
