@@ -6,7 +6,6 @@ using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Lobby;
-using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment;

@@ -13,7 +13,6 @@ using TankIdle.Game.Scenes.Dungeon;
 using TankIdle.Game.Scenes.Feedback;
 using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Scenes.Sound;
-using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Shell.Sound;
 
 namespace TankIdle.Game.Scenes;

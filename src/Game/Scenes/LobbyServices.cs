@@ -18,7 +18,6 @@ using TankIdle.Game.Scenes.Feedback;
 using TankIdle.Game.Scenes.Store;
 using TankIdle.Game.Services.Ads;
 using TankIdle.Game.Shell.Options;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Scenes;
 

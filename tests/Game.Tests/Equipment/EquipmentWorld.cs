@@ -8,7 +8,6 @@ using TankIdle.Game.Frame;
 using TankIdle.Game.Scenes.Fixtures;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Lobby;
-using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Equipment;

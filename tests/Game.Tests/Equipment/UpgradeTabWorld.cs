@@ -5,7 +5,6 @@ using TankIdle.Game.Data.Save;
 using TankIdle.Game.Equipment.Upgrade;
 using TankIdle.Game.Scenes.Fixtures;
 using TankIdle.Game.Shell.Feedback;
-using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Tests.Battle.Lobby;
 
 namespace TankIdle.Game.Tests.Equipment;

@@ -4,7 +4,6 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Shell.Feedback;
-using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Shell.Sound;
 
 namespace TankIdle.Game.Battle.Lobby;

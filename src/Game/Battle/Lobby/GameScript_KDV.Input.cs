@@ -4,7 +4,6 @@ using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Battle.Projectiles;
 using TankIdle.Game.Battle.Tank;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Battle.Lobby;
 

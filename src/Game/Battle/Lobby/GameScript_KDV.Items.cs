@@ -1,7 +1,6 @@
 using TankIdle.Game.Battle.Feed;
 using TankIdle.Game.Data;
 using TankIdle.Game.Shell.Feedback;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Battle.Lobby;
 

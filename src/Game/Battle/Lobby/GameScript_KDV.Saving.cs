@@ -9,7 +9,6 @@ using TankIdle.Game.Progression.Book;
 using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Progression.Shop;
 using TankIdle.Game.Shell.Options;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Battle.Lobby;
 

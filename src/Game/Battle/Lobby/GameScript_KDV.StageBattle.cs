@@ -9,7 +9,6 @@ using TankIdle.Game.Dungeon.Battle;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Lobby;
-using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Shell.Sound;
 
 namespace TankIdle.Game.Battle.Lobby;

@@ -6,7 +6,6 @@ using TankIdle.Game.Battle.Combat;
 using TankIdle.Game.Battle.Drops;
 using TankIdle.Game.Battle.Pooling;
 using TankIdle.Game.Data.Rules.Records;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Battle.Tank;
 

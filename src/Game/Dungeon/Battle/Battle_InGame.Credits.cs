@@ -3,7 +3,6 @@ using TankIdle.Engine;
 using TankIdle.Game.Battle.Feed;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Shell.Feedback;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Dungeon.Battle;
 

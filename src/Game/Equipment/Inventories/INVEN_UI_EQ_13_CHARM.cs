@@ -2,7 +2,6 @@ using TankIdle.Game.Shell.StageMove;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Shell.Lobby;
-using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment.Inventories;

@@ -1,5 +1,4 @@
 using TankIdle.Game.Shell.Unlocks;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Equipment.Slots;
 

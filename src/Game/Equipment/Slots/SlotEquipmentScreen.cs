@@ -2,7 +2,6 @@ using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Engine;
 using TankIdle.Game.Shell.Popups;
-using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment.Slots;

@@ -1,7 +1,6 @@
 using TankIdle.Game.Shell.Effects;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Equipment.Slots;
 

@@ -3,7 +3,6 @@ using TankIdle.Engine;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Data.Tables;
-using TankIdle.Game.Shell.Seams;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Equipment.Slots;

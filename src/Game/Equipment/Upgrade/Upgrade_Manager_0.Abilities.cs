@@ -2,7 +2,6 @@ using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Options;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Equipment.Upgrade;
 

@@ -3,7 +3,6 @@ using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules.Records;
 using TankIdle.Game.Progression.Quests;
 using TankIdle.Game.Shell.Feedback;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Equipment.Upgrade;
 

@@ -3,7 +3,6 @@ using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game.Equipment.Skins;
 using TankIdle.Game.Equipment.Slots;
 using TankIdle.Game.Equipment;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Shell.Lobby;
 

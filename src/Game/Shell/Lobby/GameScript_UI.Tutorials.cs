@@ -1,5 +1,6 @@
 using TankIdle.Game.Progression.Draws;
-using TankIdle.Game.Shell.Seams;
+using TankIdle.Game.Shell.StageMove;
+using TankIdle.Game.Shell.Unlocks;
 
 namespace TankIdle.Game.Shell.Lobby;
 

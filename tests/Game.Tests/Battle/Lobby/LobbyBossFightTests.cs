@@ -1,6 +1,5 @@
 using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game.Shell.Lobby;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 

@@ -2,7 +2,6 @@ using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Battle.Enemy;
 using TankIdle.Game.Dungeon.Entry;
 using TankIdle.Game.Frame;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 

@@ -2,7 +2,6 @@ using TankIdle.Game.Shell.Effects;
 using TankIdle.Game.Data.Equipment;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Shell.Feedback;
-using TankIdle.Game.Shell.Seams;
 
 namespace TankIdle.Game.Tests.Battle.Lobby;
 

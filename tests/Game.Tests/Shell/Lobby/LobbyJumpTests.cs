@@ -3,7 +3,6 @@ using TankIdle.Game.Shell.Unlocks;
 using TankIdle.Game.Equipment;
 using TankIdle.Game.Scenes;
 using TankIdle.Game.Shell.Lobby;
-using TankIdle.Game.Shell.Seams;
 using TankIdle.Game.Shell;
 
 namespace TankIdle.Game.Tests.Shell.Lobby;
