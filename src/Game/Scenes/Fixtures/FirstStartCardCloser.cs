@@ -1,11 +1,13 @@
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.LevelUp;
 
 namespace TankIdle.Game.Scenes.Fixtures;
 
 /// <summary>
-/// In a fixture scene the first start's welcome card is closed as its OK would close it, so the
-/// fixture shows what it was made for; a fixture of the cards themselves opens them again.
+/// In a fixture scene the first start's welcome card is closed as its OK would close it, and the
+/// store review counts as asked already, so the fixture shows what it was made for, the same on
+/// every start; a fixture of the cards themselves opens them again.
 /// </summary>
 public sealed class FirstStartCardCloser : Behaviour
 {
@@ -14,7 +16,9 @@ public sealed class FirstStartCardCloser : Behaviour
 
     public static void Watch(SceneManager scenes, World world) => scenes.Loaded += name =>
     {
-        if (name.StartsWith(FixturePrefix, StringComparison.Ordinal)) world.Create(nameof(FirstStartCardCloser)).AddComponent<FirstStartCardCloser>();
+        if (!name.StartsWith(FixturePrefix, StringComparison.Ordinal)) return;
+        world.Settings.SetInt(SettingKeys.ReviewAsked, 1);
+        world.Create(nameof(FirstStartCardCloser)).AddComponent<FirstStartCardCloser>();
     };
 
     /// <summary>The welcome card is made as the lobby starts; it is closed in the frames right after.</summary>

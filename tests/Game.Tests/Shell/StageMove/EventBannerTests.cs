@@ -21,6 +21,7 @@ public class EventBannerTests
         const string Period = "Dec 26 - Jan 2";
         var settings = new MemorySettings();
         settings.SetInt(SettingKeys.Event1, stored);
+        settings.SetInt(SettingKeys.ReviewAsked, 1);
         settings.SetString(SettingKeys.Notice, Period);
         using var w = new LobbyWorld(settings: settings, prepare: r => r.playerLevel = level);
         var banner = w.World.FindObjectOfType<Lobby_Event>()!;
@@ -41,6 +42,7 @@ public class EventBannerTests
     {
         var settings = new MemorySettings();
         settings.SetInt(SettingKeys.Event1, 2);
+        settings.SetInt(SettingKeys.ReviewAsked, 1);
         using var w = new LobbyWorld(settings: settings, prepare: r => r.playerLevel = 12);
         var banner = w.World.FindObjectOfType<Lobby_Event>()!;
         banner.totap(0);
