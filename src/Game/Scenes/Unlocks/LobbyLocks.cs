@@ -83,6 +83,9 @@ public static class LobbyLocks
     {
         for (int i = 0; i < faces.Length; i++)
         {
+            // A face that stands for more than one page (the Craft tab's Equipment face also lights for
+            // the blueprint page) takes the lock of the first page it stands for.
+            if (Array.IndexOf(faces, faces[i]) < i) continue;
             if (ButtonOf(faces[i]) is not { } button) continue;
             Gate(unlocks, locks, i, button, nameof(unlocks.to_msg_locked_tap), i < codes.Length ? codes[i] : Code.None);
             Badge(badges, i, button.GameObject, button.Size);
