@@ -50,11 +50,11 @@ public class GlobalGameDataTests
     }
 
     [Theory]
-    [InlineData("", "https://store.example/details", "")]
+    [InlineData("", "http://127.0.0.1:8080/details", "")]
     [InlineData("com.example.tank", "", "")]
-    [InlineData("com.example.tank", "https://store.example/details", "https://store.example/details?id=com.example.tank")]
-    [InlineData("com.example.tank", "https://store.example/details?hl=en", "https://store.example/details?hl=en&id=com.example.tank")]
-    [InlineData("a&b=c #x", "https://store.example/details", "https://store.example/details?id=a%26b%3Dc%20%23x")]
+    [InlineData("com.example.tank", "http://127.0.0.1:8080/details", "http://127.0.0.1:8080/details?id=com.example.tank")]
+    [InlineData("com.example.tank", "http://127.0.0.1:8080/details?hl=en", "http://127.0.0.1:8080/details?hl=en&id=com.example.tank")]
+    [InlineData("a&b=c #x", "http://127.0.0.1:8080/details", "http://127.0.0.1:8080/details?id=a%26b%3Dc%20%23x")]
     public void The_review_link_is_the_details_page_with_the_escaped_package_id(string appId, string storePage, string expected)
     {
         var env = new Dictionary<string, string> { [AppLinks.AppIdVariable] = appId, [AppLinks.StorePageVariable] = storePage };

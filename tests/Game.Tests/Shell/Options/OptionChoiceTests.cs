@@ -122,9 +122,9 @@ public class OptionChoiceTests
         var device = (FixedDevice)tab.World.Device;
         tab.Click("Link 0");
         Assert.Empty(device.OpenedUrls);
-        Global_GameData.Of(tab.World).URL_COMMU = "https://example.org/community";
+        Global_GameData.Of(tab.World).URL_COMMU = "http://127.0.0.1:8080/community";
         tab.Click("Link 2");
-        Assert.Equal(["https://example.org/community"], device.OpenedUrls);
+        Assert.Equal(["http://127.0.0.1:8080/community"], device.OpenedUrls);
     }
 
     [Fact]
