@@ -17,8 +17,8 @@ public sealed record LaunchOptions
     public bool TestBuild { get; init; }
     /// <summary>Taps and key presses to play at given frames (--tap, --key).</summary>
     public IReadOnlyList<ScriptedAction> Script { get; init; } = [];
-    /// <summary>The time server the check-in asks; none unless the entry point configures one for a window run.</summary>
-    public TankIdle.Game.Data.Time.TimeServerAddress? TimeServer { get; init; }
+    /// <summary>The configuration to run with; null reads the data folder's configuration file (tests hand their own).</summary>
+    public TankIdle.Game.Frame.Configuration.GameConfiguration? Configuration { get; init; }
 }
 
 /// <summary>The parse result: options to run with, a request for help, or an error (exit code 2).</summary>

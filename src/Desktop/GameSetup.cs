@@ -1,6 +1,8 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
+using TankIdle.Game.Data.Time;
 using TankIdle.Game.Shell.Language;
 using TankIdle.Game;
 
@@ -20,7 +22,9 @@ public static class GameSetup
             Log = log,
         });
         TankIdleGame.Register(world);
-        HostOptions.Attach(world, options.Autoplay, options.TestBuild).TimeServer = options.Headless ? null : options.TimeServer;
+        var host = HostOptions.Attach(world, options.Autoplay, options.TestBuild);
+        host.Configuration = options.Configuration ?? ConfigurationFile.Load(options.DataDir, Environment.GetEnvironmentVariable, log);
+        host.TimeServer = options.Headless ? null : TimeServerAddress.Configured(host.Configuration.Time, log.Warn);
         return world;
     }
 

@@ -38,7 +38,6 @@ if (missingTables.Count > 0)
     return 1;
 }
 if (options.Headless) return HeadlessRun.Run(options, log, Console.Out);
-options = options with { TimeServer = TankIdle.Game.Data.Time.TimeServerAddress.Configured(Environment.GetEnvironmentVariable, log.Warn) };
 if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
 {
     Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);

@@ -1,5 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data.Time;
+using TankIdle.Game.Frame.Configuration;
+using TankIdle.Game.Services.Web;
 
 namespace TankIdle.Game;
 
@@ -18,6 +20,12 @@ public sealed class HostOptions : Component
 
     /// <summary>The time server the check-in asks; null asks none and uses the local clock.</summary>
     public TimeServerAddress? TimeServer { get; set; }
+
+    /// <summary>The deployment's configuration (<see cref="ConfigurationFile"/>); the defaults unless the host loaded one.</summary>
+    public GameConfiguration Configuration { get; set; } = GameConfiguration.Default;
+
+    /// <summary>The client web requests go through; null uses the real one (<see cref="WebClients.Of"/>).</summary>
+    public IWebClient? Web { get; set; }
 
     /// <summary>Creates the host object, kept across scenes; call before the first scene loads.</summary>
     public static HostOptions Attach(World world, bool autoplay, bool testBuild = false)

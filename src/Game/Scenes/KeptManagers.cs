@@ -5,6 +5,7 @@ using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Data.Tables;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Scenes.Ads;
 using TankIdle.Game.Scenes.Sound;
 using TankIdle.Game.Services.Ads;
@@ -53,7 +54,7 @@ public static class KeptManagers
             world.KeepAcrossScenes(root);
         }
         Ensure<State_Manager>(world, root);
-        Ensure<Global_GameData>(world, root, g => g.Configure(AppLinks.FromEnvironment()));
+        Ensure<Global_GameData>(world, root, g => g.Configure(GameConfiguration.Of(world).App));
         Ensure<FontManager>(world, root);
         Ensure<DataTableManager>(world, root);
         Ensure<DataManager>(world, root, m =>
@@ -73,7 +74,7 @@ public static class KeptManagers
         Ensure<Check_Ban_User_Quillmark>(world, root);
         Ensure<AdvertNetworks>(world, root, a =>
         {
-            a.Placements = AdvertPlacements.FromEnvironment();
+            a.Placements = GameConfiguration.Of(world).Adverts;
             a.UseOffline(AdvertOverlayBuilder.Build);
         });
         Ensure<BGM_MANAGER>(world, root, SoundClips.LobbyMusic);

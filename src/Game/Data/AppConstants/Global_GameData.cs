@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 
 namespace TankIdle.Game.Data.AppConstants;
 
@@ -15,7 +16,7 @@ public sealed partial class Global_GameData : Singleton<Global_GameData>
     public bool Bool_Test_Build;
     /// <summary>The version text; the build's own version unless a scene sets another.</summary>
     public string Version = BuildVersion.Text;
-    public string APPID = "";
+    public string APPID = AppLinks.DefaultAppId;
     public string URL_REVIEW_Android = "";
     public string URL_MOREGAMES_Android = "";
     /// <summary>The links the options buttons open, set from the two above when it wakes.</summary>

@@ -1,34 +1,32 @@
 using System.Globalization;
+using TankIdle.Game.Frame.Configuration;
 
 namespace TankIdle.Game.Data.Time;
 
 /// <summary>
 /// Where the network time is asked: a host name or IPv4 address and a UDP port. It is
-/// configuration: the window build asks a public pool unless the environment variable
-/// TANKIDLE_TIME_SERVER names another server ("host" or "host:port"), or is set empty, which means
-/// the local clock. Headless runs and tests ask no server at all unless they name one.
+/// configuration (<see cref="TimeServerSetting"/>): the window build asks a public pool unless the
+/// configuration names another server ("host" or "host:port") or none (empty: the local clock).
+/// Headless runs and tests ask no server at all unless they name one.
 /// </summary>
 public sealed record TimeServerAddress(string Host, int Port)
 {
-    public const string EnvironmentVariable = "TANKIDLE_TIME_SERVER";
-    public const string DefaultHost = "pool.ntp.org";
+    public const string DefaultHost = TimeServerSetting.DefaultServer;
     public const int DefaultPort = 123;
 
     public static readonly TimeServerAddress Default = new(DefaultHost, DefaultPort);
 
     /// <summary>
-    /// The configured server: the default when the variable is not set, none (null) when it is
-    /// set empty, else the host and port it names. A value that does not read as one names no
-    /// server and is reported through <paramref name="problem"/>.
+    /// The configured server: none (null) when the setting is empty, else the host and port it
+    /// names. A value that does not read as one names no server and is reported through
+    /// <paramref name="problem"/>.
     /// </summary>
-    public static TimeServerAddress? Configured(Func<string, string?> readEnvironment, Action<string>? problem = null)
+    public static TimeServerAddress? Configured(TimeServerSetting setting, Action<string>? problem = null)
     {
-        var value = readEnvironment(EnvironmentVariable);
-        if (value is null) return Default;
-        value = value.Trim();
+        var value = setting.Server.Trim();
         if (value.Length == 0) return null;
         if (Parse(value) is { } parsed) return parsed;
-        problem?.Invoke($"{EnvironmentVariable}='{value}' is not a host or host:port; the local clock is used");
+        problem?.Invoke($"the time server '{value}' is not a host or host:port; the local clock is used");
         return null;
     }
 

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Services.Store;
 
 namespace TankIdle.Game.Scenes.Store;
@@ -13,7 +14,7 @@ public static class StoreObjects
 {
     public static void Create(World world, GameObject root, StoreCatalogue? catalogue = null)
     {
-        catalogue ??= StoreCatalogue.FromEnvironment();
+        catalogue ??= StoreCatalogue.Configured(GameConfiguration.Of(world).Store);
         StoreDialog.Register(world);
         var managerObject = world.Create(nameof(Iap_Manager), root.Transform);
         var store = managerObject.AddComponent<OfflineStore>(s => s.Catalogue = catalogue);

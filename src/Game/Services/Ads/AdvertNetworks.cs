@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Engine;
 using TankIdle.Game.Services.Ads.Offline;
 

@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Services.Ads;

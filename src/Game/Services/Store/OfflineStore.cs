@@ -1,5 +1,6 @@
 using System.Globalization;
 using TankIdle.Engine;
+using TankIdle.Game.Frame.Configuration;
 
 namespace TankIdle.Game.Services.Store;
 
@@ -13,7 +14,7 @@ public sealed class OfflineStore : Behaviour, IBillingClient
     /// <summary>The template of the confirmation dialog; the scene registers it.</summary>
     public const string DialogTemplate = "Store Confirmation";
 
-    public StoreCatalogue Catalogue = StoreCatalogue.FromEnvironment();
+    public StoreCatalogue Catalogue = StoreCatalogue.Configured(new StoreKey());
     public IBillingEvents? Listener { get; set; }
 
     private readonly List<StorePurchase> owned = [];

@@ -1,3 +1,5 @@
+using TankIdle.Game.Frame.Configuration;
+
 namespace TankIdle.Game.Services.Store;
 
 /// <summary>One product of the store: its id, its title, what it grants and its price text.</summary>
@@ -5,14 +7,11 @@ public sealed record StoreOffer(string ProductId, string Title, string Grant, st
 
 /// <summary>
 /// The store's configuration in one place: the key handed to the billing client and the products
-/// 0..10 by <c>ShopProduct</c> number. The key comes from <c>TANKIDLE_STORE_KEY</c> when set and is
+/// 0..10 by <c>ShopProduct</c> number. The key is configuration (<see cref="StoreKey"/>) and is
 /// never logged.
 /// </summary>
 public sealed class StoreCatalogue
 {
-    public const string KeyVariable = "TANKIDLE_STORE_KEY";
-    /// <summary>The key of the offline store, which checks none.</summary>
-    public const string DefaultKey = "offline-store";
 
     public static readonly IReadOnlyList<StoreOffer> DefaultOffers =
     [
@@ -35,9 +34,8 @@ public sealed class StoreCatalogue
         Offers = offers;
     }
 
-    /// <summary>The default products with the key from the environment, else the default key.</summary>
-    public static StoreCatalogue FromEnvironment() =>
-        new(Environment.GetEnvironmentVariable(KeyVariable) is { Length: > 0 } key ? key : DefaultKey, DefaultOffers);
+    /// <summary>The default products with the configured key.</summary>
+    public static StoreCatalogue Configured(StoreKey key) => new(key.Key, DefaultOffers);
 
     public string Key { get; }
     public IReadOnlyList<StoreOffer> Offers { get; }

@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Engine;
 using TankIdle.Game.Data.AppConstants;
 using TankIdle.Game.Frame;
@@ -41,11 +42,12 @@ public class GlobalGameDataTests
     }
 
     [Fact]
-    public void The_links_are_empty_unless_configured()
+    public void The_links_are_empty_unless_configured_and_the_application_id_is_the_games_own()
     {
         var game = new DataManagerFixture().Start();
         var constants = Global_GameData.In(game.World)!;
-        Assert.All(new[] { constants.APPID, constants.URL_REVIEW_USE, constants.URL_MOREGAMES_USE, constants.URL_COMMU, constants.URL_YOUTUBE },
+        Assert.Equal("tankidle", constants.APPID);
+        Assert.All(new[] { constants.URL_REVIEW_USE, constants.URL_MOREGAMES_USE, constants.URL_COMMU, constants.URL_YOUTUBE },
             Assert.Empty);
     }
 
@@ -57,8 +59,7 @@ public class GlobalGameDataTests
     [InlineData("a&b=c #x", "http://127.0.0.1:8080/details", "http://127.0.0.1:8080/details?id=a%26b%3Dc%20%23x")]
     public void The_review_link_is_the_details_page_with_the_escaped_package_id(string appId, string storePage, string expected)
     {
-        var env = new Dictionary<string, string> { [AppLinks.AppIdVariable] = appId, [AppLinks.StorePageVariable] = storePage };
-        var links = AppLinks.FromEnvironment(name => env.GetValueOrDefault(name));
+        var links = new AppLinks { AppId = appId, StorePage = storePage };
         Assert.Equal(expected, links.ReviewPage);
 
         var world = new World(new WorldServices());

@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Engine;
 using TankIdle.Game.Data.Timers;
 using TankIdle.Game.Frame;
@@ -224,7 +225,7 @@ public sealed class AdvertTests
     [InlineData(" rewarded_eu ", "rewarded_eu")]
     public void The_second_network_asks_for_the_configured_placement_else_the_default(string? configured, string expected)
     {
-        var placements = AdvertPlacements.FromEnvironment(name => name == AdvertPlacements.SecondNetworkVariable ? configured : null);
+        var placements = AdvertPlacements.Read(ConfigurationReader.Empty(name => name == AdvertPlacements.SecondNetworkVariable ? configured : null));
         Assert.Equal(expected, placements.SecondNetwork);
 
         var world = new World(new WorldServices());

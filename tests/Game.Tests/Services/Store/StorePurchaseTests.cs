@@ -45,7 +45,7 @@ public class StorePurchaseTests
         Assert.Empty(Store(w).Owned);
         Assert.True(w.InputOpen);
         Assert.Single(w.Calls, "EffectManager.POPUP_GET_GEM");
-        Assert.DoesNotContain(w.World.Log.Entries, e => e.Text.Contains(StoreCatalogue.DefaultKey, StringComparison.Ordinal));
+        Assert.DoesNotContain(w.World.Log.Entries, e => e.Text.Contains(TankIdle.Game.Frame.Configuration.StoreKey.DefaultKey, StringComparison.Ordinal));
     }
 
     [Theory]
