@@ -27,6 +27,8 @@ public class TextLinesTests
     [InlineData("a b\nlong words here", 90, new[] { "a b", "long ", "words ", "here" }, new[] { 30f, 40f, 50f, 40f })]
     // A word wider than the box keeps a line of its own rather than being cut.
     [InlineData("go unstoppable now", 60, new[] { "go ", "unstoppable ", "now" }, new[] { 20f, 110f, 30f })]
+    // A word wider than the box breaks after its slashes; one that fits stays whole.
+    [InlineData("ids /ab/cd/ef/gh 1/2", 70, new[] { "ids /", "ab/cd/", "ef/gh ", "1/2" }, new[] { 50f, 60f, 50f, 30f })]
     // No limit: only '\n' breaks.
     [InlineData("tank rolls out\nnow", 0, new[] { "tank rolls out", "now" }, new[] { 140f, 30f })]
     public void Lines_break_at_newlines_and_at_spaces_past_the_width(string text, float maxWidth, string[] expected, float[] widths)

@@ -5,8 +5,8 @@ namespace TankIdle.Desktop.Rendering;
 
 /// <summary>
 /// Splits coloured runs into lines: at each '\n', and at spaces where a line would run wider
-/// than the box (a word longer than the box keeps a line of its own). Each line records its
-/// spans and its width without the space it was broken at.
+/// than the box (a word longer than the box keeps a line of its own, or breaks after its
+/// slashes). Each line records its spans and its width without the space it was broken at.
 /// </summary>
 public sealed class TextLines
 {
@@ -61,12 +61,31 @@ public sealed class TextLines
             int space = part.IndexOf(' ', from);
             int end = space < 0 ? part.Length : space + 1;
             string word = from == 0 && end == part.Length ? part : part[from..end];
-            string ink = word.TrimEnd(' ');
-            if (width - trailingSpace > 0 && width + measure(ink) > maxWidth + 0.5f) EndLine();
-            if (width == 0) word = word.TrimStart(' ');
-            if (word.Length > 0) Append(word, measure(word), colour, measure);
+            if (word.Contains('/', StringComparison.Ordinal) && measure(word.TrimEnd(' ')) > maxWidth + 0.5f) AddPieces(word, colour, measure, maxWidth);
+            else AddWord(word, colour, measure, maxWidth);
             from = end;
         }
+    }
+
+    /// <summary>A word wider than the box that holds slashes (a list of ids) breaks after them.</summary>
+    private void AddPieces(string word, RColor colour, Func<string, float> measure, float maxWidth)
+    {
+        int from = 0;
+        while (from < word.Length)
+        {
+            int slash = word.IndexOf('/', from);
+            int end = slash < 0 ? word.Length : slash + 1;
+            AddWord(word[from..end], colour, measure, maxWidth);
+            from = end;
+        }
+    }
+
+    private void AddWord(string word, RColor colour, Func<string, float> measure, float maxWidth)
+    {
+        string ink = word.TrimEnd(' ');
+        if (width - trailingSpace > 0 && width + measure(ink) > maxWidth + 0.5f) EndLine();
+        if (width == 0) word = word.TrimStart(' ');
+        if (word.Length > 0) Append(word, measure(word), colour, measure);
     }
 
     private void Append(string text, float textWidth, RColor colour, Func<string, float> measure)

@@ -47,6 +47,7 @@ public static class SceneCatalogue
         scenes.Register(LevelUpFixtureScene.Name, LevelUpFixtureScene.Build);
         scenes.Register(BonusDronesFixtureScene.Name, BonusDronesFixtureScene.Build);
         scenes.Register(BattleOptionsFixtureScene.Name, BattleOptionsFixtureScene.Build);
+        scenes.Register(FlaggedFixtureScene.Name, FlaggedFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);

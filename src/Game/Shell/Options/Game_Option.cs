@@ -52,5 +52,9 @@ public sealed partial class Game_Option : SceneService<Game_Option>
 
     private ISettings Settings => World.Settings;
 
-    protected override void Start() => SetUI_Option();
+    protected override void Start()
+    {
+        SetUI_Option();
+        Check_Ban_Lists();
+    }
 }
