@@ -17,6 +17,7 @@ using TankIdle.Game.Progression.Shop;
 using TankIdle.Game.Scenes.Feedback;
 using TankIdle.Game.Scenes.Store;
 using TankIdle.Game.Services.Ads;
+using TankIdle.Game.Services.Ban;
 using TankIdle.Game.Shell.Options;
 
 namespace TankIdle.Game.Scenes;
@@ -51,6 +52,7 @@ public static class LobbyServices
         Add<Lobby_Unlock_UI_Script>(world, root);
         Add<StageMove_Lobby>(world, root);
         Add<Game_Option>(world, root);
+        Add<Check_Reset_User>(world, root, BanLists.Reset);
         Add<Upgrade_Manager_0>(world, root);
     }
 
