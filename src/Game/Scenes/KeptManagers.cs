@@ -71,7 +71,7 @@ public static class KeptManagers
         Ensure<GPC_SaveLoad>(world, root, g => g.Services = new OfflineSavedGames(world.DataFolder));
         Ensure<SocialManager>(world, root);
         Ensure<Google_Login_Auto>(world, root);
-        Ensure<Check_Ban_User_Quillmark>(world, root, BanLists.Ban);
+        Ensure<Check_Ban_User_Quillmark>(world, root, BanListSetup.Ban);
         Ensure<AdvertNetworks>(world, root, a =>
         {
             a.Placements = GameConfiguration.Of(world).Adverts;

@@ -52,7 +52,7 @@ public static class LobbyServices
         Add<Lobby_Unlock_UI_Script>(world, root);
         Add<StageMove_Lobby>(world, root);
         Add<Game_Option>(world, root);
-        Add<Check_Reset_User>(world, root, BanLists.Reset);
+        Add<Check_Reset_User>(world, root, BanListSetup.Reset);
         Add<Upgrade_Manager_0>(world, root);
     }
 
