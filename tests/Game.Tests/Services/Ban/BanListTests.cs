@@ -1,6 +1,7 @@
 using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Services.Ban;
 using TankIdle.Game.Services.Feed;
 using TankIdle.Game.Tests.Battle.Lobby;
@@ -36,6 +37,24 @@ public class BanListTests
         Assert.Equal(banned ? SceneNames.FlaggedUser : SceneNames.Lobby, lobby.World.Scenes.CurrentName);
         Assert.Equal(banned ? Check_Ban_User_Quillmark.LobbyBan : "", lobby.Settings.GetString(SettingKeys.Banned));
         Assert.Equal(banned, lobby.Record.Bug_User);
+    }
+
+    [Fact]
+    public void The_configured_lists_reach_the_lobby_checks()
+    {
+        var lists = new BanLists { BanIds = [" P-3 "], ResetIds = ["DEV-3"], ResetAndQuitIds = ["DEV-4"] };
+        using var lobby = new LobbyWorld(
+            beforeStart: w =>
+            {
+                HostOptions.Attach(w, autoplay: false).Configuration = new GameConfiguration { Bans = lists };
+                w.Settings.SetString(SettingKeys.UserId, "DEV-3");
+            },
+            prepare: d => (d.User_ID, d.INAPP[0]) = ("P-3", 5));
+        lobby.RunSeconds(0.1);
+
+        Assert.Equal(SceneNames.FlaggedUser, lobby.World.Scenes.CurrentName);
+        Assert.Equal(0, lobby.Record.INAPP[0]);
+        Assert.False(lobby.World.Device.QuitRequested);
     }
 
     [Fact]
