@@ -81,9 +81,10 @@ public partial class GameScript_KDV
         Play(Ani_Gold);
     }
 
+    /// <summary>Adds gems; the wallet stops at the int bounds rather than wrapping.</summary>
     public void Plus_Gem(int gg_)
     {
-        GEM += gg_;
+        GEM = (int)Math.Clamp((long)GEM + gg_, int.MinValue, int.MaxValue);
         SetUI_Material();
         Play(Ani_Gem);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Scenes.Coupons;
 using TankIdle.Game.Scenes.Texts;
 using TankIdle.Game.Shell.Options;
 using static TankIdle.Game.Scenes.Options.OptionRows;
@@ -34,6 +35,7 @@ internal static class OptionsSettingsPanel
 
         y -= Step + 2;
         SectionTitle(world, panel, OptionTexts.Account, y);
+        CouponPopup.BuildOpener(world, panel, new Vector2(240, y + 4));
         o.Label_UserName = Fact(world, panel, "Label_UserName", OptionTexts.Name, y -= Step);
         o.Label_UserId = Fact(world, panel, "Label_UserId", OptionTexts.Id, y -= Step);
         o.Label_Version = Fact(world, panel, "Label_Version", OptionTexts.Version, y -= Step);
