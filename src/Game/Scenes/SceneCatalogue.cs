@@ -33,6 +33,7 @@ public static class SceneCatalogue
         scenes.Register(UpgradeFixtureScene.Name, UpgradeFixtureScene.Build);
         scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);
         scenes.Register(CouponFixtureScene.Name, CouponFixtureScene.Build);
+        scenes.Register(OldAdvertFixtureScene.Name, OldAdvertFixtureScene.Build);
         scenes.Register(QuestFixtureScene.Name, QuestFixtureScene.Build);
         scenes.Register(DrawFixtureScene.Name, DrawFixtureScene.Build);
         scenes.Register(CheckInFixtureScene.Name, CheckInFixtureScene.Build);
