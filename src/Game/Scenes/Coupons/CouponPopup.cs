@@ -39,7 +39,7 @@ public static class CouponPopup
         face.Transform.LocalPosition = new Vector2(0, FaceY);
         Ui.Dim(world, face.Transform, "Coupon Dim");
         Ui.Sprite(world, "Coupon Back", "panel", Vector2.Zero, FaceSize, face.Transform);
-        Ui.Outlined(Ui.Text(world, "Coupon Title", CouponTexts.Title, new Vector2(0, 150), 40, face.Transform, Ui.AccentText, 560));
+        Ui.Text(world, "Coupon Title", CouponTexts.Title, new Vector2(0, 150), 40, face.Transform, Ui.AccentText, 560);
         Ui.Text(world, "Coupon Prompt", CouponTexts.Prompt, new Vector2(0, 80), 26, face.Transform, Color.White, 560);
 
         var inputObject = world.Create("Input_UIINPUT", face.Transform);

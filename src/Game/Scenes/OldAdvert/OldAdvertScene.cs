@@ -20,7 +20,7 @@ public static class OldAdvertScene
         Ui.Camera(world, Ui.Night);
         Ui.Backdrop(world, "Old Advert Back", tint: new Color(90, 100, 130));
         Ui.Sprite(world, "Old Advert Frame", "panel", new Vector2(0, 60), new Vector2(680, 560));
-        Ui.Outlined(Ui.Text(world, "Old Advert Title", OldAdvertTexts.Title, new Vector2(0, 280), 40, color: Ui.AccentText, width: 600));
+        Ui.Text(world, "Old Advert Title", OldAdvertTexts.Title, new Vector2(0, 280), 40, color: Ui.AccentText, width: 600);
         var waiting = Ui.Text(world, "Old Advert Waiting", OldAdvertTexts.Waiting, new Vector2(0, 60), 30, width: 560);
         var picture = Ui.Sprite(world, "uitexture", "panel", new Vector2(0, 60), PictureSize);
         picture.GameObject.SetActive(false);
