@@ -10,7 +10,7 @@ public static class InterfaceTexts
 
     private static readonly (int Id, string Text)[] Fixed =
     {
-        (11, "Purchase"), (15, "Quest"), (23, "Watch an Advert"), (41, "Unranked"), (43, "th"),
+        (11, "Purchase"), (15, "Quest"), (23, "Watch an Advert"), (41, "Unranked"), (43, " on the board"),
         (60, "Play Time"), (61, "Wave"), (69, "Skin"), (80, "Equipment"), (99, "Awakened"),
         (103, "Event"), (105, "15 Minutes"), (109, "Item Drop"),
         (110, "Tip: upgrade your bullets to beat bosses faster."),

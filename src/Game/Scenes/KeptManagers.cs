@@ -68,7 +68,11 @@ public static class KeptManagers
         Ensure<Unlock_Lv_Manager>(world, root);
         Ensure<Scene_Manager>(world, root);
         Ensure<FrameManager>(world, root);
-        Ensure<GPC_SaveLoad>(world, root, g => g.Services = new OfflineSavedGames(world.DataFolder));
+        Ensure<GPC_SaveLoad>(world, root, g =>
+        {
+            g.Account = new OfflineGameServices(world.DataFolder, world.Log, () => world.Time.Frame);
+            g.Services = new OfflineSavedGames(g.Account, world.DataFolder);
+        });
         Ensure<SocialManager>(world, root);
         Ensure<Google_Login_Auto>(world, root);
         Ensure<Check_Ban_User_Quillmark>(world, root, BanListSetup.Ban);

@@ -5,17 +5,17 @@ using TankIdle.Game.Frame;
 namespace TankIdle.Game.Services;
 
 /// <summary>
-/// The glue to the game services' sign-in and cloud slot, one scene object published in
-/// <see cref="instance"/>. The slot named by <see cref="String_Name"/> holds the same enciphered
-/// text as the stored record. Results arrive through the events, which the options screen listens to.
+/// The glue to the game services' cloud slot, one scene object published in <see cref="instance"/>
+/// (its sign-in, scores and achievements are in GPC_SaveLoad.Account.cs). The slot named by
+/// <see cref="String_Name"/> holds the same enciphered text as the stored record. Results arrive
+/// through the events, which the options screen listens to.
 /// </summary>
-public sealed class GPC_SaveLoad : Published<GPC_SaveLoad>
+public sealed partial class GPC_SaveLoad : Published<GPC_SaveLoad>
 {
-
     /// <summary>The saved game's name (scene data).</summary>
     public string String_Name = "My_Saved_Game";
-    /// <summary>The game services client (scene data); offline and in memory unless the host gives one.</summary>
-    public ISavedGames Services = new OfflineSavedGames();
+    /// <summary>The saved-games client (scene data); offline and in memory unless the host gives one.</summary>
+    public ISavedGames? Services;
     /// <summary>The saved game that is open, or null.</summary>
     public SavedGame? selectedSavedGame;
 
@@ -28,13 +28,7 @@ public sealed class GPC_SaveLoad : Published<GPC_SaveLoad>
     /// <summary>A cloud read failed or found no data.</summary>
     public event Action? LoadFailed;
 
-    public bool IsLogined() => Services.SignedIn;
-
-    /// <summary>Starts the sign-in when not signed in.</summary>
-    public void Init()
-    {
-        if (!IsLogined()) Services.SignIn();
-    }
+    private ISavedGames Slots => Services ??= new OfflineSavedGames(Account);
 
     public bool Check_Bool_Opend() => selectedSavedGame is not null;
 
@@ -50,7 +44,7 @@ public sealed class GPC_SaveLoad : Published<GPC_SaveLoad>
         if (selectedSavedGame is null) OpenSavedGame_Auto();
     }
 
-    public void OpenSavedGame_Auto() => Services.Open(String_Name, opened => selectedSavedGame = opened);
+    public void OpenSavedGame_Auto() => Slots.Open(String_Name, opened => selectedSavedGame = opened);
 
     /// <summary>When signed in and no saved game is selected, opens the slot.</summary>
     public void Check_Data_Opened()
@@ -66,7 +60,7 @@ public sealed class GPC_SaveLoad : Published<GPC_SaveLoad>
             OpenSavedGame_Auto();
             return;
         }
-        Services.Write(game, data, modified =>
+        Slots.Write(game, data, modified =>
         {
             if (modified is not null) LastModified = modified;
             if (World.Settings.GetInt(SettingKeys.CloudSaveIndex) != 1) return;
@@ -83,7 +77,7 @@ public sealed class GPC_SaveLoad : Published<GPC_SaveLoad>
             OpenSavedGame_Auto();
             return;
         }
-        Services.Read(game, content =>
+        Slots.Read(game, content =>
         {
             if (content is { Data.Length: > 0 })
             {

@@ -7,13 +7,11 @@ public sealed record SavedGame(string Name);
 public sealed record SavedGameContent(byte[] Data, DateTime Modified);
 
 /// <summary>
-/// The game services' sign-in and saved games. Results come back through the callbacks, on the
-/// main thread.
+/// The game services' saved games; the sign-in they need is the game services' own
+/// (<see cref="Social.IGameServices"/>). Results come back through the callbacks, on the main thread.
 /// </summary>
 public interface ISavedGames
 {
-    bool SignedIn { get; }
-    void SignIn();
     /// <summary>Opens (or creates) the saved game of that name; null when it cannot be opened.</summary>
     void Open(string name, Action<SavedGame?> opened);
     /// <summary>Replaces the saved game's whole content; reports the slot's new modification time, or null when it failed.</summary>

@@ -1,26 +1,29 @@
+using TankIdle.Game.Services.Social;
+
 namespace TankIdle.Game.Services;
 
 /// <summary>
 /// Saved games without a network: each saved game is a file "NAME.savedgame" in the given folder
 /// (the data folder), written atomically through a temporary file that reaches the disk before it
 /// replaces the old one; its modification time is the file's. With no folder they live in memory
-/// for the run, stamped by <c>clock</c>. Sign-in always succeeds, and every result is reported at once.
+/// for the run, stamped by <c>clock</c>. Nothing opens, reads or writes before the game services'
+/// sign-in; every result is reported at once.
 /// </summary>
 public sealed class OfflineSavedGames : ISavedGames
 {
+    private readonly IGameServices account;
     private readonly string? folder;
     private readonly Func<DateTime> clock;
     private readonly Dictionary<string, SavedGameContent> inMemory = new(StringComparer.Ordinal);
 
-    public OfflineSavedGames(string? folder = null, Func<DateTime>? clock = null)
+    public OfflineSavedGames(IGameServices account, string? folder = null, Func<DateTime>? clock = null)
     {
+        this.account = account;
         this.folder = folder;
         this.clock = clock ?? (() => DateTime.Now);
     }
 
-    public bool SignedIn { get; private set; }
-
-    public void SignIn() => SignedIn = true;
+    private bool SignedIn => account.SignedIn;
 
     public void Open(string name, Action<SavedGame?> opened) =>
         opened(SignedIn && IsPlainName(name) ? new SavedGame(name) : null);

@@ -3,6 +3,7 @@ using System.Text;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Services.Social;
 using TankIdle.Game.Services;
+using TankIdle.Game.Tests.Services.Social;
 
 namespace TankIdle.Game.Tests.Data;
 
@@ -10,12 +11,24 @@ public sealed class DataManagerCloudTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "tankidle-cloud-" + Guid.NewGuid().ToString("N"));
     private readonly DataManagerFixture game = new DataManagerFixture().Start();
+    private readonly TestAccount account = new();
     private readonly GPC_SaveLoad cloud;
 
     public DataManagerCloudTests()
     {
-        var services = new OfflineSavedGames(folder);
-        cloud = game.World.Create("GPC").AddComponent<GPC_SaveLoad>(c => c.Services = services);
+        var services = new OfflineSavedGames(account.Services, folder);
+        cloud = game.World.Create("GPC").AddComponent<GPC_SaveLoad>(c =>
+        {
+            c.Account = account.Services;
+            c.Services = services;
+        });
+    }
+
+    /// <summary>Signs in and lets the frame pass that the sign-in takes.</summary>
+    private void SignIn()
+    {
+        cloud.Init();
+        account.Step();
     }
 
     public void Dispose()
@@ -42,7 +55,7 @@ public sealed class DataManagerCloudTests : IDisposable
         string? loaded = null;
         cloud.SaveEnded += () => saveEnded++;
         cloud.LoadEnded += text => loaded = text;
-        cloud.Init();
+        SignIn();
         game.Record.playerLevel = 25;
         game.Record.Cloud_Load_Today = 2;
         game.Record.Cloud_Load_Total_Numb = 5;
@@ -86,7 +99,7 @@ public sealed class DataManagerCloudTests : IDisposable
     [InlineData(11, true)]
     public void The_automatic_cloud_save_runs_above_level_10_with_index_0(int level, bool written)
     {
-        cloud.Init();
+        SignIn();
         cloud.OpenSavedGame_Auto();
         game.Settings.SetInt(SettingKeys.CloudSaveIndex, 7);
         game.Record.playerLevel = level;
@@ -101,7 +114,7 @@ public sealed class DataManagerCloudTests : IDisposable
     public void The_saved_time_is_the_slots_own_modification_time_after_a_write_and_after_a_read()
     {
         var social = SocialManager.In(game.World)!;
-        cloud.Init();
+        SignIn();
         cloud.OpenSavedGame_Auto();
         Assert.Equal("", social.Get_String_Saved_Time());
 
@@ -119,7 +132,7 @@ public sealed class DataManagerCloudTests : IDisposable
     {
         int failed = 0;
         cloud.LoadFailed += () => failed++;
-        cloud.Init();
+        SignIn();
         cloud.OpenSavedGame_Auto();
 
         cloud.Load_Cloud();

@@ -3,6 +3,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Services;
+using TankIdle.Game.Tests.Services.Social;
 
 namespace TankIdle.Game.Tests.Data;
 
@@ -87,8 +88,7 @@ public class RecordRecoveryTests
     public void The_copy_with_the_most_play_on_it_wins_here_the_offline_cloud_slot()
     {
         using var folder = SavedGameFolder.PlayedTwice();
-        var slot = new OfflineSavedGames(folder.Path);
-        slot.SignIn();
+        var slot = new OfflineSavedGames(TestAccount.SignedInServices(), folder.Path);
         slot.Write(new SavedGame("My_Saved_Game"), Encoding.UTF8.GetBytes(Enciphered(j => j.Replace("\"playerLevel\":6,", "\"playerLevel\":9,", StringComparison.Ordinal)
             .Replace("\"Infor_Total_PlayTime\":600", "\"Infor_Total_PlayTime\":900", StringComparison.Ordinal))), _ => { });
         folder.ReplaceStoredRecord("not a record");

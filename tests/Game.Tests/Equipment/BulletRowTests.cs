@@ -197,10 +197,9 @@ public class BulletRowTests
         string power = Rules(w).Get_String_Number_Gold(Rules(w).Get_Total_Power_End());
         Assert.Equal(power, label.Text);
         var social = SocialManager.In(w.World) ?? w.World.Create("Social").AddComponent<SocialManager>();
-        social.Bool_Get_Score_Rank = true;
-        social.Get_String_Rank_Score = "17";
+        social.Get_OnLocalUserScoreLoaded(1234);
         w.Manager.SetUI_Upgrade();
-        Assert.Equal(power + " (17)", label.Text);
+        Assert.Equal(power + " ([99ff00]" + Rules(w).Get_String_Number_Gold(1234) + " on the board[-])", label.Text);
     }
 }
 

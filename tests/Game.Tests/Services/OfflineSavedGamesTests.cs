@@ -1,4 +1,5 @@
 using TankIdle.Game.Services;
+using TankIdle.Game.Tests.Services.Social;
 
 namespace TankIdle.Game.Tests.Services;
 
@@ -21,13 +22,11 @@ public sealed class OfflineSavedGamesTests : IDisposable
     [Fact]
     public void A_slot_written_in_one_run_is_read_in_the_next()
     {
-        var first = new OfflineSavedGames(folder);
-        first.SignIn();
+        var first = new OfflineSavedGames(TestAccount.SignedInServices(), folder);
         DateTime? written = null;
         first.Write(Open(first, "My_Saved_Game")!, [1, 2, 3], modified => written = modified);
 
-        var next = new OfflineSavedGames(folder);
-        next.SignIn();
+        var next = new OfflineSavedGames(TestAccount.SignedInServices(), folder);
         SavedGameContent? read = null;
         next.Read(Open(next, "My_Saved_Game")!, content => read = content);
 
@@ -44,14 +43,13 @@ public sealed class OfflineSavedGamesTests : IDisposable
     [InlineData("..")]
     public void A_slot_name_that_is_not_a_plain_file_name_does_not_open(string name)
     {
-        var games = new OfflineSavedGames(folder);
-        games.SignIn();
+        var games = new OfflineSavedGames(TestAccount.SignedInServices(), folder);
         Assert.Null(Open(games, name));
     }
 
     [Fact]
     public void Nothing_opens_before_the_sign_in()
     {
-        Assert.Null(Open(new OfflineSavedGames(folder), "My_Saved_Game"));
+        Assert.Null(Open(new OfflineSavedGames(new TestAccount().Services, folder), "My_Saved_Game"));
     }
 }

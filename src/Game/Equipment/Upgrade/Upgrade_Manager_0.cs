@@ -74,7 +74,7 @@ public sealed partial class Upgrade_Manager_0 : SceneService<Upgrade_Manager_0>
         if (Label_Total_Bullet_Damage_Bot is { } bottom)
         {
             bottom.Text = SocialManager.In(World) is { Bool_Get_Score_Rank: true } social
-                ? text + " (" + social.Get_String_Rank_Score + ")"
+                ? text + " (" + social.Get_String_Rank_Score() + ")"
                 : text;
         }
         if (Label_Total_Bullet_Damage_Bot_Event is { } banner) banner.Text = text;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using TankIdle.Engine;
+using TankIdle.Game.Frame;
 
 namespace TankIdle.Game.Services.Store;
 
@@ -48,14 +49,7 @@ public sealed class OfflineStoreFile
         if (path is null) return true;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var temporary = path + ".tmp";
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                file.Write(Format(owned));
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            DataFolderFiles.WriteAtomically(path, Format(owned));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -101,11 +95,9 @@ public sealed class OfflineStoreFile
 
     private void KeepAside(string reason)
     {
-        string aside = path + ".unreadable";
-        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + ".unreadable." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         try
         {
-            File.Move(path!, aside);
+            string aside = DataFolderFiles.MoveAside(path!);
             log.Warn($"store: the purchases file {path} could not be read ({reason}); kept as {aside}, the store starts with no owned purchases");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

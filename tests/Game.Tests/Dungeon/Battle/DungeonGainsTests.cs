@@ -1,3 +1,4 @@
+using TankIdle.Game.Tests.Services.Social;
 using TankIdle.Engine;
 using TankIdle.Game.Battle.Pickups;
 using TankIdle.Game.Data.Equipment;
@@ -102,7 +103,7 @@ public class DungeonGainsTests
         d.KillBoss();
         d.Until(() => d.Run.Bool_Game_End);
         Assert.Equal((tickets - 1, used + 1, expected), (d.Record.Now_Ticket[1], d.Record.TICKET_DAILY_USED[1], d.Record.Max_Dungeon_Clear[1]));
-        Assert.Equal(1, social.ReportedScores[social.A_Rank[3]]);
+        Assert.Equal(1, LocalBoardReads.BestScore(d.World, 3));
     }
 
     [Theory]
@@ -132,7 +133,7 @@ public class DungeonGainsTests
         d.Run.GAME_TIME_STREAM = 0.001f;
         d.Until(() => d.Run.Bool_Game_End);
         Assert.Equal((12, 12, used + 1), (d.Run.Score_Save, d.Record.Max_Dungeon_Clear[mode], d.Record.TICKET_DAILY_USED[mode]));
-        Assert.Equal(12, social.ReportedScores[social.A_Rank[board]]);
+        Assert.Equal(12, LocalBoardReads.BestScore(d.World, board));
     }
 
     [Fact]

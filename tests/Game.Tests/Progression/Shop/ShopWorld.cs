@@ -28,9 +28,17 @@ internal sealed class ShopWorld : IDisposable
         {
             EffectManager.In(world)!.Called += Calls.Add;
             SocialManager.In(world)!.Dummy_Server = signedIn;
+            if (!signedIn) SignedOut(world);
         });
         lobby.Host.RunFrames(2);
         Calls.Clear();
+    }
+
+    /// <summary>The automatic sign-in off and the offline account signed out.</summary>
+    public static void SignedOut(World world)
+    {
+        Google_Login_Auto.In(world)!.Bool_Auto_Login_Go = false;
+        TankIdle.Game.Services.GPC_SaveLoad.In(world)!.SignOut();
     }
 
     public List<string> Calls { get; } = new();
