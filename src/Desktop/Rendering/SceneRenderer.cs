@@ -36,7 +36,7 @@ public sealed class SceneRenderer
         glyphs = fonts.Primary;
         this.atlas = atlas;
         layout = new TextLayout(glyphs);
-        sprites = new SpriteDrawer(atlas, Switches);
+        sprites = new SpriteDrawer(atlas, Switches, Pictures);
         labels = new LabelDrawer();
         fields = new InputFieldDrawer(layout);
         gui = new GuiDrawer(layout, atlas);
@@ -44,6 +44,9 @@ public sealed class SceneRenderer
 
     /// <summary>How often the frames drawn switch textures (glyphs and shapes draw from the first atlas page).</summary>
     public TextureSwitches Switches { get; } = new();
+
+    /// <summary>The textures of the pictures sprites show from image bytes.</summary>
+    public PictureTextures Pictures { get; } = new();
 
     public void Draw(World world) => Draw(world, default);
 
@@ -62,6 +65,7 @@ public sealed class SceneRenderer
         if (world.Gui.Commands.Count > 0) Switches.Use(glyphs.Texture.Id);
         gui.Draw(world.Gui.Commands, view);
         Switches.EndFrame();
+        Pictures.EndFrame();
         view.End();
     }
 

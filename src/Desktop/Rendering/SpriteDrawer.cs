@@ -5,8 +5,8 @@ using TankIdle.Engine;
 
 namespace TankIdle.Desktop.Rendering;
 
-/// <summary>Draws a sprite: tinted, rotated about its pivot, flipped, nine-patched or partly filled.</summary>
-public sealed class SpriteDrawer(SpriteAtlas atlas, TextureSwitches switches)
+/// <summary>Draws a sprite: tinted, rotated about its pivot, flipped, nine-patched or partly filled; a picture from image bytes fitted into its box.</summary>
+public sealed class SpriteDrawer(SpriteAtlas atlas, TextureSwitches switches, PictureTextures pictures)
 {
     /// <summary>Draws a sprite into its screen box (<see cref="Widget.ScreenRectIn"/>), which the caller has found.</summary>
     public void Draw(Sprite sprite, ScreenRect rect)
@@ -14,6 +14,7 @@ public sealed class SpriteDrawer(SpriteAtlas atlas, TextureSwitches switches)
         if (rect.Width <= 0 || rect.Height <= 0) return;
         float fill = float.IsNaN(sprite.FillAmount) ? 0 : Math.Clamp(sprite.FillAmount, 0, 1);
         if (fill <= 0) return;
+        if (sprite.Picture is { } picture && DrawPicture(sprite, picture, rect)) return;
         var art = atlas.Get(sprite.SpriteName, rect.Width, rect.Height);
         var tint = Paint.Of(sprite.Color, sprite.DrawAlpha);
         if (tint.A == 0) return;
@@ -64,5 +65,18 @@ public sealed class SpriteDrawer(SpriteAtlas atlas, TextureSwitches switches)
         if (sprite.FlipX != (scale.X < 0)) src.Width = -src.Width;
         if (scale.Y < 0) src.Height = -src.Height;
         Raylib.DrawTexturePro(tex, src, dest, origin, rotation, tint);
+    }
+
+    /// <summary>Draws a picture from image bytes as large as fits in the box, its aspect kept; false when it cannot be decoded.</summary>
+    private bool DrawPicture(Sprite sprite, SpritePicture picture, ScreenRect rect)
+    {
+        if (pictures.Find(picture, sprite.Log) is not { } texture) return false;
+        var tint = Paint.Of(sprite.Color, sprite.DrawAlpha);
+        if (tint.A == 0) return true;
+        var fitted = PictureFit.Inside(rect, texture.Width, texture.Height);
+        switches.Use(texture.Id);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
+            new Rectangle(fitted.X, fitted.Y, fitted.Width, fitted.Height), Vector2.Zero, 0, tint);
+        return true;
     }
 }

@@ -10,4 +10,6 @@ public sealed class Sprite : Widget
     public float FillAmount { get; set; } = 1f;
     public FillDirection Fill { get; set; } = FillDirection.Horizontal;
     public bool FlipX { get; set; }
+    /// <summary>A picture from image bytes, drawn fitted in place of the named one unless it cannot be decoded.</summary>
+    public SpritePicture? Picture { get; set; }
 }

@@ -50,6 +50,7 @@ public static class SceneCatalogue
         scenes.Register(BonusDronesFixtureScene.Name, BonusDronesFixtureScene.Build);
         scenes.Register(BattleOptionsFixtureScene.Name, BattleOptionsFixtureScene.Build);
         scenes.Register(FlaggedFixtureScene.Name, FlaggedFixtureScene.Build);
+        scenes.Register(LaunchAdvertFixtureScene.Name, LaunchAdvertFixtureScene.Build);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);

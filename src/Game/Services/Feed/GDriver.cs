@@ -1,19 +1,22 @@
 using System.Collections;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Services.Web;
 
 namespace TankIdle.Game.Services.Feed;
 
 /// <summary>
 /// The start-up feed scene: on the very first start it goes on after 1 s ("FIRST_PLAY" then
-/// becomes 1); otherwise it waits for the feed and goes on after 6 s. Going on stores the event
-/// switches and the notice, waits 1 s more and loads <see cref="NextScene"/>. The first press of
-/// the back key closes the advert panel and goes on at once.
+/// becomes 1); otherwise it reads the feed (a house advert, the event switches and notice, the ban
+/// ids) and goes on after 6 s. Going on stores the event switches and the notice, waits 1 s more
+/// and loads <see cref="NextScene"/>. The first press of the back key closes the advert panel and
+/// goes on at once. With no feed configured nothing is asked.
 /// </summary>
 public sealed partial class GDriver : Behaviour
 {
     public const float FirstStartHop = 1f;
     public const float FeedHop = 6f;
+    public const float NoAdvertHop = 2.5f;
     public const float HopToScene = 1f;
     public const int AdCount = 5;
     public const int EventRows = 100;
@@ -23,19 +26,24 @@ public sealed partial class GDriver : Behaviour
     public string APPID = "";
     /// <summary>The feed's spreadsheet id; empty when no feed is configured.</summary>
     public string URL_GSHEET = "";
+    /// <summary>The spreadsheet service's address the export is read from; empty when no feed is configured.</summary>
+    public string SheetHost = "";
     public GameObject? AD_OB;
+    public GoSheets? sheets;
     public Sprite? Img_Texture;
     public string NextScene = "";
 
-    public string[] APP_ID = new string[AdCount];
-    public string[] URL_IMG_P = new string[AdCount];
-    public string[] URL_IMG_L = new string[AdCount];
-    public string[] URL_STORE = new string[AdCount];
+    public string[] APP_ID = NewTexts();
+    public string[] URL_IMG_P = NewTexts();
+    public string[] URL_IMG_L = NewTexts();
+    public string[] URL_STORE = NewTexts();
     public EventClass[] EVENT = NewEventRows();
 
     public int randnum;
     public int MoveNumber;
     public bool exitbool;
+
+    private readonly OwnedRequests owned = new();
 
     protected override void Start()
     {
@@ -44,7 +52,10 @@ public sealed partial class GDriver : Behaviour
         AD_OB?.SetActive(false);
         if (World.Settings.GetInt(SettingKeys.FirstPlay) != 0)
         {
-            if (URL_GSHEET.Length == 0) Log.Info("no feed is configured; going on without it");
+            string export = FeedExport.Address(SheetHost, URL_GSHEET);
+            if (export.Length == 0) Log.Info("no feed is configured; going on without it");
+            else if (sheets is null) Log.Warn("the feed scene has no cell reader; going on without the feed");
+            else sheets.GetCell(export, 2, 3, OnCheck);
             StartRoutine(TimedHop(FeedHop));
         }
         else
@@ -56,6 +67,7 @@ public sealed partial class GDriver : Behaviour
 
     protected override void Update()
     {
+        if (sheets is { ERROR_BOOL: true } && AD_OB is { ActiveSelf: true }) AD_OB.SetActive(false);
         if (!World.Input.BackPressed || exitbool) return;
         exitbool = true;
         ToX();
@@ -71,7 +83,7 @@ public sealed partial class GDriver : Behaviour
     /// <summary>Opens the store page of the advert shown.</summary>
     public void OpenURL_()
     {
-        string url = randnum >= 0 && randnum < URL_STORE.Length ? URL_STORE[randnum] ?? "" : "";
+        string url = randnum >= 0 && randnum < URL_STORE.Length ? (URL_STORE[randnum] ?? "").Trim() : "";
         if (url.Length > 0) World.Device.OpenUrl(url);
     }
 
@@ -87,4 +99,8 @@ public sealed partial class GDriver : Behaviour
         yield return new WaitSeconds(HopToScene);
         World.Scenes.Load(NextScene);
     }
+
+    protected override void OnDestroy() => owned.CancelAll();
+
+    private static string[] NewTexts() => ["", "", "", "", ""];
 }
