@@ -1,7 +1,8 @@
 using TankIdle.Game.Frame;
 using TankIdle.Game.Services.Feed;
+using TankIdle.Game.Tests.Shell;
 
-namespace TankIdle.Game.Tests.Shell;
+namespace TankIdle.Game.Tests.Services.Feed;
 
 public class StartFeedSceneTests
 {
