@@ -29,7 +29,7 @@ public sealed partial class GDriver
 
     private IEnumerator ShowPicture(string url)
     {
-        var request = owned.Track(WebClients.Of(World).Get(url, WebRequest.DefaultMaxBytes));
+        var request = owned.Track(WebClients.Of(World).Download(url, WebRequest.DefaultMaxBytes));
         yield return new WaitUntil(() => request.IsDone);
         if (!request.Succeeded)
         {

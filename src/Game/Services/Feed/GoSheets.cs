@@ -60,7 +60,7 @@ public sealed class GoSheets : Behaviour
     {
         if (pending is { Taken: false } running && running.Url == url) return running;
         Log.Info("Downloading Sheet with URL: " + url);
-        pending = new Download(url, owned.Track(WebClients.Of(World).Get(url, WebRequest.DefaultMaxBytes)));
+        pending = new Download(url, owned.Track(WebClients.Of(World).Download(url, WebRequest.DefaultMaxBytes)));
         return pending;
     }
 

@@ -121,14 +121,14 @@ public class GoSheetsTests
         private readonly List<WebRequest> held = new();
         public int Asked => held.Count;
 
-        public WebRequest Get(string url, int maxBytes = WebRequest.DefaultMaxBytes)
+        public WebRequest Download(string url, int maxBytes = WebRequest.DefaultMaxBytes)
         {
             var request = new WebRequest(url, new CancellationTokenSource());
             held.Add(request);
             return request;
         }
 
-        public WebRequest Post(string url, byte[] body, string contentType, int maxBytes = WebRequest.DefaultMaxBytes) => Get(url, maxBytes);
+        public WebRequest Post(string url, byte[] body, string contentType, int maxBytes = WebRequest.DefaultMaxBytes) => Download(url, maxBytes);
 
         public void Release(string text)
         {

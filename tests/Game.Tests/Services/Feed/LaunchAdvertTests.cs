@@ -5,6 +5,7 @@ using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Scenes.Fixtures;
 using TankIdle.Game.Services.Feed;
 using TankIdle.Game.Services.Web;
+using TankIdle.Game.Tests.Services.Web;
 using TankIdle.Game.Tests.Shell;
 
 namespace TankIdle.Game.Tests.Services.Feed;
@@ -17,13 +18,13 @@ public class LaunchAdvertTests
     private static readonly string Export = Host + "/spreadsheets/u/0/d/" + SheetId + "/export?format=tsv&id=" + SheetId + "&gid=0";
     private static readonly byte[] Poster = FixturePicture.Png(4, 2, (x, y) => (200, 40, 40));
 
-    /// <summary>The start-up scene on a second start, its feed and pictures answered by <paramref name="web"/>.</summary>
-    private static ShellWorld Open(ScriptedWebClient web, bool configured = true, int firstPlay = 1)
+    /// <summary>The start-up scene on a second start, its feed and pictures answered by <paramref name="web"/> (the real client when null).</summary>
+    private static ShellWorld Open(IWebClient? web, bool configured = true, int firstPlay = 1, string host = Host)
     {
         var game = new ShellWorld();
-        var host = HostOptions.Attach(game.World, false);
-        host.Web = web;
-        if (configured) host.Configuration = new GameConfiguration { Feed = new FeedAddress { Host = Host, SheetId = SheetId } };
+        var options = HostOptions.Attach(game.World, false);
+        options.Web = web;
+        if (configured) options.Configuration = new GameConfiguration { Feed = new FeedAddress { Host = host, SheetId = SheetId } };
         game.Settings.SetInt(SettingKeys.FirstPlay, firstPlay);
         game.Settings.SetInt(SettingKeys.Event1, 2);
         game.Settings.SetString(SettingKeys.Notice, "old notice");
@@ -64,6 +65,31 @@ public class LaunchAdvertTests
         Assert.Equal("-\r", bans[1]);
 
         Assert.InRange(SecondsToStory(game), 6.98, 7.05);
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(500)]
+    public void The_export_is_read_once_from_its_path_on_the_feed_host_and_an_error_status_is_no_feed(int status)
+    {
+        using var server = new LoopbackWebServer();
+        string picture = server.Url + "/advert.png";
+        server.Route("/spreadsheets/u/0/d/" + SheetId + "/export?format=tsv&id=" + SheetId + "&gid=0",
+            new FeedSheet().Adverts("other.game", picture).Text("\r\n"), status);
+        server.Route("/advert.png", new WebRoute(200, Poster));
+        using var game = Open(web: null, host: server.Url);
+        var feed = game.Find<GDriver>();
+
+        Assert.True(WorldWaits.StepUntil(game.World, () => feed.Img_Texture!.Picture is not null || feed.sheets!.ERROR_BOOL));
+        game.Host.RunFrames(3);
+
+        Assert.Equal(status == 200, feed.AD_OB!.ActiveSelf);
+        Assert.Equal(status != 200, feed.sheets!.ERROR_BOOL);
+        var hits = server.Hits.Select(h => h.Method + " " + h.Target).ToArray();
+        string[] expected = status == 200
+            ? ["GET /spreadsheets/u/0/d/sheet-1/export?format=tsv&id=sheet-1&gid=0", "GET /advert.png"]
+            : ["GET /spreadsheets/u/0/d/sheet-1/export?format=tsv&id=sheet-1&gid=0"];
+        Assert.Equal(expected, hits);
     }
 
     [Fact]
