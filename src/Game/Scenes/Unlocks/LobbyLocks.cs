@@ -1,5 +1,7 @@
 using System.Numerics;
 using TankIdle.Engine;
+using TankIdle.Game.Battle.Lobby;
+using TankIdle.Game.Equipment.Frames;
 using TankIdle.Game.Scenes.Lobby;
 using TankIdle.Game.Equipment.Upgrade;
 using TankIdle.Game.Scenes.Crafting;
@@ -37,20 +39,23 @@ public static class LobbyLocks
         CraftTabs(world, unlocks);
         DungeonTabs(world, unlocks);
         QuestTabs(world, unlocks);
+        ShopLocks.Wire(world, unlocks);
+        PageBadges.Collections(world, unlocks);
+        PageBadges.Book(world, unlocks);
         OptionSwitches(world, unlocks);
         BattleButtons(world, unlocks);
         unlocks.OB_LOBBY_CHARM_ON = StageMove_Lobby.In(world)?.Item_Lobby_Charm?.GameObject;
         unlocks.Size_Badge_Flags();
     }
 
-    private static T? Find<T>(World world) where T : class
+    internal static T? Find<T>(World world) where T : class
     {
         foreach (var go in world.Objects)
             if (go.IsAlive && go.GetComponent<T>() is { } found) return found;
         return null;
     }
 
-    private static Button? ButtonOf(Sprite? face) => face?.GameObject.GetComponent<Button>();
+    internal static Button? ButtonOf(Sprite? face) => face?.GameObject.GetComponent<Button>();
 
     private static void TabBar(World world, Lobby_Unlock_UI_Script unlocks)
     {
@@ -79,7 +84,11 @@ public static class LobbyLocks
     /// <summary>The numbers the automatic switches' padlocks send to <see cref="Lobby_Unlock_UI_Script.to_msg_locked"/>.</summary>
     public const int AutoAttackMessage = 11, AutoCannonMessage = 12;
 
-    private static void Row(Lobby_Unlock_UI_Script unlocks, LockGroup locks, BadgeGroup badges, Sprite[] faces, int[] codes)
+    /// <summary>
+    /// Puts a padlock over each face of a row of tabs as the entry of its page, sending the page's
+    /// code, and a red dot of <paramref name="badges"/> at its corner (none when null).
+    /// </summary>
+    internal static void Row(Lobby_Unlock_UI_Script unlocks, LockGroup locks, BadgeGroup? badges, Sprite[] faces, int[] codes)
     {
         for (int i = 0; i < faces.Length; i++)
         {
@@ -88,7 +97,7 @@ public static class LobbyLocks
             if (Array.IndexOf(faces, faces[i]) < i) continue;
             if (ButtonOf(faces[i]) is not { } button) continue;
             Gate(unlocks, locks, i, button, nameof(unlocks.to_msg_locked_tap), i < codes.Length ? codes[i] : Code.None);
-            Badge(badges, i, button.GameObject, button.Size);
+            if (badges is not null) Badge(badges, i, button.GameObject, button.Size);
         }
     }
 
@@ -189,5 +198,20 @@ public static class LobbyLocks
             unlocks.TUTO_TOUCH_ATTACK = Pointer(fire, fireButton.Size, From.Above);
         if (world.Find("To Boss") is { } toBoss && toBoss.GetComponent<Button>() is { } bossButton)
             unlocks.TUTO_ON_BOSS_GO = Pointer(toBoss, bossButton.Size, From.Below);
+        CannonSlots(world, unlocks);
+    }
+
+    /// <summary>
+    /// The cannon slots come with the first cannon; on the level they come, a hand points at each
+    /// from above, in the slots' row so it goes with them.
+    /// </summary>
+    private static void CannonSlots(World world, Lobby_Unlock_UI_Script unlocks)
+    {
+        var slots = GameScript_KDV.In(world)?.Frame_Cannon_Bot ?? [];
+        var row = slots.FirstOrDefault(s => s is { IsAlive: true })?.Transform.Parent?.GameObject;
+        if (row is null) return;
+        unlocks.ON_UI_CANNON = row;
+        unlocks.TUTO_SKILL_ON = [.. slots.OfType<Frame_Cannon>().Where(s => s.IsAlive && s.GetComponent<Button>() is not null)
+            .Select(s => Pointer(s.GameObject, s.GetComponent<Button>()!.Size, From.Above))];
     }
 }

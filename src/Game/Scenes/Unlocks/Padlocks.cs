@@ -51,12 +51,35 @@ public static class Padlocks
     }
 
     /// <summary>A red dot at the top right of <paramref name="target"/> (of <paramref name="size"/>), entry <paramref name="entry"/> of <paramref name="group"/>.</summary>
-    public static void Badge(BadgeGroup group, int entry, GameObject target, Vector2 size)
+    public static void Badge(BadgeGroup group, int entry, GameObject target, Vector2 size) => group.Put(entry, Dot(target, size));
+
+    /// <summary>
+    /// A red dot at the top right of <paramref name="target"/> standing for several
+    /// <paramref name="entries"/>: shown when any of them is set.
+    /// </summary>
+    public static void Summary(Lobby_Unlock_UI_Script unlocks, GameObject target, Vector2 size, params (BadgeGroup Group, int Entry)[] entries) =>
+        unlocks.RedIcon_Summaries.Add(new BadgeSummary(Dot(target, size), entries));
+
+    /// <summary>A red dot on tab face <paramref name="face"/> of <paramref name="faces"/> as entry <paramref name="entry"/>; a face not there is skipped.</summary>
+    public static void FaceBadge(BadgeGroup group, int entry, Sprite[] faces, int face)
+    {
+        if ((uint)face < (uint)faces.Length && faces[face] is { IsAlive: true } f) Badge(group, entry, f.GameObject, f.Size);
+    }
+
+    /// <summary>A red dot on tab face <paramref name="face"/> standing for several <paramref name="entries"/>; a face not there is skipped.</summary>
+    public static void FaceSummary(Lobby_Unlock_UI_Script unlocks, Sprite[] faces, int face, params (BadgeGroup Group, int Entry)[] entries)
+    {
+        if ((uint)face < (uint)faces.Length && faces[face] is { IsAlive: true } f) Summary(unlocks, f.GameObject, f.Size, entries);
+    }
+
+    private static GameObject Dot(GameObject target, Vector2 size)
     {
         const float Side = 24;
         var dot = Ui.Sprite(target.World, "Red Dot", "red_dot", new Vector2(size.X / 2 - Side / 2 - 2, size.Y / 2 - Side / 2 - 2),
             new Vector2(Side, Side), target.Transform);
-        group.Put(entry, PutLike(dot.GameObject, target));
+        // Shown only when the gatekeeper says so.
+        dot.GameObject.SetActive(false);
+        return PutLike(dot.GameObject, target);
     }
 
     /// <summary>Where a pointer stands against its target.</summary>

@@ -136,6 +136,11 @@ internal sealed class BadgeRules(Lobby_Unlock_UI_Script s, Unlock_Lv_Manager u, 
         if (R(u.Lv_Tap_1_2_Solider) && rules.Get_Check_Bool_Can_Craft_Eq_by_Rare(EquipmentType.Solider)) Page(4, true);
     }
 
+    /// <summary>The gem-shop badges: the daily free pack, the two level packs' waiting rewards and the free item.</summary>
+    public const int FreePackOffer = 0, LevelPackOffer = 1, FreeItemOffer = 3, LevelPack2Offer = 5;
+    /// <summary>The draw-page badges: the cannon and skin tickets, the TB material and the skill tickets.</summary>
+    public const int EquipmentDrawPage = 0, TbDrawPage = 2, SkillDrawPage = 4;
+
     public void Shop()
     {
         if (!R(u.LV_Btn_3_Shop)) return;
@@ -151,17 +156,17 @@ internal sealed class BadgeRules(Lobby_Unlock_UI_Script s, Unlock_Lv_Manager u, 
             Lobby(3);
             s.RedIcon_3_Shop.Set(1);
         }
-        if (d.INAPP[7] > 0 && rules.Check_Goal_Pack_Exist()) Gem(1);
-        if (d.INAPP[10] > 0 && rules.Check_Goal_Pack_2_Exist()) Gem(5);
-        if (R(u.Lv_Tap_3_0_Freeshop) && DataStreamManager.In(s.World) is { } timers && !timers.BuffBool[FreeShopTimer]) Gem(3);
+        if (d.INAPP[7] > 0 && rules.Check_Goal_Pack_Exist()) Gem(LevelPackOffer);
+        if (d.INAPP[10] > 0 && rules.Check_Goal_Pack_2_Exist()) Gem(LevelPack2Offer);
+        if (R(u.Lv_Tap_3_0_Freeshop) && DataStreamManager.In(s.World) is { } timers && !timers.BuffBool[FreeShopTimer]) Gem(FreeItemOffer);
         if (R(u.Lv_Tap_3_1_Summon))
         {
-            if (!d.Oneday_Shop_Buyed[98]) Gem(0);
-            if (s.now_m101 >= rules.Get_Draw_Price_with_Material(101, false)) Draw(0);
-            if (s.now_m102 >= rules.Get_Draw_Price_with_Material(102, false)) Draw(0);
-            if (s.now_m103 >= rules.Get_Draw_Price_with_Material(103, true)) Draw(2);
-            if (s.now_m104 >= rules.Get_Draw_Price_with_Material(104, true)) Draw(4);
-            if (s.now_m105 >= rules.Get_Draw_Price_with_Material(105, true)) Draw(4);
+            if (!d.Oneday_Shop_Buyed[98]) Gem(FreePackOffer);
+            if (s.now_m101 >= rules.Get_Draw_Price_with_Material(101, false)) Draw(EquipmentDrawPage);
+            if (s.now_m102 >= rules.Get_Draw_Price_with_Material(102, false)) Draw(EquipmentDrawPage);
+            if (s.now_m103 >= rules.Get_Draw_Price_with_Material(103, true)) Draw(TbDrawPage);
+            if (s.now_m104 >= rules.Get_Draw_Price_with_Material(104, true)) Draw(SkillDrawPage);
+            if (s.now_m105 >= rules.Get_Draw_Price_with_Material(105, true)) Draw(SkillDrawPage);
         }
         if (R(u.Lv_Tap_3_3_MagicShop) && !d.Oneday_Shop_Buyed[1])
         {
@@ -199,8 +204,11 @@ internal sealed class BadgeRules(Lobby_Unlock_UI_Script s, Unlock_Lv_Manager u, 
         if (R(u.Lv_Tap_MODE8) && Tickets(8)) Hunt(3, s.RedIcon_4_3, 2);
     }
 
+    /// <summary>The collection badges of the monster, material and book collections.</summary>
+    public const int MonsterCollection = 1, MaterialCollection = 7, HeroBookCollection = 9, CannonBookCollection = 10;
+
     /// <summary>Equipment collection type → its collection badge.</summary>
-    private static readonly (int Type, int Badge)[] EquipmentCollections = [(0, 2), (1, 3), (2, 4), (3, 5), (4, 6), (5, 8)];
+    public static readonly (int Type, int Badge)[] EquipmentCollections = [(0, 2), (1, 3), (2, 4), (3, 5), (4, 6), (5, 8)];
     private const int CollectionPages = 5;
 
     public void Collection()
@@ -216,10 +224,10 @@ internal sealed class BadgeRules(Lobby_Unlock_UI_Script s, Unlock_Lv_Manager u, 
             if (rules.Check_Bool_Can_On_Eq_Collection_All(type)) Kind(badge);
         for (int n = 1; n <= CollectionPages; n++)
         {
-            if (rules.Check_Red_On_MonCL_Numb(n) > 0) Kind(1, s.RedIcon_7_1, n - 1);
-            if (rules.Check_Red_On_Material_CL_Numb(n) > 0) Kind(7);
-            if (rules.Check_Red_On_Hero_BK_CL_Numb(n) > 0) Kind(9, s.RedIcon_7_9, n - 1);
-            if (rules.Check_Red_On_Cannon_BK_CL_Numb(n) > 0) Kind(10, s.RedIcon_7_10, n - 1);
+            if (rules.Check_Red_On_MonCL_Numb(n) > 0) Kind(MonsterCollection, s.RedIcon_7_1, n - 1);
+            if (rules.Check_Red_On_Material_CL_Numb(n) > 0) Kind(MaterialCollection);
+            if (rules.Check_Red_On_Hero_BK_CL_Numb(n) > 0) Kind(HeroBookCollection, s.RedIcon_7_9, n - 1);
+            if (rules.Check_Red_On_Cannon_BK_CL_Numb(n) > 0) Kind(CannonBookCollection, s.RedIcon_7_10, n - 1);
         }
     }
 
@@ -259,7 +267,7 @@ internal sealed class BadgeRules(Lobby_Unlock_UI_Script s, Unlock_Lv_Manager u, 
         && d.QuestLv_Normal[n] < rules.Quest_Normal_Max_Level(n);
 
     /// <summary>Equipment type → its book page.</summary>
-    private static readonly (int Type, int Page)[] BookPages = [(0, 0), (1, 1), (2, 2), (3, 3), (4, 4), (91, 5), (5, 6)];
+    public static readonly (int Type, int Page)[] BookPages = [(0, 0), (1, 1), (2, 2), (3, 3), (4, 4), (91, 5), (5, 6)];
 
     public void Book()
     {

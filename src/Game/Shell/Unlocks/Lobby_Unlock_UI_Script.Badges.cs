@@ -50,6 +50,9 @@ public sealed partial class Lobby_Unlock_UI_Script
     public readonly BadgeGroup RedIcon_8_0_SpQuest = new(3);
     public readonly BadgeGroup RedIcon_9_Book = new(5, sizedByScene: true);
 
+    /// <summary>The dots that stand for several entries (a page's tab over its sub-tabs), shown after the groups.</summary>
+    public readonly List<BadgeSummary> RedIcon_Summaries = [];
+
     /// <summary>Arrows on the lab rows of the automatic cannon and the automatic attack research.</summary>
     public GameObject? OB_RED_ARROW_LAB_AUTO_CANNON, OB_RED_ARROW_LAB_AUTO_SKILL_SPDUP;
 
@@ -91,6 +94,7 @@ public sealed partial class Lobby_Unlock_UI_Script
         badges.Book();
         badges.Event();
         foreach (var group in groups) group.Show();
+        foreach (var summary in RedIcon_Summaries) summary.Show();
     }
 
     private void TakeSnapshot()

@@ -49,7 +49,8 @@ public class PickupFeedTests
     [Fact]
     public void A_cannon_skill_shot_pops_its_strip_slot_and_flashes_on_it()
     {
-        using var lobby = new LobbyWorld();
+        // The slots come with the first cannon's level.
+        using var lobby = new LobbyWorld(prepare: r => r.playerLevel = 2);
         var feed = UI_Manager_Get_Item.In(lobby.World)!;
         var slot = feed.UI_MOVE_CANNONS[2]!;
 

@@ -42,7 +42,8 @@ public sealed class LobbyCannonStripTests
     [Fact]
     public void The_slot_frames_follow_a_change_of_cannons_and_a_slot_button_fires_its_ready_cannon()
     {
-        using var road = new LobbyRoad(prepare: r => r.Equiped_Cannon[0] = 1);
+        // The slots come with the first cannon's level.
+        using var road = new LobbyRoad(prepare: r => (r.Equiped_Cannon[0], r.playerLevel) = (1, 2));
         var lobby = road.Battle;
         var tank = lobby.Player_Tank!;
         road.Lobby.RunSeconds(LobbyRoad.Frame);

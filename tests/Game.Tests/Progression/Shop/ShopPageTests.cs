@@ -21,7 +21,8 @@ public class ShopPageTests
     [Fact]
     public void The_page_tabs_and_sub_tabs_show_one_page_of_each_group()
     {
-        using var w = new LobbyWorld();
+        // A player past the draws' and the TB's padlocks.
+        using var w = new LobbyWorld(prepare: r => r.playerLevel = 30);
         var lobby = GameScript_UI.In(w.World)!;
         lobby.selectbot(LobbyTab.Shop);
         w.RunSeconds(0.05);
