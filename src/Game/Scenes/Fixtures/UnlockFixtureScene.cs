@@ -11,15 +11,16 @@ namespace TankIdle.Game.Scenes.Fixtures;
 
 /// <summary>
 /// A look at the feature locks, pointers and red badges: the lobby at level 0 with a row of level
-/// buttons ("Level 0", "Level 1", "Level 10", "Level 15", "Level 30") that move the player there and
-/// recompute the locks and badges; the record holds gold, tickets and a new cannon to light a few.
+/// buttons ("Level 0", "Level 1", "Level 2", "Level 10", "Level 15", "Level 30") that move the player
+/// there and recompute the locks and badges; the record holds gold, tickets, monsters beaten and a new
+/// cannon to light a few.
 /// </summary>
 public static class UnlockFixtureScene
 {
     public const string Name = "Test_Unlocks";
 
     /// <summary>The levels the buttons move to.</summary>
-    public static readonly int[] Levels = [0, 1, 10, 15, 30];
+    public static readonly int[] Levels = [0, 1, 2, 10, 15, 30];
 
     public static void Build(World world)
     {
@@ -31,7 +32,7 @@ public static class UnlockFixtureScene
         {
             int level = Levels[i];
             Ui.Button(world, "Level " + level.ToString(CultureInfo.InvariantCulture), "Lv." + level.ToString(CultureInfo.InvariantCulture),
-                new Vector2((i - (Levels.Length - 1) / 2f) * 136, 0), new Vector2(124, 52), row.Transform, () => MoveTo(world, level), "button_grey");
+                new Vector2((i - (Levels.Length - 1) / 2f) * 116, 0), new Vector2(106, 52), row.Transform, () => MoveTo(world, level), "button_grey");
         }
         Ui.Place(row, ScreenPlace.Messages);
     }
@@ -44,6 +45,7 @@ public static class UnlockFixtureScene
         d.REDON_EQ[Data.Equipment.EquipmentType.Cannon] = true;
         d.Max_Dungeon_Clear[0] = 40;
         d.NowStage = 12;
+        Array.Fill(d.KILL_MON, 100_000);
     }
 
     /// <summary>Moves the player to <paramref name="level"/> in the battle and the record, then recomputes the locks and badges.</summary>

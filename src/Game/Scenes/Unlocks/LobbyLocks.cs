@@ -72,7 +72,7 @@ public static class LobbyLocks
                 continue;
             }
             Gate(unlocks, unlocks.INVEN_BTNS, tab, button, nameof(unlocks.to_msg_locked_btn), tab, IconOf(button));
-            if (tab != UnnumberedTab) Badge(unlocks.RedIcon_Inven_Btns, tab, button.GameObject, button.Size);
+            if (tab != UnnumberedTab) Badge(unlocks.RedIcon_Inven_Btns, tab, button.GameObject, button.Size, inside: true);
         }
     }
 
@@ -202,8 +202,8 @@ public static class LobbyLocks
     }
 
     /// <summary>
-    /// The cannon slots come with the first cannon; on the level they come, a hand points at each
-    /// from above, in the slots' row so it goes with them.
+    /// The cannon slots come with the first cannon; on the level they come, a hand points up at each
+    /// from below (the quest strip lies above), in the slots' row so it goes with them.
     /// </summary>
     private static void CannonSlots(World world, Lobby_Unlock_UI_Script unlocks)
     {
@@ -212,6 +212,6 @@ public static class LobbyLocks
         if (row is null) return;
         unlocks.ON_UI_CANNON = row;
         unlocks.TUTO_SKILL_ON = [.. slots.OfType<Frame_Cannon>().Where(s => s.IsAlive && s.GetComponent<Button>() is not null)
-            .Select(s => Pointer(s.GameObject, s.GetComponent<Button>()!.Size, From.Above))];
+            .Select(s => Pointer(s.GameObject, s.GetComponent<Button>()!.Size, From.Below))];
     }
 }

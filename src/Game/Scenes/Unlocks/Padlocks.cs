@@ -29,7 +29,7 @@ public static class Padlocks
 
     /// <summary>
     /// The padlock alone: a shade over the button with the lock at <paramref name="lockAt"/> (by
-    /// default on its top left corner, clear of a centred caption), sending
+    /// default at its left edge, the button's caption moved beside it while locked), sending
     /// <paramref name="method"/>(<paramref name="code"/>) when tapped.
     /// </summary>
     public static GameObject Over(Lobby_Unlock_UI_Script unlocks, Button button, string method, int code, Vector2? lockAt = null)
@@ -45,13 +45,32 @@ public static class Padlocks
             b.Argument = code;
         });
         float side = lockAt is null ? MathF.Min(30, size.Y * 0.6f) : MathF.Min(40, size.Y * 0.5f);
-        var at = lockAt ?? new Vector2(-size.X / 2 + side / 2 + 2, size.Y / 2 - side / 2 + 4);
+        // By default the lock stands at the left edge, the caption beside it.
+        var at = lockAt ?? new Vector2(-size.X / 2 + side / 2 + 4, size.Y * 0.1f);
         Ui.Sprite(world, "eq_lock", "eq_lock", at, new Vector2(side, side), shade.Transform);
+        if (lockAt is null) ClearCorner(shade.GameObject, button, side);
         return PutLike(shade.GameObject, button.GameObject);
     }
 
-    /// <summary>A red dot at the top right of <paramref name="target"/> (of <paramref name="size"/>), entry <paramref name="entry"/> of <paramref name="group"/>.</summary>
-    public static void Badge(BadgeGroup group, int entry, GameObject target, Vector2 size) => group.Put(entry, Dot(target, size));
+    /// <summary>While the padlock shows, the button's own caption stands right of a lock at its left edge.</summary>
+    private static void ClearCorner(GameObject padlock, Button button, float side)
+    {
+        foreach (var child in button.Transform.Children)
+            if (child.GameObject.GetComponent<Label>() is { } caption && child.GameObject.Name.EndsWith(" Caption", StringComparison.Ordinal))
+                padlock.AddComponent<CaptionBesideLock>(c =>
+                {
+                    c.Caption = caption;
+                    c.LockRoom = side + 4;
+                });
+    }
+
+    /// <summary>
+    /// A red dot at the top right of <paramref name="target"/> (of <paramref name="size"/>), entry
+    /// <paramref name="entry"/> of <paramref name="group"/>: on the corner itself, clear of a caption
+    /// that fills the face, or inside it where the face's edge has no room round it (the tab bar).
+    /// </summary>
+    public static void Badge(BadgeGroup group, int entry, GameObject target, Vector2 size, bool inside = false) =>
+        group.Put(entry, Dot(target, size, inside));
 
     /// <summary>
     /// A red dot at the top right of <paramref name="target"/> standing for several
@@ -72,11 +91,12 @@ public static class Padlocks
         if ((uint)face < (uint)faces.Length && faces[face] is { IsAlive: true } f) Summary(unlocks, f.GameObject, f.Size, entries);
     }
 
-    private static GameObject Dot(GameObject target, Vector2 size)
+    private static GameObject Dot(GameObject target, Vector2 size, bool inside = false)
     {
-        const float Side = 24;
-        var dot = Ui.Sprite(target.World, "Red Dot", "red_dot", new Vector2(size.X / 2 - Side / 2 - 2, size.Y / 2 - Side / 2 - 2),
-            new Vector2(Side, Side), target.Transform);
+        float side = inside ? 24 : 20;
+        // On the corner it reaches no further out than the gap between two rows of tabs.
+        var at = inside ? new Vector2(size.X / 2 - side / 2 - 2, size.Y / 2 - side / 2 - 2) : new Vector2(size.X / 2 - 2, size.Y / 2 - 2);
+        var dot = Ui.Sprite(target.World, "Red Dot", "red_dot", at, new Vector2(side, side), target.Transform);
         // Shown only when the gatekeeper says so.
         dot.GameObject.SetActive(false);
         return PutLike(dot.GameObject, target);
