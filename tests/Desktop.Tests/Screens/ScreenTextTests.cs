@@ -2,8 +2,10 @@ using System.Reflection;
 using TankIdle.Desktop.Text;
 using TankIdle.Engine;
 using TankIdle.Game;
+using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Shell.Lobby;
+using TankIdle.Game.Shell.Unlocks;
 
 namespace TankIdle.Desktop.Tests.Screens;
 
@@ -39,14 +41,21 @@ public class ScreenTextTests
         Assert.True(findings.Count == 0, string.Join("\n", findings));
     }
 
-    /// <summary>Each tab opened from the bar, then each of its sub-tabs (and theirs) tapped as they show.</summary>
-    [Fact]
-    public void Every_text_of_every_lobby_tab_and_sub_tab_fits_its_box_and_reads_on_its_background()
+    /// <summary>
+    /// Each tab opened from the bar, then each of its sub-tabs (and theirs) tapped as they show: for a
+    /// new player, whose padlocks hold some sub-tabs shut, and for one past every padlock.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void Every_text_of_every_lobby_tab_and_sub_tab_fits_its_box_and_reads_on_its_background(int level)
     {
         var host = Started(Game.Frame.SceneNames.Lobby, out var world);
         // A new player's lobby opens on its welcome card (the scene check reads it): the back key closes it.
         world.Input.QueueBack();
         host.RunFrames(1);
+        DataManager.RecordIn(world).playerLevel = level;
+        Lobby_Unlock_UI_Script.In(world)?.Check_ALL_Unlock();
         var check = new LabelCheck(Face.Value);
         var ui = GameScript_UI.In(world)!;
         var subTabs = SubTabs(ui);

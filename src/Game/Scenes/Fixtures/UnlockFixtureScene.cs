@@ -26,13 +26,14 @@ public static class UnlockFixtureScene
     {
         Stock(DataManager.RecordIn(world));
         LobbyScene.Build(world);
+        // A little right of the middle, clear of the stage picker's charm marker at the top left.
         var row = Ui.Group(world, "Level Buttons");
-        row.Transform.LocalPosition = new Vector2(0, 470);
+        row.Transform.LocalPosition = new Vector2(30, 470);
         for (int i = 0; i < Levels.Length; i++)
         {
             int level = Levels[i];
             Ui.Button(world, "Level " + level.ToString(CultureInfo.InvariantCulture), "Lv." + level.ToString(CultureInfo.InvariantCulture),
-                new Vector2((i - (Levels.Length - 1) / 2f) * 116, 0), new Vector2(106, 52), row.Transform, () => MoveTo(world, level), "button_grey");
+                new Vector2((i - (Levels.Length - 1) / 2f) * 104, 0), new Vector2(96, 52), row.Transform, () => MoveTo(world, level), "button_grey");
         }
         Ui.Place(row, ScreenPlace.Messages);
     }

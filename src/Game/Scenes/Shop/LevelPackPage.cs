@@ -72,6 +72,8 @@ internal static class LevelPackPage
         var get = Ui.Button(world, "Btn_Get", ShopCaptions.Claim, at, size, t, () => entry?.toget());
         var geted = Ui.Button(world, "Btn_Geted", ShopCaptions.Claimed, at, size, t, sprite: "button_grey");
         var locked = Ui.Button(world, "Btn_Locked", ShopCaptions.Locked, at, size, t, sprite: "button_grey");
+        // The longest caption of the three: a size it fits at on one line.
+        if (locked.GameObject.GetComponentInChildren<Label>(includeInactive: true) is { } lockedCaption) lockedCaption.FontSize = 22;
         entry = row.AddComponent<Btn_Shop_Lvpack>(e =>
         {
             e.LVPACK_TYPE = type;
