@@ -20,6 +20,13 @@ public class ShopAndPageGateTests
     private static bool Padlocked(GameObject button) =>
         button.Transform.Children.Any(c => c.GameObject.Name.EndsWith("Padlock", StringComparison.Ordinal) && c.GameObject.ActiveSelf);
 
+    private static void OpenShop(UnlockWorld w, int page)
+    {
+        var ui = GameScript_UI.In(w.World)!;
+        (ui.GAME_STATE_ALL, ui.GAME_STATE_BTN, ui.GAME_STATE_3_Shop) = (LobbyOverlay.TabPanel, LobbyTab.Shop, page);
+        ui.SetUI();
+    }
+
     private static ShopPages Shop(UnlockWorld w) => LobbyLocks.Find<ShopTabBinder>(w.World)!.Pages;
 
     [Theory]
@@ -44,12 +51,26 @@ public class ShopAndPageGateTests
     }
 
     [Fact]
+    public void A_locked_tabs_caption_stands_beside_its_lock_and_goes_back_when_the_tab_opens()
+    {
+        using var w = new UnlockWorld(6);
+        OpenShop(w, ShopTab.Gem);
+        Label Caption(int tab) => Shop(w).Shop.Tabs[tab].GameObject.GetComponentInChildren<Label>(includeInactive: true)!;
+        var (open, locked) = (Caption(ShopTab.Gem), Caption(ShopTab.Draw));
+        Assert.True(locked.Size.X < open.Size.X);
+        Assert.True(locked.Transform.LocalPosition.X > open.Transform.LocalPosition.X);
+
+        w.Record.playerLevel = 7;
+        w.Gate.Check_ALL_Unlock();
+        Assert.Equal(open.Size, locked.Size);
+        Assert.Equal(open.Transform.LocalPosition, locked.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void The_locked_draw_tab_and_tb_page_name_their_levels()
     {
         using var w = new UnlockWorld(6);
-        var ui = GameScript_UI.In(w.World)!;
-        (ui.GAME_STATE_ALL, ui.GAME_STATE_BTN, ui.GAME_STATE_3_Shop) = (LobbyOverlay.TabPanel, LobbyTab.Shop, ShopTab.Draw);
-        ui.SetUI();
+        OpenShop(w, ShopTab.Draw);
         w.Gate.TAP_3_Shops.Locks[ShopTab.Draw]!.GetComponent<MessageButton>()!.SimulateClick();
         Assert.Equal(w.Levels.Lv_Tap_3_1_Summon, w.TakeMessage());
         w.Gate.TAP_3_1_2_TB.Locks[0]!.GetComponent<MessageButton>()!.SimulateClick();
