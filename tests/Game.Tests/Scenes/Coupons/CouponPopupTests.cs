@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Scenes.Fixtures;
 using TankIdle.Game.Services.Coupons;
 using TankIdle.Game.Shell.Feedback;
@@ -25,6 +26,7 @@ public class CouponPopupTests
         w.RunSeconds(0.1);
         var popup = Coupon_Quillmark.In(w.World)!;
         Assert.False(popup.IsOpen);
+        Assert.Equal(AppLinks.DefaultAppId, CouponManager.In(w.World)!.appId);
 
         Tap(w, "Btn_Coupon");
         w.RunSeconds(0.1);
