@@ -13,16 +13,15 @@ namespace TankIdle.Game.Scenes.Coupons;
 public static class CouponPopup
 {
     public static readonly Vector2 FaceSize = new(640, 420);
-    public static readonly Vector2 OpenSize = new(190, 40);
     private const float FaceY = -120;
 
-    /// <summary>The button that opens the pop-up, at <paramref name="at"/> in <paramref name="parent"/>: the coupon mark and its caption.</summary>
-    public static Button BuildOpener(World world, Transform parent, Vector2 at)
+    /// <summary>The button that opens the pop-up, <paramref name="size"/> at <paramref name="at"/> in <paramref name="parent"/>: the coupon mark and its caption.</summary>
+    public static Button BuildOpener(World world, Transform parent, Vector2 at, Vector2 size)
     {
         var popup = Build(world);
-        var button = Ui.Button(world, "Btn_Coupon", "", at, OpenSize, parent, popup.Open, "button_grey");
-        Ui.Sprite(world, "Btn_Coupon Icon", "Icon_Coupon", new Vector2(-OpenSize.X / 2 + 26, 3), new Vector2(40, 40), button.Transform);
-        Ui.Caption(Ui.Text(world, "Btn_Coupon Caption", CouponTexts.Open, new Vector2(20, 3), 22, button.Transform, Color.White, OpenSize.X - 64), OpenSize);
+        var button = Ui.Button(world, "Btn_Coupon", "", at, size, parent, popup.Open, "button_grey");
+        Ui.Sprite(world, "Btn_Coupon Icon", "Icon_Coupon", new Vector2(-size.X / 2 + 22, 2), new Vector2(34, 34), button.Transform);
+        Ui.Caption(Ui.Text(world, "Btn_Coupon Caption", CouponTexts.Open, new Vector2(18, 2), 19, button.Transform, Color.White, size.X - 48), size);
         return button;
     }
 

@@ -35,7 +35,7 @@ internal static class OptionsSettingsPanel
 
         y -= Step + 2;
         SectionTitle(world, panel, OptionTexts.Account, y);
-        CouponPopup.BuildOpener(world, panel, new Vector2(240, y + 4));
+        CouponPopup.BuildOpener(world, panel, new Vector2(240, y + 4), new Vector2(190, 40));
         o.Label_UserName = Fact(world, panel, "Label_UserName", OptionTexts.Name, y -= Step);
         o.Label_UserId = Fact(world, panel, "Label_UserId", OptionTexts.Id, y -= Step);
         o.Label_Version = Fact(world, panel, "Label_Version", OptionTexts.Version, y -= Step);
