@@ -44,7 +44,7 @@ public static class OldAdvertFixtureScene
     {
         var client = new ScriptedWebClient();
         var entry = new StringBuilder();
-        var picture = "\u0089PNG"u8.ToArray();
+        var picture = FixturePicture.Poster();
         for (int k = 1; k <= 6; k++)
         {
             entry.Append(CultureInfo.InvariantCulture, $"\"UUID_IMG_{k}\":\"picture-{k}\",\"URL_{k}\":\"{StoreBase}/page/{k}\",");

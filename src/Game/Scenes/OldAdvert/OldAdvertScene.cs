@@ -19,7 +19,7 @@ public static class OldAdvertScene
         world.Create(nameof(Connect_Manager)).AddComponent<Connect_Manager>();
         Ui.Camera(world, Ui.Night);
         Ui.Backdrop(world, "Old Advert Back", tint: new Color(90, 100, 130));
-        Ui.Sprite(world, "Old Advert Frame", "panel", new Vector2(0, 60), new Vector2(680, 560));
+        Ui.Sprite(world, "Old Advert Frame", "panel", new Vector2(0, 85), new Vector2(680, 520));
         Ui.Text(world, "Old Advert Title", OldAdvertTexts.Title, new Vector2(0, 280), 40, color: Ui.AccentText, width: 600);
         var waiting = Ui.Text(world, "Old Advert Waiting", OldAdvertTexts.Waiting, new Vector2(0, 60), 30, width: 560);
         var picture = Ui.Sprite(world, "uitexture", "panel", new Vector2(0, 60), PictureSize);

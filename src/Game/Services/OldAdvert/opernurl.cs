@@ -111,6 +111,12 @@ public sealed class opernurl : Behaviour
             GoNext();
             yield break;
         }
+        if (!Feed.PictureBytes.LookLikeAnImage(picture.Body))
+        {
+            Log.Warn("the advert picture is not an image file (" + picture.Body.Length + " bytes)");
+            GoNext();
+            yield break;
+        }
         ShowPicture(picture.Body);
     }
 
@@ -121,7 +127,10 @@ public sealed class opernurl : Behaviour
     {
         PictureBytes = bytes;
         Placeholder?.SetActive(false);
-        uitexture?.GameObject.SetActive(true);
+        if (uitexture is null) return;
+        uitexture.Picture = new SpritePicture(bytes);
+        uitexture.Color = Color.White;
+        uitexture.GameObject.SetActive(true);
     }
 
     private void GoNext()

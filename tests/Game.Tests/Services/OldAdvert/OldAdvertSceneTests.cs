@@ -25,6 +25,7 @@ public class OldAdvertSceneTests
         Assert.Equal(server.Url + OldAdvertWorld.Base + "/file/" + OldAdvertWorld.ListId, w.Advert.severin);
         Assert.Equal(2, server.Hits.Count);
         Assert.False(w.Advert.Placeholder!.ActiveSelf);
+        Assert.Equal(Picture, w.Advert.uitexture!.Picture!.Encoded.ToArray());
         w.Advert.intoad();
         Assert.Equal(["https://127.0.0.1/page/3"], w.Game.Device.OpenedUrls);
         Assert.DoesNotContain(OldAdvertWorld.Next, w.Game.LoadedNames);
@@ -46,6 +47,23 @@ public class OldAdvertSceneTests
         Assert.NotNull(at);
         Assert.True(at!.Value - started < 2, $"went on after {at.Value - started} s");
         Assert.Single(server.Hits);
+    }
+
+    [Theory]
+    [InlineData(404, "missing")]
+    [InlineData(200, "<html>not a picture</html>")]
+    public void A_failed_or_undecodable_picture_goes_on_at_once(int status, string answer)
+    {
+        using var server = new LoopbackWebServer()
+            .Route(OldAdvertWorld.Base + "/file/" + OldAdvertWorld.ListId, OldAdvertWorld.List())
+            .Route(OldAdvertWorld.Base + "/file/picture-5/data", answer, status);
+        using var w = new OldAdvertWorld(server, prepare: g => g.World.Random.ScriptInts(5));
+        double started = w.StartedAt;
+
+        var at = w.WentOnAt();
+
+        Assert.True(at!.Value - started < 2, $"went on after {at.Value - started} s");
+        Assert.Equal(2, server.Hits.Count);
     }
 
     [Fact]
