@@ -142,7 +142,9 @@ public class CouponAnswerTests
     [Fact]
     public void No_answer_within_the_time_out_shows_server_and_a_later_answer_changes_nothing()
     {
-        using var server = new LoopbackWebServer().Route(CouponLobby.Path, "{\"result\":\"success\",\"reward\":\"500\"}", delayMs: 1500);
+        using var late = new ManualResetEventSlim();
+        using var server = new LoopbackWebServer().Route(CouponLobby.Path,
+            WebRoute.Text("{\"result\":\"success\",\"reward\":\"500\"}") with { Hold = late });
         using var w = new CouponLobby(server, timeoutSeconds: 15);
 
         w.Redeem("LATE");
@@ -152,8 +154,9 @@ public class CouponAnswerTests
         Assert.False(w.CoverOn);
         Assert.Equal("ERROR : server", w.RedMessage());
 
-        // Past the server's delay in wall time: its answer, had it been kept, would pay now.
-        Thread.Sleep(1700);
+        // The server answers now: had the answer been kept, it would pay.
+        late.Set();
+        Assert.True(SpinWait.SpinUntil(() => server.Answered > 0, TimeSpan.FromSeconds(10)));
         w.Lobby.RunSeconds(1);
         Assert.Equal(5, w.Wallet.Now_Gem());
         Assert.DoesNotContain("EffectManager.POPUP_GET_GEM", w.Calls);

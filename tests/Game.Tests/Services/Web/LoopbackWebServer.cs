@@ -12,9 +12,15 @@ internal sealed record WebHit(string Method, string Target, IReadOnlyDictionary<
     public string BodyText => Encoding.UTF8.GetString(Body);
 }
 
-/// <summary>What the server answers on one path.</summary>
+/// <summary>
+/// What the server answers on one path: after <see cref="DelayMs"/>, and not before
+/// <see cref="Hold"/> is set when it has one (so a test decides when a late answer comes, whatever
+/// the machine's load).
+/// </summary>
 internal sealed record WebRoute(int Status, byte[] Body, IReadOnlyDictionary<string, string>? Headers = null, int DelayMs = 0)
 {
+    public ManualResetEventSlim? Hold { get; init; }
+
     public static WebRoute Text(string text, int status = 200, int delayMs = 0) => new(status, Encoding.UTF8.GetBytes(text), null, delayMs);
     public static WebRoute Redirect(string location, int status = 302) =>
         new(status, [], new Dictionary<string, string> { ["Location"] = location });
@@ -57,6 +63,10 @@ internal sealed class LoopbackWebServer : IDisposable
 
     public IReadOnlyList<WebHit> Hits => hits.ToArray();
 
+    private int answered;
+    /// <summary>How many answers the server has sent (or tried to: a client that gave up has closed its end).</summary>
+    public int Answered => Volatile.Read(ref answered);
+
     private void Serve()
     {
         while (!stopping)
@@ -88,6 +98,8 @@ internal sealed class LoopbackWebServer : IDisposable
                 hits.Enqueue(hit);
                 var route = routes.TryGetValue(hit.Target, out var found) ? found : WebRoute.Text("not here", 404);
                 if (route.DelayMs > 0) Thread.Sleep(route.DelayMs);
+                route.Hold?.Wait(TimeSpan.FromSeconds(60));
+                Interlocked.Increment(ref answered);
                 var head = new StringBuilder();
                 head.Append(CultureInfo.InvariantCulture, $"HTTP/1.1 {route.Status} {Reason(route.Status)}\r\n");
                 head.Append(CultureInfo.InvariantCulture, $"Content-Length: {route.Body.Length}\r\n");

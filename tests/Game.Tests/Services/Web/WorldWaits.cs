@@ -8,15 +8,23 @@ internal static class WorldWaits
 {
     public const float Frame = 1f / 60;
 
-    /// <summary>Steps frames of 1/60 s until <paramref name="condition"/> holds; false when <paramref name="seconds"/> of wall time passed first.</summary>
+    /// <summary>
+    /// Steps frames of 1/60 s until <paramref name="condition"/> holds; false when
+    /// <paramref name="seconds"/> of wall time passed first. The game's clock never runs ahead of
+    /// the wall clock here: on a busy machine an answer may take a few seconds to come, and a game
+    /// time-out must not pass in a fraction of that.
+    /// </summary>
     public static bool StepUntil(World world, Func<bool> condition, double seconds = 10)
     {
         var clock = Stopwatch.StartNew();
+        double stepped = 0;
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds) return false;
             world.Step(Frame);
-            Thread.Sleep(1);
+            stepped += Frame;
+            double ahead = stepped - clock.Elapsed.TotalSeconds;
+            Thread.Sleep(ahead > 0.001 ? TimeSpan.FromSeconds(ahead) : TimeSpan.FromMilliseconds(1));
         }
         return true;
     }
