@@ -7,10 +7,15 @@ public readonly record struct TextRun(string Text, Color? Color);
 
 /// <summary>
 /// Inline colour marks in label texts: "[rrggbb]" (either case) starts a colour and "[-]" returns
-/// to the colour before it. Anything else in brackets is plain text.
+/// to the colour before it. Anything else in brackets is plain text. Control characters have no
+/// picture: a tab reads as a space, and the others but the line feed (a carriage return ending a
+/// downloaded text) are left out of the runs.
 /// </summary>
 public static class ColorMarks
 {
+    private static readonly System.Buffers.SearchValues<char> MarksOrControls = System.Buffers.SearchValues.Create(
+        "[\0\u0001\u0002\u0003\u0004\u0005\u0006\u0007\b\t\u000B\f\r\u000E\u000F\u0010\u0011\u0012\u0013\u0014\u0015\u0016\u0017\u0018\u0019\u001A\u001B\u001C\u001D\u001E\u001F\u007F");
+
     public static List<TextRun> Parse(string text)
     {
         var runs = new List<TextRun>();
@@ -21,8 +26,8 @@ public static class ColorMarks
     public static void Parse(string text, List<TextRun> into)
     {
         into.Clear();
-        // A text without a bracket is one run of the label's colour: the text itself, nothing made.
-        if (!text.Contains('[', StringComparison.Ordinal))
+        // A text without a bracket or a control character is one run of the label's colour: the text itself, nothing made.
+        if (!text.AsSpan().ContainsAny(MarksOrControls))
         {
             if (text.Length > 0) into.Add(new TextRun(text, null));
             return;
@@ -52,7 +57,9 @@ public static class ColorMarks
                     continue;
                 }
             }
-            current.Append(text[i]);
+            char ch = text[i];
+            if (ch == '\t') current.Append(' ');
+            else if (ch == '\n' || (ch >= ' ' && ch != '\u007F')) current.Append(ch);
             i++;
         }
         Flush();
@@ -68,7 +75,7 @@ public static class ColorMarks
     /// <summary>The text without its colour marks.</summary>
     public static string Strip(string text)
     {
-        if (!text.Contains('[', StringComparison.Ordinal)) return text;
+        if (!text.AsSpan().ContainsAny(MarksOrControls)) return text;
         var sb = new StringBuilder(text.Length);
         foreach (var run in Parse(text)) sb.Append(run.Text);
         return sb.ToString();

@@ -13,6 +13,9 @@ public class ColorMarksTests
         { "[12345]short [GG0000]bad", "[12345]short [GG0000]bad|-" },
         { "unclosed [FF0000", "unclosed [FF0000|-" },
         { "[FF0000]", "" },
+        { "Double gold\r", "Double gold|-" },                 // a control character has no picture
+        { "a\tb\nc\u0007", "a b\nc|-" },
+        { "[ff0000]notice\r[-]", "notice|FF0000" },
     };
 
     [Theory]
