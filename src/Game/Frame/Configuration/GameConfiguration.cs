@@ -8,7 +8,7 @@ namespace TankIdle.Game.Frame.Configuration;
 /// Every address is empty by default, so a default start requests nothing. The host attaches the
 /// loaded configuration to its world; a world no host started sees the defaults.
 /// </summary>
-public sealed class GameConfiguration
+public sealed record GameConfiguration
 {
     public static readonly GameConfiguration Default = new();
 

@@ -22,11 +22,7 @@ public static class LaunchAdvertFixtureScene
     public static void Build(World world)
     {
         var host = HostOptions.Find(world) ?? HostOptions.Attach(world, false);
-        host.Configuration = new GameConfiguration
-        {
-            App = host.Configuration.App,
-            Feed = new FeedAddress { Host = Host, SheetId = SheetId },
-        };
+        host.Configuration = host.Configuration with { Feed = new FeedAddress { Host = Host, SheetId = SheetId } };
         host.Web = Client(host.Configuration.App.AppId);
         world.Settings.SetInt(SettingKeys.FirstPlay, 1);
         StartFeedScene.Build(world, SceneNames.Story);
