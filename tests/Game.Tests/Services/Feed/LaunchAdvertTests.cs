@@ -80,7 +80,10 @@ public class LaunchAdvertTests
         using var game = Open(web: null, host: server.Url);
         var feed = game.Find<GDriver>();
 
-        Assert.True(WorldWaits.StepUntil(game.World, () => feed.Img_Texture!.Picture is not null || feed.sheets!.ERROR_BOOL));
+        // Game time stands still while the answers travel, so the scene's hop cannot end it first however slow they are.
+        game.World.Time.TimeScale = 0;
+        Assert.True(WorldWaits.StepUntil(game.World, () => feed.Img_Texture!.Picture is not null || feed.sheets!.ERROR_BOOL, seconds: 30));
+        game.World.Time.TimeScale = 1;
         game.Host.RunFrames(3);
 
         Assert.Equal(status == 200, feed.AD_OB!.ActiveSelf);
