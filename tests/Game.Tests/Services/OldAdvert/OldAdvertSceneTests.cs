@@ -69,15 +69,21 @@ public class OldAdvertSceneTests
     [Fact]
     public void A_slow_picture_still_goes_on_at_15_seconds()
     {
+        using var held = new ManualResetEventSlim();
         using var server = new LoopbackWebServer()
             .Route(OldAdvertWorld.Base + "/file/" + OldAdvertWorld.ListId, OldAdvertWorld.List())
-            .Route(OldAdvertWorld.Base + "/file/picture-2/data", new WebRoute(200, Picture, DelayMs: 3000));
+            .Route(OldAdvertWorld.Base + "/file/picture-2/data", new WebRoute(200, Picture) { Hold = held });
         using var w = new OldAdvertWorld(server, prepare: g => g.World.Random.ScriptInts(2));
         double started = w.StartedAt;
+        Assert.True(WorldWaits.StepUntil(w.World, () => server.Hits.Count == 2), "the picture was never asked for");
 
-        var at = w.WentOnAt();
+        var advert = w.Advert;
+        // The picture is still on its way while the game time runs on.
+        var at = w.Game.RunUntil(OldAdvertWorld.Next, opernurl.HopSeconds + 1);
+        held.Set();
 
         Assert.InRange(at!.Value - started, opernurl.HopSeconds - 0.05, opernurl.HopSeconds + 0.05);
+        Assert.Null(advert.PictureBytes);
         Assert.Contains(w.World.Log.Entries, e => e.Text == "go next");
     }
 
