@@ -7,6 +7,7 @@ using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Scenes.Ads;
+using TankIdle.Game.Scenes.Boards;
 using TankIdle.Game.Scenes.Sound;
 using TankIdle.Game.Services.Ads;
 using TankIdle.Game.Services.Ban;
@@ -70,7 +71,10 @@ public static class KeptManagers
         Ensure<FrameManager>(world, root);
         Ensure<GPC_SaveLoad>(world, root, g =>
         {
-            g.Account = new OfflineGameServices(world.DataFolder, world.Log, () => world.Time.Frame);
+            g.Account = new OfflineGameServices(world.DataFolder, world.Log, () => world.Time.Frame)
+            {
+                OpenScreen = screen => BoardScreens.Open(world, screen),
+            };
             g.Services = new OfflineSavedGames(g.Account, world.DataFolder);
         });
         Ensure<SocialManager>(world, root);

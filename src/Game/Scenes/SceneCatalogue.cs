@@ -51,6 +51,8 @@ public static class SceneCatalogue
         scenes.Register(BattleOptionsFixtureScene.Name, BattleOptionsFixtureScene.Build);
         scenes.Register(FlaggedFixtureScene.Name, FlaggedFixtureScene.Build);
         scenes.Register(LaunchAdvertFixtureScene.Name, LaunchAdvertFixtureScene.Build);
+        scenes.Register(BoardsFixtureScenes.Name, BoardsFixtureScenes.Build);
+        scenes.Register(BoardsFixtureScenes.AchievementsName, BoardsFixtureScenes.BuildAchievements);
         SkinFixtureScenes.Register(scenes);
         LayerFixtureScenes.Register(scenes);
         InventoryFixtureScenes.Register(scenes);

@@ -87,6 +87,7 @@ public sealed class ScreenLayerTests
         { LayerFixtureScenes.TankInfo, "Passive View", "Break One" },
         { LayerFixtureScenes.Reset, "Reset Confirmation", "tostory" },
         { FeedbackFixtureScene.Name, "Rewards", "Enter Dungeon" },
+        { BoardsFixtureScenes.Name, "Game Services List", "Fire" },
     };
 
     [Theory]

@@ -1,5 +1,6 @@
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Data.Tables;
@@ -18,10 +19,10 @@ public sealed class SocialManager : SceneService<SocialManager>
 
     /// <summary>Counts as signed in whatever the client says (a test setting of the scene); the glue still reports nothing.</summary>
     public bool Dummy_Server;
-    /// <summary>Leaderboard ids by number: 0 combat power, 1 level, 2 best stage, 3..10 dungeon modes 1..8.</summary>
-    public string[] A_Rank = Enumerable.Range(0, 11).Select(i => "rank_" + i).ToArray();
-    /// <summary>Achievement ids by number: 0..4 levels 10, 20, 30, 40 and 50 reached.</summary>
-    public string[] A_Achieve = Enumerable.Range(0, 5).Select(i => "achieve_" + i).ToArray();
+    /// <summary>Leaderboard ids by number (0 combat power, 1 level, 2 best stage, 3..10 dungeon modes 1..8), from the configuration when the manager wakes.</summary>
+    public string[] A_Rank = [.. GameServiceIds.DefaultBoards];
+    /// <summary>Achievement ids by number (0..4 levels 10, 20, 30, 40 and 50 reached), from the configuration when the manager wakes.</summary>
+    public string[] A_Achieve = [.. GameServiceIds.DefaultAchievements];
 
     /// <summary>A rank was loaded; it stays for the life of the object.</summary>
     public bool Bool_Get_Score_Rank;
@@ -29,6 +30,13 @@ public sealed class SocialManager : SceneService<SocialManager>
     public int Get_Score_Rank_numb;
 
     private GPC_SaveLoad? Glue => GPC_SaveLoad.In(World);
+
+    protected override void Awake()
+    {
+        var ids = GameConfiguration.Of(World).GameServices;
+        A_Rank = [.. ids.Boards];
+        A_Achieve = [.. ids.Achievements];
+    }
 
     public bool Logined() => Dummy_Server || (Glue?.IsLogined() ?? false);
 
