@@ -1,6 +1,7 @@
 using System.Globalization;
 using TankIdle.Engine;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Services;
 using TankIdle.Game.Services.Social;
 using TankIdle.Game.Tests.Data.Rules;
@@ -18,8 +19,9 @@ public sealed class SocialManagerTests
         public readonly GPC_SaveLoad Glue;
         public readonly SocialManager Social;
 
-        public SocialWorld()
+        public SocialWorld(GameConfiguration? configuration = null)
         {
+            if (configuration is not null) HostOptions.Attach(World, autoplay: false).Configuration = configuration;
             Account.Services.OpenScreen = Screens.Add;
             Glue = World.Create("glue").AddComponent<GPC_SaveLoad>(g => g.Account = Account.Services);
             Social = World.Create("social").AddComponent<SocialManager>();
@@ -91,6 +93,22 @@ public sealed class SocialManagerTests
         w.Social.Get_OnLocalUserScoreLoaded(-3);
         Assert.Equal(12345, w.Social.Get_Score_Rank_numb);
         Assert.Equal("[99ff00]" + 12345.ToString("#,##0", CultureInfo.CurrentCulture) + " on the board[-]", w.Social.Get_String_Rank_Score());
+    }
+
+    [Fact]
+    public void Reports_and_unlocks_go_to_the_configured_ids()
+    {
+        var boards = Enumerable.Range(0, GameServiceIds.BoardCount).Select(i => "board-" + i).ToArray();
+        var achievements = Enumerable.Range(0, GameServiceIds.AchievementCount).Select(i => "feat-" + i).ToArray();
+        var w = new SocialWorld(new GameConfiguration { GameServices = new GameServiceIds { Boards = boards, Achievements = achievements } });
+        w.Social.Login_Go();
+        w.Account.Step();
+
+        w.Social.RankEnd(10, 77);
+        w.Social.AchieveEnd(4);
+
+        Assert.Equal(77, w.Boards.BestOf("board-10", OfflineGameServices.LocalPlayer));
+        Assert.Equal(["feat-4"], w.Boards.Unlocked);
     }
 
     [Theory]
