@@ -25,7 +25,7 @@ public static class BoardScreens
         Ui.Dim(world, root.Transform);
         var frame = Ui.Sprite(world, "Frame", "panel", Vector2.Zero, new Vector2(Width, height), root.Transform);
         frame.BlocksPointer = true;
-        var title = Ui.Outlined(Ui.Text(world, "Title", "", new Vector2(0, top - 60), 44, root.Transform, Ui.AccentText, Width - 80));
+        var title = Ui.Text(world, "Title", "", new Vector2(0, top - 60), 44, root.Transform, Ui.AccentText, Width - 80);
 
         var names = new Label[rows];
         var values = new Label[rows];
