@@ -1,3 +1,4 @@
+using TankIdle.Engine;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Services.Ban;
@@ -27,13 +28,31 @@ public class FeedBanTests
         // The record's id is this installation's user id.
         game.Settings.SetString(SettingKeys.UserId, device);
         game.Host.Start();
+        var check = Check_Ban_User_Quillmark.In(game.World)!;
 
+        Assert.NotNull(game.RunUntil(SceneNames.StartFeed, 10));
+        // Game time stands still until the export has come and been read, so the start-up scene's
+        // own hop cannot overtake a slow answer.
+        Assert.True(StepFrozenUntil(game.World, () => check.BAN_ID_NET.Length > 3, seconds: 20));
+        Assert.Equal("id", check.BAN_ID_NET[3]);
         Assert.True(WorldWaits.StepUntil(game.World, () => game.Current == reached, seconds: 30));
         game.Host.RunFrames(30);
 
         Assert.Equal(reached, game.Current);
         Assert.Equal(reason, game.Settings.GetString(SettingKeys.Banned));
-        Assert.Equal("id", Check_Ban_User_Quillmark.In(game.World)!.BAN_ID_NET[3]);
         Assert.Single(server.Hits);
+    }
+
+    /// <summary>Steps frames of no game time until <paramref name="condition"/> holds; false after <paramref name="seconds"/> of wall time.</summary>
+    private static bool StepFrozenUntil(World world, Func<bool> condition, double seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) return false;
+            world.Step(0);
+            Thread.Sleep(1);
+        }
+        return true;
     }
 }
