@@ -22,19 +22,7 @@ public static class OldAdvertFixtureScene
     public static void Build(World world)
     {
         var host = HostOptions.Find(world) ?? HostOptions.Attach(world, false);
-        var kept = host.Configuration;
-        host.Configuration = new GameConfiguration
-        {
-            App = kept.App,
-            Feed = kept.Feed,
-            Coupons = kept.Coupons,
-            GameServices = kept.GameServices,
-            Bans = kept.Bans,
-            FileStore = new FileStore { Base = StoreBase, ListId = ListId },
-            Time = kept.Time,
-            Adverts = kept.Adverts,
-            Store = kept.Store,
-        };
+        host.Configuration = host.Configuration with { FileStore = new FileStore { Base = StoreBase, ListId = ListId } };
         host.Web = Client();
         OldAdvertScene.Build(world, SceneNames.Lobby);
     }
