@@ -18,7 +18,7 @@ public static class ArtCatalogue
         .. Blueprints.Drawings(), .. TabIcons.Drawings(), .. DroneIcons.Drawings(), .. AlienSkillSlots.Drawings(),
         .. ItemTileMarks.Drawings(), .. SkinIcons.Drawings(), .. Trinkets.Drawings(), .. CraftMarks.Drawings(),
         .. InterfaceMarks.Drawings(), .. Tickets.Drawings(), .. ShopArt.Drawings(), .. DroneChests.Drawings(),
-        .. Pointers.Drawings(), .. CouponArt.Drawings(),
+        .. Pointers.Drawings(), .. CouponArt.Drawings(), .. AccountIcons.Drawings(),
         .. StageMaps.Drawings(),
         new Drawing(PlaceholderName, 64, 64, Placeholder),
     ];

@@ -34,6 +34,7 @@ public static class SceneCatalogue
         scenes.Register(OptionsFixtureScene.Name, OptionsFixtureScene.Build);
         scenes.Register(CouponFixtureScene.Name, CouponFixtureScene.Build);
         scenes.Register(OldAdvertFixtureScene.Name, OldAdvertFixtureScene.Build);
+        scenes.Register(AccountFixtureScene.Name, AccountFixtureScene.Build);
         scenes.Register(QuestFixtureScene.Name, QuestFixtureScene.Build);
         scenes.Register(DrawFixtureScene.Name, DrawFixtureScene.Build);
         scenes.Register(CheckInFixtureScene.Name, CheckInFixtureScene.Build);

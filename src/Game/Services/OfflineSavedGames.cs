@@ -7,7 +7,8 @@ namespace TankIdle.Game.Services;
 /// (the data folder), written atomically through a temporary file that reaches the disk before it
 /// replaces the old one; its modification time is the file's. With no folder they live in memory
 /// for the run, stamped by <c>clock</c>. Nothing opens, reads or writes before the game services'
-/// sign-in; every result is reported at once.
+/// sign-in; every request is answered at once, and a saved game never written reads as no bytes
+/// without an error.
 /// </summary>
 public sealed class OfflineSavedGames : ISavedGames
 {
@@ -15,6 +16,7 @@ public sealed class OfflineSavedGames : ISavedGames
     private readonly string? folder;
     private readonly Func<DateTime> clock;
     private readonly Dictionary<string, SavedGameContent> inMemory = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, DateTime> firstOpened = new(StringComparer.Ordinal);
 
     public OfflineSavedGames(IGameServices account, string? folder = null, Func<DateTime>? clock = null)
     {
@@ -25,17 +27,21 @@ public sealed class OfflineSavedGames : ISavedGames
 
     private bool SignedIn => account.SignedIn;
 
-    public void Open(string name, Action<SavedGame?> opened) =>
-        opened(SignedIn && IsPlainName(name) ? new SavedGame(name) : null);
-
-    public void Write(SavedGame game, byte[] data, Action<DateTime?> written)
+    public void Open(string name, Action<SavedGame?, string> answered)
     {
-        if (!SignedIn || !IsPlainName(game.Name)) { written(null); return; }
+        if (Refusal(name) is { } refused) { answered(null, refused); return; }
+        // A saved game never written counts as made when it is first opened.
+        if (!firstOpened.ContainsKey(name)) firstOpened[name] = clock();
+        answered(Describe(name), "");
+    }
+
+    public void Write(SavedGame game, byte[] data, Action<SavedGame?, string> answered)
+    {
+        if (Refusal(game.Name) is { } refused) { answered(null, refused); return; }
         if (folder is null)
         {
-            var held = new SavedGameContent(data.ToArray(), clock());
-            inMemory[game.Name] = held;
-            written(held.Modified);
+            inMemory[game.Name] = new SavedGameContent(data.ToArray(), clock());
+            answered(Describe(game.Name), "");
             return;
         }
         try
@@ -49,29 +55,42 @@ public sealed class OfflineSavedGames : ISavedGames
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
-            written(File.GetLastWriteTime(path));
+            answered(Describe(game.Name), "");
         }
-        catch (IOException) { written(null); }
-        catch (UnauthorizedAccessException) { written(null); }
+        catch (IOException e) { answered(null, e.Message); }
+        catch (UnauthorizedAccessException e) { answered(null, e.Message); }
     }
 
-    public void Read(SavedGame game, Action<SavedGameContent?> read)
+    public void Read(SavedGame game, Action<SavedGame?, byte[], string> answered)
     {
-        if (!SignedIn || !IsPlainName(game.Name)) { read(null); return; }
+        if (Refusal(game.Name) is { } refused) { answered(null, [], refused); return; }
         if (folder is null)
         {
-            read(inMemory.TryGetValue(game.Name, out var held) ? held with { Data = held.Data.ToArray() } : null);
+            var data = inMemory.TryGetValue(game.Name, out var held) ? held.Data.ToArray() : [];
+            answered(Describe(game.Name), data, "");
             return;
         }
         try
         {
             var path = PathOf(game.Name);
-            if (!File.Exists(path)) { read(null); return; }
-            var data = File.ReadAllBytes(path);
-            read(new SavedGameContent(data, File.GetLastWriteTime(path)));
+            var data = File.Exists(path) ? File.ReadAllBytes(path) : [];
+            answered(Describe(game.Name), data, "");
         }
-        catch (IOException) { read(null); }
-        catch (UnauthorizedAccessException) { read(null); }
+        catch (IOException e) { answered(null, [], e.Message); }
+        catch (UnauthorizedAccessException e) { answered(null, [], e.Message); }
+    }
+
+    /// <summary>Why a request on that saved game cannot be served, or null when it can.</summary>
+    private string? Refusal(string name) =>
+        !SignedIn ? "not signed in" : !IsPlainName(name) ? "not a saved-game name" : null;
+
+    /// <summary>The saved game as it stands: written last when its file was (or its copy in memory), else when first opened.</summary>
+    private SavedGame Describe(string name)
+    {
+        DateTime? written = folder is null
+            ? inMemory.TryGetValue(name, out var held) ? held.Modified : null
+            : File.Exists(PathOf(name)) ? File.GetLastWriteTime(PathOf(name)) : null;
+        return new SavedGame(name, IsOpen: true, written ?? (firstOpened.TryGetValue(name, out var made) ? made : clock()));
     }
 
     /// <summary>

@@ -89,8 +89,8 @@ public class RecordRecoveryTests
     {
         using var folder = SavedGameFolder.PlayedTwice();
         var slot = new OfflineSavedGames(TestAccount.SignedInServices(), folder.Path);
-        slot.Write(new SavedGame("My_Saved_Game"), Encoding.UTF8.GetBytes(Enciphered(j => j.Replace("\"playerLevel\":6,", "\"playerLevel\":9,", StringComparison.Ordinal)
-            .Replace("\"Infor_Total_PlayTime\":600", "\"Infor_Total_PlayTime\":900", StringComparison.Ordinal))), _ => { });
+        slot.Write(new SavedGame("My_Saved_Game", true, DateTime.Now), Encoding.UTF8.GetBytes(Enciphered(j => j.Replace("\"playerLevel\":6,", "\"playerLevel\":9,", StringComparison.Ordinal)
+            .Replace("\"Infor_Total_PlayTime\":600", "\"Infor_Total_PlayTime\":900", StringComparison.Ordinal))), (_, _) => { });
         folder.ReplaceStoredRecord("not a record");
 
         var game = folder.Start();

@@ -15,7 +15,7 @@ public sealed class OfflineSavedGamesTests : IDisposable
     private static SavedGame? Open(ISavedGames games, string name)
     {
         SavedGame? opened = null;
-        games.Open(name, g => opened = g);
+        games.Open(name, (g, _) => opened = g);
         return opened;
     }
 
@@ -23,16 +23,17 @@ public sealed class OfflineSavedGamesTests : IDisposable
     public void A_slot_written_in_one_run_is_read_in_the_next()
     {
         var first = new OfflineSavedGames(TestAccount.SignedInServices(), folder);
-        DateTime? written = null;
-        first.Write(Open(first, "My_Saved_Game")!, [1, 2, 3], modified => written = modified);
+        SavedGame? written = null;
+        first.Write(Open(first, "My_Saved_Game")!, [1, 2, 3], (slot, _) => written = slot);
 
         var next = new OfflineSavedGames(TestAccount.SignedInServices(), folder);
-        SavedGameContent? read = null;
-        next.Read(Open(next, "My_Saved_Game")!, content => read = content);
+        SavedGame? read = null;
+        byte[]? data = null;
+        next.Read(Open(next, "My_Saved_Game")!, (slot, bytes, _) => (read, data) = (slot, bytes));
 
         Assert.NotNull(written);
-        Assert.Equal([1, 2, 3], read!.Data);
-        Assert.Equal(written, read.Modified);
+        Assert.Equal([1, 2, 3], data);
+        Assert.Equal(written!.Modified, read!.Modified);
         Assert.Equal(["My_Saved_Game.savedgame"], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 
@@ -45,6 +46,15 @@ public sealed class OfflineSavedGamesTests : IDisposable
     {
         var games = new OfflineSavedGames(TestAccount.SignedInServices(), folder);
         Assert.Null(Open(games, name));
+    }
+
+    [Fact]
+    public void A_slot_never_written_reads_as_no_bytes_without_an_error()
+    {
+        var games = new OfflineSavedGames(TestAccount.SignedInServices(), folder);
+        (byte[]? Data, string? Error) answer = (null, null);
+        games.Read(Open(games, "My_Saved_Game")!, (_, bytes, error) => answer = (bytes, error));
+        Assert.Equal(([], ""), (answer.Data, answer.Error));
     }
 
     [Fact]

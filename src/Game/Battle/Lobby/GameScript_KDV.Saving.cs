@@ -31,12 +31,13 @@ public partial class GameScript_KDV
         Array.Copy(d.material_have, MATERIAL_HAVE, Math.Min(d.material_have.Length, MATERIAL_HAVE.Length));
         Array.Copy(d.KILL_MON, KILL_MONSTER_HAVE, Math.Min(d.KILL_MON.Length, KILL_MONSTER_HAVE.Length));
         Now_Stage = d.NowStage < 2 ? 1 : d.NowStage;
+        if (DataManager.In(World) is { } data) data.Wallet_Outdated = false;
     }
 
     /// <summary>
     /// Writes the working copy into the save record, stores it, then redraws every lobby view that
     /// shows wallet-dependent state. After a grant of a newly owned item that adds to the damage it
-    /// is the power-change save instead.
+    /// is the power-change save instead. Nothing is written between a cloud load and the lobby's reload.
     /// </summary>
     public void PlayerData_Save()
     {
@@ -46,6 +47,8 @@ public partial class GameScript_KDV
 
     private void StoreAndRedraw()
     {
+        // A cloud load replaced the record: this wallet is the old one until the lobby reloads.
+        if (DataManager.In(World) is { Wallet_Outdated: true }) return;
         var d = Record;
         d.playerLevel = Level;
         d.playerExp = Now_Exp;

@@ -21,12 +21,14 @@ public static class LobbyDialogs
         DialogButton(world, exit, LobbyTabTexts.Quit, -120, "button_red", o => o.toexit());
         DialogButton(world, exit, LobbyTabTexts.Cancel, 120, "button_grey", o => o.tox_end());
 
-        var busy = Cover(world, "Busy Cover", LobbyTabTexts.Busy);
+        var busy = BusyCover(world);
 
         var save = Dialog(world, "Cloud Save Question", LobbyTabTexts.CloudSaveQuestion);
-        DialogButton(world, save, LobbyTabTexts.Cancel, 0, "button_grey", o => o.tox());
+        DialogButton(world, save, LobbyTabTexts.Save, -120, "button", o => o.tosave());
+        DialogButton(world, save, LobbyTabTexts.Cancel, 120, "button_grey", o => o.tox());
         var load = Dialog(world, "Cloud Load Question", LobbyTabTexts.CloudLoadQuestion);
-        DialogButton(world, load, LobbyTabTexts.Cancel, 0, "button_grey", o => o.tox());
+        DialogButton(world, load, LobbyTabTexts.Load, -120, "button", o => o.toload_btn());
+        DialogButton(world, load, LobbyTabTexts.Cancel, 120, "button_grey", o => o.tox());
 
         var review = Dialog(world, "Review Request", LobbyTabTexts.ReviewRequest);
         DialogButton(world, review, LobbyTabTexts.Later, 0, "button_grey", o => o.tox_end());
@@ -39,6 +41,25 @@ public static class LobbyDialogs
 
     /// <summary>Height of a dialog's centre: on the ground under the battle's tank and monster.</summary>
     public const float DialogY = -250;
+
+    /// <summary>The cover of a cloud transfer: its word, a turning mark, and a button to stop waiting.</summary>
+    private static GameObject BusyCover(World world)
+    {
+        var cover = Cover(world, "Busy Cover", LobbyTabTexts.Busy);
+        var mark = Ui.Sprite(world, "Busy Mark", "busy_mark_0", new Vector2(0, 110), new Vector2(96, 96), cover.Transform);
+        mark.GameObject.AddComponent<SpriteAnimation>(a =>
+        {
+            a.Frames = [.. Enumerable.Range(0, BusyMarkFrames).Select(i => "busy_mark_" + i)];
+            a.FramesPerSecond = 10;
+        });
+        Ui.Button(world, "load_fail", LobbyTabTexts.GiveUp, new Vector2(0, -130), new Vector2(280, 80), cover.Transform,
+            () => Game_Option.In(world)?.load_fail(), "button_grey");
+        // The mark and the button came after the cover took its place: they join it.
+        return Ui.Place(cover, ScreenPlace.Covers);
+    }
+
+    /// <summary>The frames of the busy cover's turning mark ("busy_mark_0" on).</summary>
+    public const int BusyMarkFrames = 8;
 
     private static GameObject Cover(World world, string name, string text)
     {

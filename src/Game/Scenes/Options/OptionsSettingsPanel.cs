@@ -34,11 +34,7 @@ internal static class OptionsSettingsPanel
         o.Language_Selected = [.. first, .. second];
 
         y -= Step + 2;
-        SectionTitle(world, panel, OptionTexts.Account, y);
-        CouponPopup.BuildOpener(world, panel, new Vector2(240, y + 4), new Vector2(190, 40));
-        o.Label_UserName = Fact(world, panel, "Label_UserName", OptionTexts.Name, y -= Step);
-        o.Label_UserId = Fact(world, panel, "Label_UserId", OptionTexts.Id, y -= Step);
-        o.Label_Version = Fact(world, panel, "Label_Version", OptionTexts.Version, y -= Step);
+        y = OptionsAccountHalf.Build(world, panel, o, y);
 
         y -= Step + 12;
         (string Caption, Action Press)[] links =
@@ -89,13 +85,5 @@ internal static class OptionsSettingsPanel
             marks[i] = Ui.Sprite(world, "OB_SELECTED_BGM " + i, "tick", new Vector2(50, 12), new Vector2(26, 26), button.Transform).GameObject;
         }
         return marks;
-    }
-
-    private static Label Fact(World world, Transform panel, string name, string caption, float y)
-    {
-        CaptionLabel(world, panel, name + " Caption", caption, y);
-        var value = Ui.Text(world, name, "", new Vector2(150, y), 24, panel, Color.White, 360);
-        value.Alignment = TextAlignment.Right;
-        return value;
     }
 }

@@ -18,6 +18,9 @@ internal static class LobbyTabTexts
     public const string Quit = "Quit";
     public const string Cancel = "Cancel";
     public const string Busy = "Please wait...";
+    public const string Save = "Save";
+    public const string Load = "Load";
+    public const string GiveUp = "Stop waiting";
     public const string CloudSaveQuestion = "Save your game to the cloud?";
     public const string CloudLoadQuestion = "Load your game from the cloud? The game on this device is replaced.";
     public const string ReviewRequest = "Enjoying the game? A review helps us a lot.";

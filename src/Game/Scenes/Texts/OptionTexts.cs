@@ -46,6 +46,13 @@ internal static class OptionTexts
     public const string Name = "Name";
     public const string Id = "ID";
     public const string Version = "Version";
+    public const string SignIn = "Sign in";
+    public const string SignedIn = "Signed in";
+    public const string Leaderboards = "Leaderboards";
+    public const string Achievements = "Achievements";
+    public const string CloudSave = "Cloud save";
+    public const string CloudLoad = "Cloud load";
+    public const string LastCopy = "Cloud copy";
 
     public const string Videos = "Videos";
     public const string Review = "Review";

@@ -51,10 +51,4 @@ public sealed partial class Game_Option : SceneService<Game_Option>
     public GameObject[] OB_SELECTED_BGM = [];
 
     private ISettings Settings => World.Settings;
-
-    protected override void Start()
-    {
-        SetUI_Option();
-        Check_Ban_Lists();
-    }
 }
