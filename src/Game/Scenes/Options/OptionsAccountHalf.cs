@@ -22,8 +22,11 @@ internal static class OptionsAccountHalf
     public static readonly Vector2 SpareSize = new((RightWidth - Gap) / 2, RowHeight);
     private static float SpareWidth => SpareSize.X;
 
-    /// <summary>Builds the section from its title at <paramref name="y"/>; returns the height of its last row.</summary>
-    public static float Build(World world, Transform panel, Game_Option o, float y)
+    /// <summary>The built section: the height of its last row, and the empty place a further account button can take (<see cref="SpareWidth"/> wide, a row tall).</summary>
+    public readonly record struct Section(float LastRow, Transform Spare);
+
+    /// <summary>Builds the section from its title at <paramref name="y"/>.</summary>
+    public static Section Build(World world, Transform panel, Game_Option o, float y)
     {
         SectionTitle(world, panel, OptionTexts.Account, y);
         SavedTime(world, panel, o, y);
@@ -31,7 +34,7 @@ internal static class OptionsAccountHalf
         float row = y - Step;
         o.Label_UserName = Fact(world, panel, "Label_UserName", OptionTexts.Name, row);
         SignIn(world, panel, o, row);
-        Spare(world, panel, row);
+        var spare = Spare(world, panel, row);
 
         row -= Step;
         o.Label_UserId = Fact(world, panel, "Label_UserId", OptionTexts.Id, row);
@@ -49,7 +52,7 @@ internal static class OptionsAccountHalf
         ];
         // Shown to players above level 10; it leads nowhere of its own, so it draws nothing.
         o.BTN_CLOUDSAVE_EXIT = Ui.Group(world, "BTN_CLOUDSAVE_EXIT", panel);
-        return row;
+        return new Section(row, spare);
     }
 
     private static float Column(int i, float width) => RightLeft + width / 2 + i * (width + Gap);
@@ -74,10 +77,11 @@ internal static class OptionsAccountHalf
     }
 
     /// <summary>An empty place at the end of the sign-in row that a further account button can take.</summary>
-    private static void Spare(World world, Transform panel, float y)
+    private static Transform Spare(World world, Transform panel, float y)
     {
         var place = Ui.Group(world, AccountSparePlace, panel);
         place.Transform.LocalPosition = new Vector2(RightLeft + RightWidth - SpareWidth / 2, y);
+        return place.Transform;
     }
 
     /// <summary>The name of the empty place on the sign-in row.</summary>

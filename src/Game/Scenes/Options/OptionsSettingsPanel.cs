@@ -34,7 +34,9 @@ internal static class OptionsSettingsPanel
         o.Language_Selected = [.. first, .. second];
 
         y -= Step + 2;
-        y = OptionsAccountHalf.Build(world, panel, o, y);
+        var account = OptionsAccountHalf.Build(world, panel, o, y);
+        // A further account button takes account.Spare, at the end of the sign-in row.
+        y = account.LastRow;
 
         y -= Step + 12;
         (string Caption, Action Press)[] links =
