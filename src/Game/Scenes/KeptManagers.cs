@@ -76,6 +76,7 @@ public static class KeptManagers
                 OpenScreen = screen => BoardScreens.Open(world, screen),
             };
             g.Services = new OfflineSavedGames(g.Account, world.DataFolder);
+            g.String_Name = GameConfiguration.Of(world).GameServices.SlotName;
         });
         Ensure<SocialManager>(world, root);
         Ensure<Google_Login_Auto>(world, root);

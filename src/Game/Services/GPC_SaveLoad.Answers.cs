@@ -1,3 +1,5 @@
+using TankIdle.Game.Frame.Configuration;
+
 namespace TankIdle.Game.Services;
 
 /// <summary>
@@ -7,8 +9,8 @@ namespace TankIdle.Game.Services;
 /// </summary>
 public sealed partial class GPC_SaveLoad
 {
-    /// <summary>Seconds a cloud save or load may wait for the client before it counts as failed.</summary>
-    public double AnswerSeconds = 30;
+    /// <summary>Seconds a cloud save or load may wait for the client before it counts as failed (configuration).</summary>
+    public double AnswerSeconds => GameConfiguration.Of(World).GameServices.CloudAnswerSeconds;
 
     private readonly List<CloudRequest> waiting = [];
 

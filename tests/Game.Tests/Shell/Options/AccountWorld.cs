@@ -2,6 +2,7 @@ using TankIdle.Engine;
 using TankIdle.Game.Data;
 using TankIdle.Game.Data.Save;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Services;
 using TankIdle.Game.Shell.Feedback;
 using TankIdle.Game.Shell.Lobby;
@@ -18,10 +19,11 @@ namespace TankIdle.Game.Tests.Shell.Options;
 /// </summary>
 internal sealed class AccountWorld : IDisposable
 {
-    public AccountWorld(bool signedIn = true, Action<GameData>? prepare = null)
+    public AccountWorld(bool signedIn = true, Action<GameData>? prepare = null, GameConfiguration? configuration = null)
     {
         Tabs = new LobbyTabsWorld(beforeFirstFrame: w =>
         {
+            if (configuration is not null) HostOptions.Attach(w, autoplay: false).Configuration = configuration;
             var cloud = GPC_SaveLoad.In(w)!;
             cloud.Account = Client;
             cloud.Services = Client;

@@ -1,5 +1,6 @@
 using System.Text;
 using TankIdle.Game.Frame;
+using TankIdle.Game.Frame.Configuration;
 using TankIdle.Game.Shell.Lobby;
 using TankIdle.Game.Shell.Options;
 
@@ -120,14 +121,16 @@ public sealed class CloudTransferTests
         Assert.True(w.InputOpen);
     }
 
-    [Fact]
-    public void A_silent_client_ends_the_cover_with_the_error_after_the_answer_time_and_a_late_answer_changes_nothing()
+    [Theory]
+    [InlineData(30)]   // the default
+    [InlineData(5)]    // configured
+    public void A_silent_client_ends_the_cover_with_the_error_after_the_answer_time_and_a_late_answer_changes_nothing(double answerSeconds)
     {
-        using var w = new AccountWorld();
+        using var w = new AccountWorld(configuration: new GameConfiguration { GameServices = new GameServiceIds { CloudAnswerSeconds = answerSeconds } });
         w.Client.Hold = true;
         w.SaveByHand();
 
-        w.Seconds(w.Cloud.AnswerSeconds - 1);
+        w.Seconds(answerSeconds - 1);
         Assert.Equal(LobbyOverlay.Busy, w.Overlay);
         w.Seconds(1.5);
         Assert.Equal([Red], w.Messages);
