@@ -265,4 +265,20 @@ public sealed class CloudTransferTests
         Assert.True(lobby.IsAlive);
         Assert.Equal([Red], w.Messages);
     }
+
+    [Theory]
+    [InlineData("", "The data of saved game 'My_Saved_Game' was updated successfully.")]
+    [InlineData("disk full", "Save game data failed with error: disk full")]
+    public void Each_write_leaves_its_line_in_the_developer_log(string error, string line)
+    {
+        using var w = new AccountWorld();
+        w.Client.WriteError = error;
+        w.Data.SaveData_Cloud(0);
+        w.Frame();
+
+        var log = TankIdle.Game.Shell.Debug.DebugManager.In(w.World)!.DebugText;
+        Assert.EndsWith(") " + line, log[0], StringComparison.Ordinal);
+        Assert.EndsWith(") save - is opend", log[1], StringComparison.Ordinal);
+        Assert.EndsWith(") Saved game opened successfully!", log[2], StringComparison.Ordinal);
+    }
 }
