@@ -35,7 +35,7 @@ internal static class OptionsSettingsPanel
 
         y -= Step + 2;
         var account = OptionsAccountHalf.Build(world, panel, o, y);
-        // A further account button takes account.Spare, at the end of the sign-in row.
+        CouponPopup.BuildOpener(world, account.Spare, Vector2.Zero, OptionsAccountHalf.SpareSize);
         y = account.LastRow;
 
         y -= Step + 12;
