@@ -27,7 +27,7 @@ public sealed class DataManagerCloudTests : IDisposable
     /// <summary>Signs in and lets the frame pass that the sign-in takes.</summary>
     private void SignIn()
     {
-        SignIn();
+        cloud.Init();
         account.Step();
     }
 
