@@ -59,10 +59,12 @@ internal static class OptionsAccountHalf
 
     private static void SavedTime(World world, Transform panel, Game_Option o, float y)
     {
-        var caption = Ui.Text(world, "Label_SavedTime Caption", OptionTexts.LastCopy, new Vector2(RightLeft + 55, y), 18, panel, Caption, 110);
-        caption.Alignment = TextAlignment.Left;
         o.Label_SavedTime = Ui.Text(world, "Label_SavedTime", "", new Vector2(RightLeft + 110 + 110, y), 18, panel, Caption, 220);
         o.Label_SavedTime.Alignment = TextAlignment.Right;
+        // The caption goes with the time: neither shows before a copy is known.
+        var caption = Ui.Text(world, "Label_SavedTime Caption", OptionTexts.LastCopy, new Vector2(-165, 0), 18, o.Label_SavedTime.Transform, Caption, 110);
+        caption.Alignment = TextAlignment.Left;
+        o.Label_SavedTime.GameObject.SetActive(false);
     }
 
     private static void SignIn(World world, Transform panel, Game_Option o, float y)

@@ -106,11 +106,13 @@ public sealed partial class Game_Option
         BTN_CLOUDSAVE_EXIT?.SetActive(record is { playerLevel: > 10 });
     }
 
-    /// <summary>The time of the last cloud copy written or read, "" before any.</summary>
+    /// <summary>The time of the last cloud copy written or read, "" before any; the label (and its caption) shows only with a time.</summary>
     public void SetUI_Social_Saved_Time()
     {
         Report();
-        SetText(Label_SavedTime, Social?.Get_String_Saved_Time() ?? Cloud?.Get_String_Saved_Time() ?? "");
+        string time = Social?.Get_String_Saved_Time() ?? Cloud?.Get_String_Saved_Time() ?? "";
+        SetText(Label_SavedTime, time);
+        Label_SavedTime?.GameObject.SetActive(time.Length > 0);
     }
 
     /// <summary>Every frame: the wait until the next cloud load, counting down; once it is over the panels follow each frame.</summary>

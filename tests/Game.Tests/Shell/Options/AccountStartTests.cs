@@ -85,8 +85,9 @@ public sealed class AccountStartTests
     public void The_time_of_the_last_cloud_copy_shows_3_s_after_the_start()
     {
         using var w = new AccountWorld();
-        Assert.Equal("", w.Text("Label_SavedTime"));
+        Assert.False(w.Shown("Label_SavedTime"));
         w.Seconds(3);
-        Assert.Equal("[" + ScriptedSavedGames.FirstWritten.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "]", w.Text("Label_SavedTime"));
+        Assert.True(w.Shown("Label_SavedTime"));
+        Assert.Equal("[" + ScriptedSavedGames.FirstWritten.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "]", w.Options.Label_SavedTime!.Text);
     }
 }

@@ -60,7 +60,7 @@ public sealed class CloudTransferTests
         Assert.Equal(Game_Option.SaveComplete, w.Message);
         Assert.Equal(LobbyOverlay.TabPanel, w.Overlay);
         Assert.True(w.InputOpen);
-        Assert.Equal("[" + w.Client.Modified.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture) + "]", w.Text("Label_SavedTime"));
+        Assert.Equal("[" + w.Client.Modified.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture) + "]", w.Options.Label_SavedTime!.Text);
     }
 
     [Fact]
