@@ -142,9 +142,11 @@ public sealed partial class GPC_SaveLoad
 
     public void LOAD_FAIL(string error) => Game_Option.In(World)?.loadend_error();
 
+    /// <summary>The slot's modification time becomes the known one; a slot never written has none to give.</summary>
     private void KeepTime(SavedGame slot)
     {
-        Loaded_Time = slot.Modified;
+        if (slot.Modified is not { } modified) return;
+        Loaded_Time = modified;
         Bool_Loaded_Time = true;
     }
 

@@ -1,7 +1,7 @@
 namespace TankIdle.Game.Services;
 
-/// <summary>A saved game as the game services report it: its name, whether it is open and when it was last written (local time).</summary>
-public sealed record SavedGame(string Name, bool IsOpen, DateTime Modified);
+/// <summary>A saved game as the game services report it: its name, whether it is open and when it was last written (local time; null for one never written).</summary>
+public sealed record SavedGame(string Name, bool IsOpen, DateTime? Modified);
 
 /// <summary>A saved game's whole content and the time the slot was last written (local time).</summary>
 public sealed record SavedGameContent(byte[] Data, DateTime Modified);

@@ -16,7 +16,6 @@ public sealed class OfflineSavedGames : ISavedGames
     private readonly string? folder;
     private readonly Func<DateTime> clock;
     private readonly Dictionary<string, SavedGameContent> inMemory = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, DateTime> firstOpened = new(StringComparer.Ordinal);
 
     public OfflineSavedGames(IGameServices account, string? folder = null, Func<DateTime>? clock = null)
     {
@@ -30,8 +29,6 @@ public sealed class OfflineSavedGames : ISavedGames
     public void Open(string name, Action<SavedGame?, string> answered)
     {
         if (Refusal(name) is { } refused) { answered(null, refused); return; }
-        // A saved game never written counts as made when it is first opened.
-        if (!firstOpened.ContainsKey(name)) firstOpened[name] = clock();
         answered(Describe(name), "");
     }
 
@@ -84,13 +81,13 @@ public sealed class OfflineSavedGames : ISavedGames
     private string? Refusal(string name) =>
         !SignedIn ? "not signed in" : !IsPlainName(name) ? "not a saved-game name" : null;
 
-    /// <summary>The saved game as it stands: written last when its file was (or its copy in memory), else when first opened.</summary>
+    /// <summary>The saved game as it stands: written last when its file was (or its copy in memory); no time for one never written.</summary>
     private SavedGame Describe(string name)
     {
         DateTime? written = folder is null
             ? inMemory.TryGetValue(name, out var held) ? held.Modified : null
             : File.Exists(PathOf(name)) ? File.GetLastWriteTime(PathOf(name)) : null;
-        return new SavedGame(name, IsOpen: true, written ?? (firstOpened.TryGetValue(name, out var made) ? made : clock()));
+        return new SavedGame(name, IsOpen: true, written);
     }
 
     /// <summary>

@@ -52,8 +52,10 @@ public sealed class OfflineSavedGamesTests : IDisposable
     public void A_slot_never_written_reads_as_no_bytes_without_an_error()
     {
         var games = new OfflineSavedGames(TestAccount.SignedInServices(), folder);
+        var slot = Open(games, "My_Saved_Game")!;
+        Assert.Null(slot.Modified);                 // no copy, so no time to show
         (byte[]? Data, string? Error) answer = (null, null);
-        games.Read(Open(games, "My_Saved_Game")!, (_, bytes, error) => answer = (bytes, error));
+        games.Read(slot, (_, bytes, error) => answer = (bytes, error));
         Assert.Equal(([], ""), (answer.Data, answer.Error));
     }
 

@@ -14,6 +14,8 @@ internal sealed class ScriptedSavedGames : ISavedGames, IGameServices
 
     public bool SignedIn { get; set; }
     public bool RefuseSignIn { get; set; }
+    /// <summary>A sign-in asked for finishes only when the test sets <see cref="SignedIn"/>.</summary>
+    public bool SignInLater { get; set; }
     public int SignIns { get; private set; }
     public int Opens { get; private set; }
     public int Writes { get; private set; }
@@ -32,7 +34,7 @@ internal sealed class ScriptedSavedGames : ISavedGames, IGameServices
     public void SignIn()
     {
         SignIns++;
-        if (!RefuseSignIn) SignedIn = true;
+        if (!RefuseSignIn && !SignInLater) SignedIn = true;
     }
 
     public void SignOut() => SignedIn = false;

@@ -36,10 +36,14 @@ public sealed partial class Game_Option
         if (Settings.GetInt(SettingKeys.AutoLogin) == 0 && SignedIn) Settings.SetInt(SettingKeys.AutoLogin, 1);
     }
 
+    /// <summary>The sign-in state the buttons show.</summary>
+    private bool? shownSignedIn;
+
     /// <summary>The sign-in button while signed out, the signed-in mark while signed in.</summary>
     public void Check_Login_Btn()
     {
         bool signedIn = SignedIn;
+        shownSignedIn = signedIn;
         BTN_SOCIAL_LOGIN?.SetActive(!signedIn);
         BTN_SOCIAL_LOGINED?.SetActive(signedIn);
         if (signedIn && DataManager.In(World)?.gameData is { } record) record.Logined_Once = true;
@@ -115,9 +119,11 @@ public sealed partial class Game_Option
         Label_SavedTime?.GameObject.SetActive(time.Length > 0);
     }
 
-    /// <summary>Every frame: the wait until the next cloud load, counting down; once it is over the panels follow each frame.</summary>
+    /// <summary>Every frame: the sign-in buttons follow the sign-in; the wait until the next cloud load counts down, and once it is over the panels follow each frame.</summary>
     protected override void Update()
     {
+        // A sign-in finishes some frames after it starts: the buttons follow it.
+        if (shownSignedIn is { } shown && shown != SignedIn) Check_Login_Btn();
         var record = DataManager.In(World)?.gameData;
         Time_Cloud_Last = CloudWait - (record?.Delay_Stream_Cloud ?? 0);
         if (Time_Cloud_Last < 0)

@@ -56,11 +56,17 @@ public sealed class AccountStartTests
     public void The_sign_in_button_signs_in_and_shows_the_mark()
     {
         using var w = new AccountWorld(signedIn: false);
+        w.Client.SignInLater = true;
         w.Click("BTN_SOCIAL_LOGIN");
         w.Frame();
         Assert.Equal(1, w.Client.SignIns);
-        w.Options.tologin();
+        Assert.True(w.Shown("BTN_SOCIAL_LOGIN"));      // the sign-in has not finished yet
+
+        w.Client.SignedIn = true;
+        w.Frame();
         Assert.True(w.Shown("BTN_SOCIAL_LOGINED"));
+        Assert.False(w.Shown("BTN_SOCIAL_LOGIN"));
+        w.Options.toleader();
         Assert.Equal(1, w.World.Settings.GetInt(SettingKeys.AutoLogin));
     }
 
