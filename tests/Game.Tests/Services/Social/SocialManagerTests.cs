@@ -112,6 +112,23 @@ public sealed class SocialManagerTests
     }
 
     [Theory]
+    [InlineData(20, 1)]
+    [InlineData(50, 4)]
+    [InlineData(25, -1)]
+    [InlineData(60, -1)]
+    public void Reaching_a_tens_level_up_to_50_unlocks_its_achievement(int level, int achievement)
+    {
+        var w = new SocialWorld();
+        w.Social.Login_Go();
+        w.Account.Step();
+        var options = w.World.Create("options").AddComponent<TankIdle.Game.Shell.Options.Game_Option>();
+
+        options.Check_Reach_Lv(level);
+
+        Assert.Equal(achievement < 0 ? [] : [w.Social.A_Achieve[achievement]], w.Boards.Unlocked);
+    }
+
+    [Theory]
     [InlineData(120.7, 120)]
     [InlineData(-5.0, 0)]
     [InlineData(double.NaN, 0)]
