@@ -3,6 +3,7 @@ using TankIdle.Game.Data;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Services;
 using TankIdle.Game.Services.Social;
+using TankIdle.Game.Scenes.Boards;
 using TankIdle.Game.Shell.Lobby;
 
 namespace TankIdle.Game.Scenes.Fixtures;
@@ -25,7 +26,10 @@ public static class AccountFixtureScene
         {
             // Signed in already: the client's clock runs a frame ahead, so the sign-in's frame has passed.
             int ahead = 0;
-            var account = new OfflineGameServices(null, world.Log, () => world.Time.Frame + ahead);
+            var account = new OfflineGameServices(null, world.Log, () => world.Time.Frame + ahead)
+            {
+                OpenScreen = screen => BoardScreens.Open(world, screen),
+            };
             account.SignIn();
             ahead = 1;
             account.Poll();
