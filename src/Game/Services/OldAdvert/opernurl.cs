@@ -40,6 +40,9 @@ public sealed class opernurl : Behaviour
     /// <summary>The picture's bytes once downloaded.</summary>
     public byte[]? PictureBytes { get; private set; }
 
+    /// <summary>Downloads under way.</summary>
+    public int PendingDownloads => requests.Pending;
+
     protected override void Start()
     {
         Log.Info("system language: " + World.Device.SystemLanguage);

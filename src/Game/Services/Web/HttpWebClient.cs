@@ -4,7 +4,7 @@ using System.Net.Http.Headers;
 namespace TankIdle.Game.Services.Web;
 
 /// <summary>
-/// The real web client: System.Net.Http on the thread pool, redirects followed (never from https
+/// The real web client: System.Net.Http, each request on a thread of its own, redirects followed (never from https
 /// down to http), answers bounded in size. It never times out by itself: a caller that must give up
 /// disposes its request.
 /// </summary>
@@ -39,17 +39,18 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     {
         if (WebAddress.Problem(url) is string problem) return WebRequest.Finished(url, 0, [], "address refused: " + problem);
         var request = new WebRequest(url, new CancellationTokenSource());
-        _ = Task.Run(() => Run(request, message, maxBytes));
+        // A thread of its own, not the thread pool: a request is answered however busy the pool is.
+        new Thread(() => Run(request, message, maxBytes)) { IsBackground = true, Name = "web request" }.Start();
         return request;
     }
 
-    private async Task Run(WebRequest request, Func<HttpRequestMessage> message, int maxBytes)
+    private void Run(WebRequest request, Func<HttpRequestMessage> message, int maxBytes)
     {
         var token = request.Token;
         try
         {
             using var sent = message();
-            using var answer = await http.SendAsync(sent, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            using var answer = http.Send(sent, HttpCompletionOption.ResponseHeadersRead, token);
             if (answer.RequestMessage?.RequestUri is { } landed && WebAddress.Problem(landed.AbsoluteUri) is string redirected)
             {
                 request.Complete(0, [], "redirect refused: " + redirected);
@@ -61,7 +62,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
                 request.Complete(status, [], OverSize(maxBytes));
                 return;
             }
-            var bytes = await ReadBounded(answer.Content, maxBytes, token).ConfigureAwait(false);
+            var bytes = ReadBounded(answer.Content, maxBytes, token);
             if (bytes is null) request.Complete(status, [], OverSize(maxBytes));
             else request.Complete(status, bytes, answer.IsSuccessStatusCode ? "" : "HTTP " + status.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
@@ -76,14 +77,15 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     }
 
     /// <summary>The whole body, or null when it runs past <paramref name="maxBytes"/>.</summary>
-    private static async Task<byte[]?> ReadBounded(HttpContent content, int maxBytes, CancellationToken token)
+    private static byte[]? ReadBounded(HttpContent content, int maxBytes, CancellationToken token)
     {
-        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var stream = content.ReadAsStream(token);
         using var buffer = new MemoryStream();
         var chunk = new byte[16 * 1024];
         int read;
-        while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+        while ((read = stream.Read(chunk, 0, chunk.Length)) > 0)
         {
+            token.ThrowIfCancellationRequested();
             if (buffer.Length + read > maxBytes) return null;
             buffer.Write(chunk, 0, read);
         }

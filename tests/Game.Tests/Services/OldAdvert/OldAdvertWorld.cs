@@ -33,9 +33,20 @@ internal sealed class OldAdvertWorld : IDisposable
     public double StartedAt => Game.Loads.Last(l => l.Name == Scene).Time;
 
     /// <summary>Steps until the next scene is built, bounded in wall time; the game time it was built at, else null.</summary>
-    public double? WentOnAt(double wallSeconds = 10)
+    /// <remarks>
+    /// With <paramref name="holdWhileDownloading"/> the game clock stands still while a download
+    /// travels, so "at once" after an answer is measured in game time however long the machine
+    /// takes to bring it.
+    /// </remarks>
+    public double? WentOnAt(double wallSeconds = 10, bool holdWhileDownloading = true)
     {
-        WorldWaits.StepUntil(World, () => Game.LoadedNames.Contains(Next), wallSeconds);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!Game.LoadedNames.Contains(Next) && clock.Elapsed.TotalSeconds < wallSeconds)
+        {
+            bool held = holdWhileDownloading && Game.LoadedNames.Last() == Scene && Advert.PendingDownloads > 0;
+            World.Step(held ? 0 : WorldWaits.Frame);
+            Thread.Sleep(1);
+        }
         return Game.Loads.Where(l => l.Name == Next).Select(l => (double?)l.Time).FirstOrDefault();
     }
 

@@ -10,21 +10,18 @@ internal static class WorldWaits
 
     /// <summary>
     /// Steps frames of 1/60 s until <paramref name="condition"/> holds; false when
-    /// <paramref name="seconds"/> of wall time passed first. The game's clock never runs ahead of
-    /// the wall clock here: on a busy machine an answer may take a few seconds to come, and a game
-    /// time-out must not pass in a fraction of that.
+    /// <paramref name="seconds"/> of wall time passed first. Game time runs as fast as the frames
+    /// step, so a test that must not let a game time-out pass while an answer travels holds the
+    /// answer back (<see cref="WebRoute.Hold"/>) or its game time.
     /// </summary>
     public static bool StepUntil(World world, Func<bool> condition, double seconds = 10)
     {
         var clock = Stopwatch.StartNew();
-        double stepped = 0;
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds) return false;
             world.Step(Frame);
-            stepped += Frame;
-            double ahead = stepped - clock.Elapsed.TotalSeconds;
-            Thread.Sleep(ahead > 0.001 ? TimeSpan.FromSeconds(ahead) : TimeSpan.FromMilliseconds(1));
+            Thread.Sleep(1);
         }
         return true;
     }
