@@ -16,48 +16,17 @@ public sealed class LocalBoardsFile
     /// <summary>No file of boards comes near this size.</summary>
     private const long MaxBytes = 1024 * 1024;
 
-    private readonly string? path;
-    private readonly GameLog log;
+    private readonly DataFolderFile<LocalBoards> file;
 
-    public LocalBoardsFile(string? folder, GameLog log)
-    {
-        path = folder is null ? null : Path.Combine(folder, FileName);
-        this.log = log;
-    }
+    public LocalBoardsFile(string? folder, GameLog log) =>
+        file = new DataFolderFile<LocalBoards>(folder, FileName, MaxBytes, "game services", "boards", "the boards start empty", Parse, Format, () => new LocalBoards(), log);
 
-    public string? PathName => path;
+    public string? PathName => file.PathName;
 
-    public LocalBoards Read()
-    {
-        if (path is null || !File.Exists(path)) return new LocalBoards();
-        try
-        {
-            var entry = new FileInfo(path);
-            if (entry.LinkTarget is not null || entry.Length > MaxBytes) throw new InvalidDataException("not a plain file of boards");
-            return Parse(File.ReadAllBytes(path));
-        }
-        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException or FormatException)
-        {
-            KeepAside(e.Message);
-            return new LocalBoards();
-        }
-    }
+    public LocalBoards Read() => file.Read();
 
     /// <summary>Writes the boards; false (logged) when the file cannot be written.</summary>
-    public bool Write(LocalBoards boards)
-    {
-        if (path is null) return true;
-        try
-        {
-            DataFolderFiles.WriteAtomically(path, Format(boards));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"game services: the boards file {path} cannot be written: {e.Message}");
-            return false;
-        }
-    }
+    public bool Write(LocalBoards boards) => file.Write(boards);
 
     private static LocalBoards Parse(byte[] bytes)
     {
@@ -107,18 +76,5 @@ public sealed class LocalBoardsFile
             json.WriteEndObject();
         }
         return buffer.ToArray();
-    }
-
-    private void KeepAside(string reason)
-    {
-        try
-        {
-            string aside = DataFolderFiles.MoveAside(path!);
-            log.Warn($"game services: the boards file {path} could not be read ({reason}); kept as {aside}, the boards start empty");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warn($"game services: the boards file {path} could not be read ({reason}) nor moved aside ({e.Message})");
-        }
     }
 }

@@ -16,48 +16,17 @@ public sealed class OfflineStoreFile
     /// <summary>No file of purchases comes near this size.</summary>
     private const long MaxBytes = 1024 * 1024;
 
-    private readonly string? path;
-    private readonly GameLog log;
+    private readonly DataFolderFile<List<StorePurchase>> file;
 
-    public OfflineStoreFile(string? folder, GameLog log)
-    {
-        path = folder is null ? null : Path.Combine(folder, FileName);
-        this.log = log;
-    }
+    public OfflineStoreFile(string? folder, GameLog log) =>
+        file = new DataFolderFile<List<StorePurchase>>(folder, FileName, MaxBytes, "store", "purchases", "the store starts with no owned purchases", Parse, Format, () => [], log);
 
-    public string? PathName => path;
+    public string? PathName => file.PathName;
 
-    public List<StorePurchase> Read()
-    {
-        if (path is null || !File.Exists(path)) return [];
-        try
-        {
-            var entry = new FileInfo(path);
-            if (entry.LinkTarget is not null || entry.Length > MaxBytes) throw new InvalidDataException("not a plain file of purchases");
-            return Parse(File.ReadAllBytes(path));
-        }
-        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            KeepAside(e.Message);
-            return [];
-        }
-    }
+    public List<StorePurchase> Read() => file.Read();
 
     /// <summary>Writes the purchases; false (logged) when the file cannot be written.</summary>
-    public bool Write(IReadOnlyList<StorePurchase> owned)
-    {
-        if (path is null) return true;
-        try
-        {
-            DataFolderFiles.WriteAtomically(path, Format(owned));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"store: the purchases file {path} cannot be written: {e.Message}");
-            return false;
-        }
-    }
+    public bool Write(IReadOnlyList<StorePurchase> owned) => file.Write(owned.ToList());
 
     private static List<StorePurchase> Parse(byte[] bytes)
     {
@@ -91,18 +60,5 @@ public sealed class OfflineStoreFile
             json.WriteEndArray();
         }
         return buffer.ToArray();
-    }
-
-    private void KeepAside(string reason)
-    {
-        try
-        {
-            string aside = DataFolderFiles.MoveAside(path!);
-            log.Warn($"store: the purchases file {path} could not be read ({reason}); kept as {aside}, the store starts with no owned purchases");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warn($"store: the purchases file {path} could not be read ({reason}) nor moved aside ({e.Message})");
-        }
     }
 }

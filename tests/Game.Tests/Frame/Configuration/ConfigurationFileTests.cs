@@ -41,15 +41,15 @@ public sealed class ConfigurationFileTests : IDisposable
             // a deployment's configuration
             {
               "app": { "appId": " tank.release " },
-              "feed": { "host": "https://sheets.example/", "sheetId": "abc" },
-              "coupons": { "address": "https://coupons.example/exec", "hashText": "fromfile", "timeoutSeconds": 5 },
+              "feed": { "host": "https://127.0.0.1:8443/", "sheetId": "abc" },
+              "coupons": { "address": "https://127.0.0.1:8443/exec", "hashText": "fromfile", "timeoutSeconds": 5 },
               "bans": { "banIds": [" id1 ", "id2"], "resetIds": [], },
               "gameServices": { "slotName": "Slot" },
             }
             """, name => name == CouponService.HashTextVariable ? "fromenv" : null);
 
         Assert.Equal("tank.release", c.App.AppId);
-        Assert.Equal("https://sheets.example", c.Feed.Host);
+        Assert.Equal("https://127.0.0.1:8443", c.Feed.Host);
         Assert.True(c.Feed.IsSet);
         Assert.Equal("fromenv", c.Coupons.HashText);
         Assert.Equal(5, c.Coupons.TimeoutSeconds);
@@ -61,7 +61,7 @@ public sealed class ConfigurationFileTests : IDisposable
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"feed\": \"https://sheets.example\" }")]
+    [InlineData("{ \"feed\": \"https://127.0.0.1:8443\" }")]
     [InlineData("{ \"feed\": { \"host\": 7 } }")]
     [InlineData("{ \"bans\": { \"banIds\": [1] } }")]
     [InlineData("{ \"coupons\": { \"timeoutSeconds\": -1 } }")]
