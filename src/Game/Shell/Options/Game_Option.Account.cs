@@ -3,6 +3,7 @@ using TankIdle.Game.Data;
 using TankIdle.Game.Data.Rules;
 using TankIdle.Game.Frame;
 using TankIdle.Game.Services;
+using TankIdle.Game.Services.Social;
 using static TankIdle.Game.Frame.Widgets;
 
 namespace TankIdle.Game.Shell.Options;
@@ -75,17 +76,13 @@ public sealed partial class Game_Option
     {
         if (Social is { } social && DataBaseScript.In(World) is { } rules && DataManager.In(World)?.gameData is { } record)
         {
-            social.RankEnd(0, Score(rules.Get_Total_Power_End()));
+            social.RankEnd(0, SocialManager.ScoreOf(rules.Get_Total_Power_End()));
             if (record.playerLevel <= rules.MAX_LEVEL) social.RankEnd(1, record.playerLevel);
             int best = record.Max_Dungeon_Clear.Length > 0 ? record.Max_Dungeon_Clear[0] : 0;
             if (rules.MAX_STAGE.Length > 0 && best <= rules.MAX_STAGE[0]) social.RankEnd(2, best);
         }
         Check_Name();
     }
-
-    /// <summary>A score is a whole, never negative number: the fraction goes, and a power past 64 bits stays at the top.</summary>
-    private static long Score(double power) =>
-        double.IsNaN(power) || power <= 0 ? 0 : power >= long.MaxValue ? long.MaxValue : (long)Math.Truncate(power);
 
     /// <summary>A record without a name takes the one the game services know, and the tab shows it.</summary>
     public void Check_Name()
