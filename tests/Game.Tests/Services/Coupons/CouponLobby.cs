@@ -58,7 +58,7 @@ internal sealed class CouponLobby : IDisposable
     }
 
     /// <summary>Steps until the answer has been handled (the cover is off again), bounded in wall time.</summary>
-    public void AwaitAnswer() => Assert.True(WorldWaits.StepUntil(World, () => !CoverOn), "the coupon answer never came");
+    public void AwaitAnswer() => Assert.True(WorldWaits.StepUntil(World, () => !CoverOn, realTime: true), "the coupon answer never came");
 
     public void Dispose() => lobby.Dispose();
 }

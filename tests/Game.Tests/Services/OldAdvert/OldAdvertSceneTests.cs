@@ -18,7 +18,7 @@ public class OldAdvertSceneTests
             .Route(OldAdvertWorld.Base + "/file/pic%203%2F..%2F..%2Fadmin%3Fx%3D1%23y/data", new WebRoute(200, Picture));
         using var w = new OldAdvertWorld(server, prepare: g => g.World.Random.ScriptInts(3));
 
-        Assert.True(WorldWaits.StepUntil(w.World, () => w.Advert.PictureBytes is not null), "the picture never came");
+        Assert.True(WorldWaits.StepUntil(w.World, () => w.Advert.PictureBytes is not null, realTime: true), "the picture never came");
 
         Assert.Equal(Picture, w.Advert.PictureBytes);
         Assert.Equal(odd, w.Advert.uuid_img);
@@ -75,7 +75,7 @@ public class OldAdvertSceneTests
             .Route(OldAdvertWorld.Base + "/file/picture-2/data", new WebRoute(200, Picture) { Hold = held });
         using var w = new OldAdvertWorld(server, prepare: g => g.World.Random.ScriptInts(2));
         double started = w.StartedAt;
-        Assert.True(WorldWaits.StepUntil(w.World, () => server.Hits.Count == 2), "the picture was never asked for");
+        Assert.True(WorldWaits.StepUntil(w.World, () => server.Hits.Count == 2, realTime: true), "the picture was never asked for");
 
         var advert = w.Advert;
         // The picture is still on its way while the game time runs on.

@@ -11,17 +11,20 @@ internal static class WorldWaits
     /// <summary>
     /// Steps frames of 1/60 s until <paramref name="condition"/> holds; false when
     /// <paramref name="seconds"/> of wall time passed first. Game time runs as fast as the frames
-    /// step, so a test that must not let a game time-out pass while an answer travels holds the
-    /// answer back (<see cref="WebRoute.Hold"/>) or its game time.
+    /// step, unless <paramref name="realTime"/> keeps the game clock behind the wall clock: then a
+    /// game time-out cannot pass while an answer that takes a moment on a busy machine travels.
     /// </summary>
-    public static bool StepUntil(World world, Func<bool> condition, double seconds = 10)
+    public static bool StepUntil(World world, Func<bool> condition, double seconds = 10, bool realTime = false)
     {
         var clock = Stopwatch.StartNew();
+        double stepped = 0;
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds) return false;
             world.Step(Frame);
-            Thread.Sleep(1);
+            stepped += Frame;
+            double ahead = realTime ? stepped - clock.Elapsed.TotalSeconds : 0;
+            Thread.Sleep(ahead > 0.001 ? TimeSpan.FromSeconds(ahead) : TimeSpan.FromMilliseconds(1));
         }
         return true;
     }
