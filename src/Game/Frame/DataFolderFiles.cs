@@ -21,12 +21,13 @@ public static class DataFolderFiles
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves a file that does not read out of the way as "NAME.unreadable" (then ".unreadable.2", ...); the name it now has.</summary>
+    /// <summary>Moves a file (or a folder standing where a file should) that does not read out of the way as "NAME.unreadable" (then ".unreadable.2", ...); the name it now has.</summary>
     public static string MoveAside(string path)
     {
         string aside = path + ".unreadable";
         for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + ".unreadable." + n.ToString(CultureInfo.InvariantCulture);
-        File.Move(path, aside);
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
         return aside;
     }
 }

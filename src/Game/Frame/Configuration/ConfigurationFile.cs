@@ -51,13 +51,9 @@ public static class ConfigurationFile
 
     private static string KeepAside(string path)
     {
-        string aside = path + ".unreadable";
-        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + ".unreadable." + n.ToString(CultureInfo.InvariantCulture);
         try
         {
-            if (Directory.Exists(path)) Directory.Move(path, aside);
-            else File.Move(path, aside);
-            return "kept as " + aside;
+            return "kept as " + DataFolderFiles.MoveAside(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
