@@ -42,7 +42,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         phases.End("audio and world");
         OpenWindow();
         phases.End("window");
-        var (glyphs, atlasCache, stored) = preparing.GetAwaiter().GetResult();
+        var (glyphs, atlasCache, stored, codepoints) = preparing.GetAwaiter().GetResult();
         phases.End("waiting for the glyphs and stored art");
         var atlas = new SpriteAtlas(log, glyphs.SheetHeight);
         using var cacheInUse = atlasCache;
@@ -50,7 +50,7 @@ public sealed partial class DesktopHost(LaunchOptions options, GameLog log)
         stored = null;
         glyphs.Upload(atlas.Pages);
         phases.End("art upload");
-        var fonts = new FontShelf(glyphs, startFont, GameSetup.FontAtlasMaker(log), log);
+        var fonts = new FontShelf(glyphs, startFont, GameSetup.FontAtlasMaker(log, codepoints), log);
         var renderer = new SceneRenderer(atlas, fonts);
         // Only a screenshot needs the canvas as a texture of its own; the window is drawn straight.
         var canvas = options.ScreenshotPath is null ? default : Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);

@@ -57,12 +57,12 @@ public static class GameSetup
     /// <summary>The font of the stored "Language": its glyphs are made at the start.</summary>
     public static LabelFont StartFont(World world) => LanguageFonts.For(world.Settings.GetInt(SettingKeys.Language));
 
-    /// <summary>Makes the glyph atlas of a font a label shows for the first time: the same face and characters as the start font's.</summary>
-    public static Func<LabelFont, Text.GlyphAtlas> FontAtlasMaker(GameLog log)
-    {
-        var codepoints = new Lazy<SortedSet<int>>(GlyphCodepoints);
-        return font => new Text.GlyphAtlas(codepoints.Value, log, GlyphPixelSize, language: font.Language);
-    }
+    /// <summary>
+    /// Makes the glyph atlas of a font a label shows for the first time: the same face and the
+    /// same characters as the start font's (<paramref name="codepoints"/>, gathered once at the start).
+    /// </summary>
+    public static Func<LabelFont, Text.GlyphAtlas> FontAtlasMaker(GameLog log, SortedSet<int> codepoints) =>
+        font => new Text.GlyphAtlas(codepoints, log, GlyphPixelSize, language: font.Language);
 
     /// <summary>The characters the game's glyph atlas holds: the tables' and the shown texts', in the current culture.</summary>
     public static SortedSet<int> GlyphCodepoints() => Text.CodepointSet.Build(System.Globalization.CultureInfo.CurrentCulture,

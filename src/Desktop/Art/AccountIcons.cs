@@ -71,7 +71,7 @@ public static class AccountIcons
         using (var second = RoundRect(w * 0.08f, h * 0.46f, w * 0.28f, h * 0.44f, w * 0.03f)) Shape(c, second, Silver, s);
         using (var third = RoundRect(w * 0.64f, h * 0.58f, w * 0.28f, h * 0.32f, w * 0.03f)) Shape(c, third, Bronze, s);
         using (var first = RoundRect(w * 0.36f, h * 0.3f, w * 0.28f, h * 0.6f, w * 0.03f)) Shape(c, first, Icons.Gold, s);
-        using var star = Star(w * 0.5f, h * 0.16f, w * 0.13f);
+        using var star = TitleTanks.Star(w * 0.5f, h * 0.16f, w * 0.13f, w * 0.13f * 0.45f);
         Shape(c, star, Icons.Gold, s * 0.8f, shadow: false);
     }
 
@@ -83,7 +83,7 @@ public static class AccountIcons
         using (var right = Polygon(new SKPoint(w * 0.54f, h * 0.06f), new SKPoint(w * 0.74f, h * 0.06f), new SKPoint(w * 0.62f, h * 0.5f), new SKPoint(w * 0.44f, h * 0.46f)))
             Shape(c, right, Lighten(Ribbon, 0.2f), s, shadow: false);
         using (var disc = Circle(w * 0.5f, h * 0.64f, w * 0.27f)) Shape(c, disc, Icons.Gold, s);
-        using var star = Star(w * 0.5f, h * 0.65f, w * 0.14f);
+        using var star = TitleTanks.Star(w * 0.5f, h * 0.65f, w * 0.14f, w * 0.14f * 0.45f);
         Shape(c, star, Lighten(Icons.Gold, 0.4f), s * 0.6f, shadow: false);
     }
 
@@ -117,17 +117,5 @@ public static class AccountIcons
             using var spot = Circle(w / 2 + r * MathF.Cos(angle), h / 2 + r * MathF.Sin(angle), dot * (1 - behind * 0.06f));
             Shape(c, spot, SKColors.White.WithAlpha(alpha), Stroke(w, h) * 0.6f, shadow: false);
         }
-    }
-
-    private static SKPath Star(float cx, float cy, float r)
-    {
-        var points = new SKPoint[10];
-        for (int i = 0; i < 10; i++)
-        {
-            float angle = MathF.PI * i / 5 - MathF.PI / 2;
-            float radius = i % 2 == 0 ? r : r * 0.45f;
-            points[i] = new SKPoint(cx + radius * MathF.Cos(angle), cy + radius * MathF.Sin(angle));
-        }
-        return Polygon(points);
     }
 }

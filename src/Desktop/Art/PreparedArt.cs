@@ -8,9 +8,10 @@ namespace TankIdle.Desktop.Art;
 /// <summary>
 /// The half of the window's art that needs no window, made on another thread while the world is
 /// opens: the glyphs measured and their strip drawn, the atlas cache's key,
-/// and the stored pages read, checked and inflated. The window then only uploads.
+/// and the stored pages read, checked and inflated; the characters kept for the other fonts'
+/// atlases. The window then only uploads.
 /// </summary>
-public sealed record PreparedArt(GlyphAtlas Glyphs, AtlasCache Cache, StoredAtlas Stored)
+public sealed record PreparedArt(GlyphAtlas Glyphs, AtlasCache Cache, StoredAtlas Stored, SortedSet<int> Codepoints)
 {
     /// <param name="startFont">The font of the stored language, whose glyphs go on the first page.</param>
     public static Task<PreparedArt> Start(string dataDir, GameLog log, int pixelSize, LabelFont? startFont = null)
@@ -20,10 +21,11 @@ public sealed record PreparedArt(GlyphAtlas Glyphs, AtlasCache Cache, StoredAtla
         return Task.Run(() =>
         {
             CultureInfo.CurrentCulture = culture;
-            var glyphs = new GlyphAtlas(GameSetup.GlyphCodepoints(), log, pixelSize, language: startFont?.Language);
+            var codepoints = GameSetup.GlyphCodepoints();
+            var glyphs = new GlyphAtlas(codepoints, log, pixelSize, language: startFont?.Language);
             glyphs.Prepare();
             var cache = new AtlasCache(dataDir, AtlasCacheKey.For(ArtCatalogue.All, glyphs.SheetHeight), log);
-            return new PreparedArt(glyphs, cache, cache.Read());
+            return new PreparedArt(glyphs, cache, cache.Read(), codepoints);
         });
     }
 }

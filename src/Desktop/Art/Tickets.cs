@@ -45,27 +45,12 @@ public static class Tickets
             using var hole = Circle(tear, top + (bottom - top) * (0.14f + i * 0.18f), w * 0.018f);
             Flat(c, hole, Outline);
         }
-        using (var star = Star(w * 0.38f, (top + bottom) / 2, w * 0.13f)) Shape(c, star, Lighten(paper, 0.6f), s * 0.7f, shadow: false);
+        using (var star = TitleTanks.Star(w * 0.38f, (top + bottom) / 2, w * 0.13f, w * 0.13f * 0.45f)) Shape(c, star, Lighten(paper, 0.6f), s * 0.7f, shadow: false);
         int dots = 1 + (mode - 1) % 4;
         for (int i = 0; i < dots; i++)
         {
             using var dot = Circle(w * 0.78f, top + (bottom - top) * (0.2f + i * 0.2f), w * 0.028f);
             Flat(c, dot, Lighten(paper, 0.75f));
         }
-    }
-
-    private static SKPath Star(float cx, float cy, float r)
-    {
-        var path = new SKPath();
-        for (int i = 0; i < 10; i++)
-        {
-            float a = -MathF.PI / 2 + i * MathF.PI / 5;
-            float rr = i % 2 == 0 ? r : r * 0.45f;
-            var p = new SKPoint(cx + rr * MathF.Cos(a), cy + rr * MathF.Sin(a));
-            if (i == 0) path.MoveTo(p);
-            else path.LineTo(p);
-        }
-        path.Close();
-        return path;
     }
 }

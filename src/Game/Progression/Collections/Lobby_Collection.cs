@@ -53,7 +53,7 @@ public sealed partial class Lobby_Collection : SceneService<Lobby_Collection>
     {
         if (Rules is not { } rules) return;
         Collection_Damup_All = rules.Get_Total_Damup_Per_by_Collection();
-        Write(Label_Collection_Damup_All, "+" + rules.Get_String_Number_Gold(Collection_Damup_All) + "%");
+        Widgets.SetText(Label_Collection_Damup_All, "+" + rules.Get_String_Number_Gold(Collection_Damup_All) + "%");
         Array.Fill(Max_Index_Collection, 1);
         Array.Fill(Now_Filled_Collection, 1);
         Array.Fill(Float_Filled_Collection, 1f);
@@ -91,7 +91,7 @@ public sealed partial class Lobby_Collection : SceneService<Lobby_Collection>
         Now_Filled_Collection[type] = on;
         Float_Filled_Collection[type] = count > 0 ? (float)on / count : 0f;
         if (Sprite_Fill_Bar_Collection_View[type] is { } bar) bar.Value = Float_Filled_Collection[type];
-        Write(Label_Collection_View[type], on + " / " + count);
+        Widgets.SetText(Label_Collection_View[type], on + " / " + count);
     }
 
     private CollectionEntry? Entry(int type, int index) =>
@@ -156,10 +156,5 @@ public sealed partial class Lobby_Collection : SceneService<Lobby_Collection>
         var have = Record.material_have;
         if (material < 0 || material >= have.Length) return 0;
         return Math.Truncate(Math.Min(have[material], wallet.Now_Material(material)));
-    }
-
-    private static void Write(Label? label, string text)
-    {
-        if (label is not null && label.Text != text) label.Text = text;
     }
 }

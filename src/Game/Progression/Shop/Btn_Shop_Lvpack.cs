@@ -45,11 +45,11 @@ public sealed class Btn_Shop_Lvpack : SelfDrawingView
         (Get_Gem, Get_Gold, Get_Item_Type, Get_Item_Index, Get_Item_Numb) =
             (Getdata_Item[0], Getdata_Item[1], Getdata_Item[2], Getdata_Item[3], Getdata_Item[4]);
 
-        Set(Label_No, (Numb + 1).ToString(CultureInfo.InvariantCulture) + " / 10");
-        Set(Label_Name, "[Lv." + Goal_Lv.ToString(CultureInfo.InvariantCulture) + "] " + Text(382));
-        Set(Label_Get_Gem, "+" + rules.Get_String_Number_Gold(Get_Gem));
-        Set(Label_Get_Gold, "+" + rules.Get_String_Number_Gold(Get_Gold));
-        Set(Label_Get_Item, "+" + rules.Get_String_Number_Gold(Get_Item_Numb));
+        Widgets.SetText(Label_No, (Numb + 1).ToString(CultureInfo.InvariantCulture) + " / 10");
+        Widgets.SetText(Label_Name, "[Lv." + Goal_Lv.ToString(CultureInfo.InvariantCulture) + "] " + Text(382));
+        Widgets.SetText(Label_Get_Gem, "+" + rules.Get_String_Number_Gold(Get_Gem));
+        Widgets.SetText(Label_Get_Gold, "+" + rules.Get_String_Number_Gold(Get_Gold));
+        Widgets.SetText(Label_Get_Item, "+" + rules.Get_String_Number_Gold(Get_Item_Numb));
         var colour = rules.Get_Color_Item(Get_Item_Type, Get_Item_Index);
         foreach (var frame in Sprite_Frame_Item)
             if (frame is not null) frame.Color = colour;
@@ -69,11 +69,6 @@ public sealed class Btn_Shop_Lvpack : SelfDrawingView
         if (State_Manager.In(World) is not { UI_ACTIVE: true } || !Bool_Can_Get || Shop_Script.In(World) is not { } shop) return;
         if (LVPACK_TYPE == 2) shop.get_reward_goalpack2(Numb);
         else shop.get_reward_goalpack(Numb);
-    }
-
-    private static void Set(Label? label, string text)
-    {
-        if (label is not null && label.Text != text) label.Text = text;
     }
 
     private string Text(int number) => DataTableManager.In(World)?.GetLanguageDataOrEmpty(number) ?? "";

@@ -80,10 +80,7 @@ public sealed partial class Shop_Script
         }
     }
 
-    private void SetPrice(int product, string text)
-    {
-        if (Label_IAP_Price_Text[product] is { } label && label.Text != text) label.Text = text;
-    }
+    private void SetPrice(int product, string text) => Widgets.SetText(Label_IAP_Price_Text[product], text);
 
     private IEnumerator Wait_NotRewarded_Inapp()
     {

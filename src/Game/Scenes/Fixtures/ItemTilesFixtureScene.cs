@@ -24,7 +24,6 @@ public static class ItemTilesFixtureScene
     public const int NewBlueprintDrone = 5;
 
     private const float SlotSize = 110;
-    private static readonly Color Heading = new(255, 214, 90);
 
     public static void Build(World world)
     {
@@ -99,7 +98,7 @@ public static class ItemTilesFixtureScene
     }
 
     private static void Section(World world, Transform parent, string caption, float y) =>
-        Ui.Text(world, caption, caption, new Vector2(0, y), 28, parent, Heading, 680);
+        Ui.Text(world, caption, caption, new Vector2(0, y), 28, parent, Ui.AccentText, 680);
 
     /// <summary>A tile with every part a slot or member may show: number under it, level and copies on its corners, stars along its foot.</summary>
     private static UI_Eqs Tile(World world, Transform parent, string name, Vector2 at)

@@ -21,7 +21,6 @@ public static class PresentationPiecesFixtureScene
 {
     public const string Name = "Test_PresentationPieces";
     private const float DigitStep = 26;
-    private static readonly Color Heading = new(255, 214, 90);
     private static readonly Color Note = new(190, 196, 214);
 
     public static void Build(World world)
@@ -72,7 +71,7 @@ public static class PresentationPiecesFixtureScene
     }
 
     private static void Section(World world, Transform parent, string caption, float y) =>
-        Ui.Text(world, caption, caption, new Vector2(0, y), 28, parent, Heading, 680);
+        Ui.Text(world, caption, caption, new Vector2(0, y), 28, parent, Ui.AccentText, 680);
 
     /// <summary>A digit display of <paramref name="count"/> renderers, renderer 0 on the right, with what it was given written beside it.</summary>
     private static T Digits<T>(World world, Transform parent, string given, Vector2 at, int count) where T : DigitRow, new()

@@ -35,7 +35,6 @@ internal static class DrawPage
             int count = k switch { 0 => 1, 1 => 11, _ => 55 };
             var at = new Vector2(-232 + k * 232, ButtonsY);
             var gem = DrawButtons.Make(world, $"Draw Gem {type} {count}", captions[k], "Icon_Gem", at, root, () => GemDraw(shop, type, count));
-            gem.RedDot.SetActive(false);
             switch (k)
             {
                 case 0: (shop.BTN_DRAW_GEM_1X[type], shop.Sprite_Price_Draw_Gem[type], shop.Label_Price_Draw_Gem[type]) = (gem.Root, gem.Face, gem.Price); break;

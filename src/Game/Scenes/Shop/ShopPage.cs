@@ -35,9 +35,7 @@ public static class ShopPage
 
     public static ShopPages Build(World world, Transform parent)
     {
-        var screen = Ui.Group(world, "Shop Page", parent);
-        var back = Ui.Fill(world, "Page Back", Vector2.Zero, new Vector2(Width, Height), Ui.PageFace, screen.Transform);
-        back.BlocksPointer = true;
+        var screen = TabPageParts.Face(world, "Shop Page", parent);
 
         var shop = Group(world, screen.Transform, "Shop", ShopTexts.Pages, TabY, TabHeight, n => Lobby(world)?.totap_3(n));
         var gem = Group(world, shop.Pages[0].Transform, "Gem", ShopTexts.GemPages, SubTabY, SubTabHeight, n => Lobby(world)?.totap_3_0(n));

@@ -30,7 +30,5 @@ public abstract class LanguageLabel : Behaviour
     }
 
     /// <summary>Interface text <paramref name="id"/> in the player's language; "" for a text the table lacks.</summary>
-    protected string Text(int id) => DataTableManager.In(World) is { } tables && tables.refLanguage.ContainsKey(id)
-        ? tables.GetLanguageData(id)
-        : "";
+    protected string Text(int id) => DataTableManager.In(World)?.GetLanguageDataOrEmpty(id) ?? "";
 }

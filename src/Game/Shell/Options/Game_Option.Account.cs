@@ -15,6 +15,8 @@ namespace TankIdle.Game.Shell.Options;
 /// </summary>
 public sealed partial class Game_Option
 {
+    private int shownCloudSecond = -1;
+
     public GameObject? BTN_SOCIAL_LOGIN, BTN_SOCIAL_LOGINED;
     /// <summary>Shown to players above level 10.</summary>
     public GameObject? BTN_CLOUDSAVE_EXIT;
@@ -128,7 +130,12 @@ public sealed partial class Game_Option
             Time_Cloud_Last = 0;
             SetUI_Cloud_ONOFF();
         }
-        if (Label_CLOUD_Delay_Time is { } label && DataBaseScript.In(World) is { } rules)
-            SetText(label, rules.SecondToTime_3((int)Math.Ceiling(Time_Cloud_Last)));
+        // The countdown shows whole seconds: its text is made only when the second changes.
+        int second = (int)Math.Ceiling(Time_Cloud_Last);
+        if (second != shownCloudSecond && Label_CLOUD_Delay_Time is { } label && DataBaseScript.In(World) is { } rules)
+        {
+            shownCloudSecond = second;
+            SetText(label, rules.SecondToTime_3(second));
+        }
     }
 }
