@@ -42,6 +42,7 @@ public sealed partial class GPC_SaveLoad
         if (waiting.Count == 0) return;
         int frame = World.Time.Frame;
         double now = World.Time.UnscaledTime;
+        double limit = AnswerSeconds;
         // An answer may ask again (a failed save opens the slot): what it adds waits for a later frame.
         int count = waiting.Count;
         for (int i = 0; i < count && i < waiting.Count; i++)
@@ -53,7 +54,7 @@ public sealed partial class GPC_SaveLoad
                 count--;
                 answer();
             }
-            else if (request.Answer is null && now - request.Since >= AnswerSeconds)
+            else if (request.Answer is null && now - request.Since >= limit)
             {
                 waiting.RemoveAt(i--);
                 count--;

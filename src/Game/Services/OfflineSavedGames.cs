@@ -1,3 +1,4 @@
+using TankIdle.Game.Frame;
 using TankIdle.Game.Services.Social;
 
 namespace TankIdle.Game.Services;
@@ -43,15 +44,7 @@ public sealed class OfflineSavedGames : ISavedGames
         }
         try
         {
-            Directory.CreateDirectory(folder);
-            var path = PathOf(game.Name);
-            var temporary = path + ".tmp";
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                file.Write(data);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            DataFolderFiles.WriteAtomically(PathOf(game.Name), data);
             answered(Describe(game.Name), "");
         }
         catch (IOException e) { answered(null, e.Message); }

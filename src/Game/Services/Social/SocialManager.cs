@@ -103,8 +103,7 @@ public sealed class SocialManager : SceneService<SocialManager>
     public string CheckGPC_Name() => Logined() ? Glue?.Get_User_Name() ?? "" : "";
 
     /// <summary>"[yyyy-MM-dd HH:mm:ss]" of the last successful cloud write or read, "" when none this run.</summary>
-    public string Get_String_Saved_Time() =>
-        Glue?.LastModified is DateTime t ? "[" + t.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture) + "]" : "";
+    public string Get_String_Saved_Time() => Glue?.Get_String_Saved_Time() ?? "";
 
     /// <summary>A score as the boards take it: whole (the fraction dropped), never negative, at most 64 bits.</summary>
     public static long ScoreOf(double value) =>

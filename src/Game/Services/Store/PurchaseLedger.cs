@@ -88,12 +88,7 @@ public static class PurchaseLedger
         return -1;
     }
 
-    private static void Put(GameData record, string text)
-    {
-        int free = Array.FindIndex(record.IAP_LEDGER, string.IsNullOrEmpty);
-        if (free >= 0) record.IAP_LEDGER[free] = text;
-        else record.IAP_LEDGER = Append(record.IAP_LEDGER, text);
-    }
+    private static void Put(GameData record, string text) => record.IAP_LEDGER = Append(record.IAP_LEDGER, text);
 
     private static string?[] Append(string?[] items, string text)
     {
